@@ -1,0 +1,6 @@
+namespace Kerbside.Desktop;
+
+internal static class Program
+{
+    private static int Main() => GameContent.Library.Paths.Any() ? 0 : 1;
+}

@@ -1,0 +1,20 @@
+namespace Kerbside.Engine;
+
+/// <summary>Everything a game takes from the machine it runs on.</summary>
+public sealed record HostOptions
+{
+    /// <summary>An existing, writable folder for saves, preferences and logs.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ResourceLibrary Library { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int RandomSeed { get; init; }
+
+    /// <summary>A language tag such as "en-GB" or "zh-TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Whether the developer keys work.</summary>
+    public bool DeveloperMode { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

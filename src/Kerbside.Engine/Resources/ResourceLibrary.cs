@@ -1,0 +1,47 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Says how each resource is made. Paths have no extension, ignore case and take "\" as "/". Once filled, a library
+/// may serve many games at a time. A later entry replaces an earlier one.
+/// </summary>
+public sealed class ResourceLibrary
+{
+    private readonly OrderedDictionary<string, Func<object>> _makers;
+
+    public ResourceLibrary() => _makers = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A copy to add to, which leaves <paramref name="original"/> as it is.</summary>
+    public ResourceLibrary(ResourceLibrary original) => _makers = new(original._makers, StringComparer.OrdinalIgnoreCase);
+
+    public IEnumerable<string> Paths => _makers.Keys;
+
+    /// <summary>A resource that each game makes for itself on first use: anything that can change, such as a material.</summary>
+    public void Add(string path, Func<object> make) => _makers[Normalise(path)] = make;
+
+    /// <summary>An immutable resource, made on first use and then shared by every game in the process.</summary>
+    public void AddShared(string path, Func<object> make)
+    {
+        var shared = new Lazy<object>(make);
+        Add(path, () => shared.Value);
+    }
+
+    /// <summary>A template named after the last segment of its path.</summary>
+    public void AddTemplate(string path, Func<Node> build) => AddShared(path, () => new Template(NameOf(path), build));
+
+    public void AddScene(string name, Action build) => AddShared(SceneAsset.PathOf(name), () => new SceneAsset(build));
+
+    /// <summary>Every file below <paramref name="folder"/> that matches, as a shared resource at its relative path.</summary>
+    public void AddFiles(string folder, string pattern, Func<string, object> load)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            AddShared(Path.ChangeExtension(Path.GetRelativePath(folder, file), null), () => load(file));
+        }
+    }
+
+    internal static string Normalise(string path) => path.Replace('\\', '/');
+
+    internal object? Make(string path) => _makers.GetValueOrDefault(path)?.Invoke();
+
+    private static string NameOf(string path) => Normalise(path).Split('/')[^1];
+}

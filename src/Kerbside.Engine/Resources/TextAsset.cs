@@ -1,0 +1,6 @@
+namespace Kerbside.Engine;
+
+public sealed record TextAsset(string Name, string Text)
+{
+    public static TextAsset FromFile(string file) => new(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+}

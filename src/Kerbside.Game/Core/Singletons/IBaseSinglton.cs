@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public interface IBaseSinglton
+{
+    void Build();
+
+    void Init();
+}

@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Kerbside.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Developer tools for Kerbside.")
+        {
+        };
+        return root.Parse(args).Invoke();
+    }
+}
