@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
         Random = new Random(options.RandomSeed);
         _systems =
         [
+            AnimationSystem.Instance,
         ];
     }
 

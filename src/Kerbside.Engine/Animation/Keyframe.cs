@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+/// <summary>A value at a time in seconds. Write it as a tuple: <c>(0.2f, 1)</c> or <c>(0.2f, 1, Ease.Out)</c>.</summary>
+public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.InOut)
+{
+    public static implicit operator Keyframe<T>((float Time, T Value) key) => new(key.Time, key.Value);
+
+    public static implicit operator Keyframe<T>((float Time, T Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+}
