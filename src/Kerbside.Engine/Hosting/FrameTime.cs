@@ -9,6 +9,8 @@ internal sealed class FrameTime
 
     public float Scale { get; set; } = 1;
 
+    public bool Suspended { get; set; }
+
     public bool InFixedStep { get; set; }
 
     public float StepFraction { get; set; }
@@ -26,7 +28,7 @@ internal sealed class FrameTime
     public void BeginFrame(float elapsed)
     {
         UnscaledDelta = Frame == 0 ? FirstFrame : Math.Clamp(elapsed, 0, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = Suspended ? 0 : UnscaledDelta * Scale;
         Now += Delta;
         RealNow += UnscaledDelta;
         Frame++;

@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
         _systems =
         [
             AnimationSystem.Instance,
+            new AudioSystem(),
         ];
     }
 

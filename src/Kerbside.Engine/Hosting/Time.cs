@@ -25,6 +25,13 @@ public static class Time
         set => State.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops scaled time whatever <see cref="Scale"/> says, while something covers the whole game.</summary>
+    public static bool Suspended
+    {
+        get => State.Suspended;
+        set => State.Suspended = value;
+    }
+
     /// <summary>How far this frame lies between the last fixed step and the next, 0..1.</summary>
     public static float StepFraction => State.StepFraction;
 

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Plays the current game's sound on the default device, from the device's own thread.</summary>
+internal sealed unsafe class AudioOutput : IDisposable
+{
+    private const int Channels = 2;
+    private const int FloatBits = 32;
+
+    /// <summary>Static because the device's callback takes no context. A process has one device.</summary>
+    private static readonly AudioMixer Mixer = new() { SkipsUnloadedClips = true };
+
+    private readonly AudioStream _stream;
+
+    private AudioOutput()
+    {
+        Audio.Mixer = Mixer;
+        LoadInBackground(Resources.LoadAll<AudioClip>("Sounds"));
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, FloatBits, Channels);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    /// <summary>Nothing when the machine has no sound device: the game then runs silent.</summary>
+    public static AudioOutput? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new AudioOutput() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>In the order of the library, which lists first what is heard first.</summary>
+    private static void LoadInBackground(List<AudioClip> clips) =>
+        new Thread(() => clips.ForEach(clip => clip.Load())) { IsBackground = true, Name = "Sound synthesis" }.Start();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * Channels));
+}
