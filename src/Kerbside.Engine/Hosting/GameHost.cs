@@ -27,6 +27,7 @@ public sealed class GameHost : IDisposable
         [
             AnimationSystem.Instance,
             new AudioSystem(),
+            new RenderSystem(),
         ];
     }
 

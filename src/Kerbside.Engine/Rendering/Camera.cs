@@ -3,7 +3,22 @@ namespace Kerbside.Engine;
 /// <summary>Looks along its node's Z axis. Running cameras draw in the order of their <see cref="Depth"/>.</summary>
 public sealed class Camera : Component
 {
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The topmost running camera that is tagged <see cref="MainTag"/>, or else the first that draws to the screen.</summary>
+    public static Camera? Main =>
+        RenderWorld.Current.Cameras.FindLast(static camera => camera.Node.Tag == MainTag)
+        ?? RenderWorld.Current.Cameras.Find(static camera => camera.Target == null);
+
     public float Depth { get; set; }
+
+    public CameraClear Clear { get; set; }
+
+    /// <summary>Shown with <see cref="CameraClear.Color"/>.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>The light that it sees the world in, if not the scene's.</summary>
+    public Lighting? Lighting { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -28,7 +43,20 @@ public sealed class Camera : Component
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
-    private Rect PixelRect
+    /// <summary>Replaces the view from the node's pose. It may mirror the world; faces are then turned to match.</summary>
+    public Matrix4x4? ViewOverride { get; set; }
+
+    /// <summary>World to camera, for row vectors.</summary>
+    public Matrix4x4 ViewMatrix => ViewOverride
+        ?? Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+
+    /// <summary>Camera to clip space, where all three axes run from -1 to 1.</summary>
+    public Matrix4x4 ProjectionMatrix => Orthographic
+        ? Projections.Orthographic(OrthographicSize, Aspect, NearClip, FarClip)
+        : Projections.Perspective(FieldOfView, Aspect, NearClip, FarClip);
+
+    /// <summary>The viewport in logical pixels, or in those of the target.</summary>
+    public Rect PixelRect
     {
         get
         {
@@ -56,6 +84,23 @@ public sealed class Camera : Component
         var near = ScreenToWorldPoint(new Vector3(screen, NearClip));
         return new Ray(near, ScreenToWorldPoint(new Vector3(screen, FarClip)) - near);
     }
+
+    /// <summary>Draws once in this frame, ahead of the running cameras, even though it is disabled.</summary>
+    public void Render() => RenderWorld.Current.RequestedCameras.Add(this);
+
+    /// <summary>Takes over every setting and the pose of another camera.</summary>
+    public void CopyFrom(Camera other)
+    {
+        Node.SetPose(other.Node.Position, other.Node.Rotation);
+        (Depth, Clear, Background, Lighting) = (other.Depth, other.Clear, other.Background, other.Lighting);
+        (FieldOfView, Orthographic, OrthographicSize) = (other.FieldOfView, other.Orthographic, other.OrthographicSize);
+        (NearClip, FarClip, CullingMask) = (other.NearClip, other.FarClip, other.CullingMask);
+        (Viewport, Target, ViewOverride) = (other.Viewport, other.Target, other.ViewOverride);
+    }
+
+    protected internal override void OnEnable() => RenderWorld.Current.Cameras.Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Current.Cameras.Remove(this);
 
     private float UnitsPerPixel(float distance) =>
         2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegToRad)) / PixelRect.Height;

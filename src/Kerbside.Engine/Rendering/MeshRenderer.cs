@@ -1,17 +1,24 @@
 namespace Kerbside.Engine;
 
 /// <summary>Draws one mesh with one material at its node's pose.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material material) : Component
+public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
 {
-    private Material? _own;
-
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>The material as it is drawn; other renderers may use the same one.</summary>
-    public Material SharedMaterial { get; set; } = material;
+    /// <summary>Whether it shades and darkens its surroundings when it is part of a <see cref="StaticBatch"/>.</summary>
+    public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A material that only this renderer uses, copied from the shared one on first use.</summary>
-    public Material OwnMaterial => SharedMaterial = _own = _own == SharedMaterial ? _own : SharedMaterial.Copy();
+    /// <summary>Metres beyond which it is left out. Whatever would cover only a few pixels is left out anyway.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+    /// <summary>Its slot in <see cref="RenderWorld.Lightmaps"/>, or -1.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>Maps the mesh's texture coordinates into the light map: scale in X and Y, offset in Z and W.</summary>
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
+    /// <summary>Set by whoever draws it as part of a merged mesh, so that it is not drawn again by itself.</summary>
+    public bool IsMerged { get; set; }
+
+    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 }

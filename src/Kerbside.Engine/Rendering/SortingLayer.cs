@@ -1,0 +1,8 @@
+namespace Kerbside.Engine;
+
+public enum SortingLayer
+{
+    Background = -1,
+    Default,
+    Foreground,
+}
