@@ -11,6 +11,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         library.AddFiles(Folder, "*.tsv", TextAsset.FromFile);
+        library.AddFiles(Folder, "*.svg", Sprite.FromSvg);
         library.AddFiles(Folder, "*.json", TextAsset.FromFile);
         foreach (var pack in typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
         {

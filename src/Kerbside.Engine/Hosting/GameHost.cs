@@ -25,6 +25,8 @@ public sealed class GameHost : IDisposable
         Random = new Random(options.RandomSeed);
         _systems =
         [
+            new InputSystem(),
+            new LayoutSystem(),
             AnimationSystem.Instance,
             new AudioSystem(),
             new RenderSystem(),

@@ -59,6 +59,7 @@ public abstract class Component : SceneObject
     internal void Attach(Node node)
     {
         Node = node;
+        OnAttached();
         Refresh();
     }
 
@@ -117,4 +118,7 @@ public abstract class Component : SceneObject
 
     /// <summary>The game is closing. Nothing is disabled or destroyed afterwards.</summary>
     protected internal virtual void OnQuit() { }
+
+    /// <summary>As soon as it has a node, active or not.</summary>
+    private protected virtual void OnAttached() { }
 }

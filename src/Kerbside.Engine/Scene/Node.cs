@@ -18,6 +18,7 @@ public partial class Node : SceneObject
         Siblings.Add(this);
         _scene.Register(this);
         ActiveInHierarchy = ShouldBeActive;
+        parent?.OnChildrenChanged();
     }
 
     public string Name { get; set; }
@@ -55,6 +56,7 @@ public partial class Node : SceneObject
             if (Siblings.Remove(this))
             {
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+                Parent?.OnChildrenChanged();
             }
         }
     }
@@ -68,7 +70,12 @@ public partial class Node : SceneObject
 
     public void SetActive(bool active)
     {
-        ActiveSelf = active;
+        if (active != ActiveSelf)
+        {
+            ActiveSelf = active;
+            Parent?.OnChildrenChanged();
+        }
+
         RefreshActive();
     }
 
@@ -91,8 +98,10 @@ public partial class Node : SceneObject
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Siblings.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = parent;
         Siblings.Add(this);
+        Parent?.OnChildrenChanged();
         InvalidatePose();
         OnParentChanged();
         if (keepWorldPose)
@@ -170,6 +179,7 @@ public partial class Node : SceneObject
         }
 
         Siblings.Remove(this);
+        Parent?.OnChildrenChanged();
         IsDestroyed = true;
         _scene.NodeCount--;
     }
@@ -201,6 +211,9 @@ public partial class Node : SceneObject
     }
 
     protected virtual void OnParentChanged() { }
+
+    /// <summary>A child came, went, changed places, or was switched on or off.</summary>
+    protected virtual void OnChildrenChanged() { }
 
     private bool RefreshActiveFlags()
     {

@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,6 @@
+namespace Kerbside.Engine;
+
+internal sealed class LayoutSystem : EngineSystem
+{
+    public override void PrepareDraw() => UiLayout.Flush();
+}
