@@ -1,0 +1,9 @@
+namespace Kerbside.Game;
+
+public enum PoolObjectType
+{
+    Props_Star,
+    Props_RoadItem,
+    Props_LevelItem,
+    Props_PickupItem,
+}
