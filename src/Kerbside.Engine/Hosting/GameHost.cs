@@ -27,6 +27,7 @@ public sealed class GameHost : IDisposable
         [
             new InputSystem(),
             new LayoutSystem(),
+            new PhysicsSystem(),
             AnimationSystem.Instance,
             new AudioSystem(),
             new RenderSystem(),

@@ -11,6 +11,9 @@ public partial class Node
     private bool _poseIsStale = true;
     private int _poseVersion;
 
+    /// <summary>Raised at the first change to the world pose since it was last read.</summary>
+    internal event Action? PoseChanged;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -143,6 +146,7 @@ public partial class Node
         }
 
         _poseIsStale = true;
+        PoseChanged?.Invoke();
         foreach (var child in _children)
         {
             child.InvalidatePose();
