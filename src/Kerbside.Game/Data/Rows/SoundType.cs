@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public enum SoundType { Sound = 1, Music = 2 }

@@ -1,0 +1,6 @@
+namespace Kerbside.Game.DataVersion10;
+
+public sealed class InteriorSaveData
+{
+    public bool IsUnlock;
+}

@@ -1,0 +1,119 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Owns the save record. The first use loads it, whatever state the file is in; nearly every operation that changes it
+/// then writes the whole file before it returns. The operations are in the other files of this class, by subject.
+/// </summary>
+public sealed partial class SaveDataManager
+{
+    private static readonly PerGame<SaveDataManager?> Current = new();
+
+    private SaveDataManager() { }
+
+    public delegate void OnLoginDayChangeEventHandle();
+
+    /// <summary>Raised when the game starts on a new day, not at midnight.</summary>
+    public event OnLoginDayChangeEventHandle? OnLoginDayChangeEvent;
+
+    public static SaveDataManager Instance
+    {
+        get
+        {
+            ref var instance = ref Current.Value;
+            if (instance == null)
+            {
+                // The tables come first, so that a fault in them cannot be taken for a damaged save.
+                _ = ContentManager.Instance;
+                instance = new SaveDataManager();
+                instance.Init();
+            }
+
+            return instance;
+        }
+    }
+
+    /// <summary>What is changed in place reaches the file with the next save.</summary>
+    public DataVersion19.SaveDataContent Data { get; private set; } = null!;
+
+    public DateTime FirstLoginTime => Data.FirstLoginTime;
+
+    public bool YesterDayHadLogin
+    {
+        get
+        {
+            TryRefreshLoginInfo();
+            return Data.LoginRecord.YesterdayHadLogin;
+        }
+    }
+
+    public static void SaveDateInEditor()
+    {
+        if (Instance.SaveData())
+        {
+            Log.Info("保存存档成功");
+        }
+    }
+
+    /// <summary>Lets a caller load the save at a moment of its choosing.</summary>
+    public void Build() { }
+
+    /// <summary>Makes the next use of <see cref="Instance"/> load the file again.</summary>
+    public void SetNull() => Current.Value = null;
+
+    public void AddEvent() => OnLoginDayChangeEvent += PreferenceTools.RefreshAdTimes;
+
+    public void TryRefreshLoginInfo()
+    {
+        var today = Clock.Now.Date;
+        if (Data.LoginTime.Date == today)
+        {
+            return;
+        }
+
+        OnLoginDayChangeEvent?.Invoke();
+        Data.LoginTime = today;
+        Data.LoginRecord.CheckRecordNeedRefrsh(today);
+        SaveData();
+    }
+
+    private void Init()
+    {
+        if (File.Exists(PATH_DATA))
+        {
+            ReadTryUpdateSaveData();
+        }
+        else
+        {
+            CreateData();
+        }
+
+        AddEvent();
+        TryRefreshLoginInfo();
+    }
+
+    private void CreateData()
+    {
+        Data = new DataVersion19.SaveDataContent();
+        Data.InitDataContent();
+        GrantStartingProgress();
+        SaveWithVersion();
+    }
+
+    /// <summary>
+    /// The first launch grants these too, but a new record may also stand beside old preferences, after a lost or damaged
+    /// save, and the game cannot run without an open level and a car.
+    /// </summary>
+    private void GrantStartingProgress()
+    {
+        Data.LevelDatas[GameConfig.NormalLevelFirstLevelId].IsUnlock = true;
+        Data.VehicleSaveDatas[GameConfig.FirstNolimitVehicle].IsUnlock = true;
+        foreach (var part in PartsOfSeries(GameConfig.FirstInteriorSeriousNumber))
+        {
+            Data.InteriorSaveDatas[part.Id].IsUnlock = true;
+        }
+
+        // These would name cars that the new record does not own.
+        Preferences.DeleteKey(PreferenceName.UsingVehicle);
+        Preferences.DeleteKey(PreferenceName.UsingOffRoadVehicle);
+    }
+}

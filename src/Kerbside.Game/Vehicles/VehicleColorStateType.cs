@@ -1,0 +1,3 @@
+namespace Kerbside.Game.CitySimulation;
+
+public enum VehicleColorStateType { Lock, Unlock, Try }
