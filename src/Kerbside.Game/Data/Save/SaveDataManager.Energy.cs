@@ -21,12 +21,6 @@ public sealed partial class SaveDataManager
             return false;
         }
 
-        // Nothing recovers while energy is full, so the time spent full must not pay back what is spent now.
-        if (IsEnergyFull)
-        {
-            Data.LastRecoveryEnergyTime = Clock.Now;
-        }
-
         Data.Energy += count;
         SaveData();
         OnEnergyValueChangeEvent?.Invoke();
@@ -80,6 +74,24 @@ public sealed partial class SaveDataManager
 
         cutDown = (int)Math.Max(left, 0);
         return true;
+    }
+
+    /// <summary>Restarts the wait when energy has just dropped from the limit. Does not save.</summary>
+    internal void WhenEnergyReduce()
+    {
+        if (Energy + 1 == PreferenceTools.EnergyMaxLimit)
+        {
+            Data.LastRecoveryEnergyTime = Clock.Now;
+        }
+    }
+
+    /// <summary>Restarts the wait when energy is full. Does not save.</summary>
+    internal void WhenEnergyPlus()
+    {
+        if (IsEnergyFull)
+        {
+            Data.LastRecoveryEnergyTime = Clock.Now;
+        }
     }
 
     /// <summary>A clock that was set back restarts the wait.</summary>
