@@ -19,4 +19,10 @@ public sealed class UiGroup : Component
     } = 1;
 
     public bool TakesInput { get; set; } = true;
+
+    /// <summary>While set, the opacity and input tracks of clips leave this group as it is.</summary>
+    public bool IgnoresClips { get; set; }
+
+    /// <summary>Opaque and taking input, or neither.</summary>
+    public void SetShown(bool shown) => (Opacity, TakesInput) = (shown ? 1 : 0, shown);
 }

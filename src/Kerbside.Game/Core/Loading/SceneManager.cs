@@ -26,7 +26,7 @@ public sealed class SceneManager
     /// <summary>Hides every dialog and goes through the boot scene.</summary>
     public void LoadSceneBySceneName(string strNextScene)
     {
-        // LINK(UIManager): UIManager.Instance.HideAllDialog();
+        UIManager.Instance.HideAllDialog();
         SetNextScene(strNextScene);
         Scenes.Load(SceneNames.Loading);
     }

@@ -15,7 +15,7 @@ public static partial class UtilsTools
 
     public static Node CopyCreateGameObject(Template template, Node? parent) => template.Instantiate(parent);
 
-    // LINK(Sprite): public static Sprite? LoadSprite(string path) => Resources.Load<Sprite>(path);
+    public static Sprite? LoadSprite(string path) => Resources.Load<Sprite>(path);
 
     public static PaintedTexture? LoadTexture2D(string path) => Resources.Load<PaintedTexture>(path);
 
