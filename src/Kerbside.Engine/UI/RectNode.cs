@@ -139,7 +139,7 @@ public sealed class RectNode : Node
     protected override void OnParentChanged()
     {
         Refresh();
-        UiLayout.NoteVisibilityChange();
+        Text.NoteVisibilityChange();
     }
 
     protected override void OnChildrenChanged() => Get<LayoutGroup>()?.Invalidate();

@@ -11,7 +11,7 @@ public sealed class UiGroup : Component
         {
             if (field <= 0 && value > 0)
             {
-                UiLayout.NoteVisibilityChange();
+                Text.NoteVisibilityChange();
             }
 
             field = Maths.Clamp01(value);

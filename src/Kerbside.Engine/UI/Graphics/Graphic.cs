@@ -7,6 +7,7 @@ public abstract class Graphic : UiComponent
     private Color _fadeTo = Color.White;
     private float _fadeStart;
     private float _fadeSeconds;
+    private RasterMemory _raster;
 
     /// <summary>Multiplies the picture. A channel above 1 brightens it.</summary>
     public virtual Color Color { get; set; } = Color.White;
@@ -19,6 +20,8 @@ public abstract class Graphic : UiComponent
 
     /// <summary>A second multiplier, with which controls show their state while <see cref="Color"/> stays the game's.</summary>
     public Color Tint => _fadeSeconds <= 0 ? _fadeTo : Color.Lerp(_fadeFrom, _fadeTo, (Time.RealNow - _fadeStart) / _fadeSeconds);
+
+    internal ref RasterMemory Raster => ref _raster;
 
     /// <summary>Fades <see cref="Tint"/> over unscaled time.</summary>
     public void FadeTint(Color tint, float seconds) =>

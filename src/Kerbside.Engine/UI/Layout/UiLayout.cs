@@ -7,19 +7,19 @@ public static class UiLayout
     private const int MaxArrangements = 10_000;
 
     private static readonly PerGame<Queue<LayoutGroup>> StaleGroups = new(() => new());
-    private static readonly PerGame<bool> VisibilityChanged = new();
 
     /// <summary>Arranges now, for code that must measure what it has just changed.</summary>
     public static void Flush()
     {
         var groups = StaleGroups.Value;
-        for (int i = 0; i < MaxArrangements && groups.TryDequeue(out var group); i++)
+        for (int i = 0; i < MaxArrangements && (Text.FitShown() || groups.Count > 0); i++)
         {
-            group.ArrangeIfStale();
+            if (groups.TryDequeue(out var group))
+            {
+                group.ArrangeIfStale();
+            }
         }
     }
 
     internal static void Enqueue(LayoutGroup group) => StaleGroups.Value.Enqueue(group);
-
-    internal static void NoteVisibilityChange() => VisibilityChanged.Value = true;
 }

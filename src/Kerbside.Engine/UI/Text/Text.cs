@@ -92,6 +92,7 @@ public partial class Text : Graphic
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
+            RequestFit();
         }
     }
 }
