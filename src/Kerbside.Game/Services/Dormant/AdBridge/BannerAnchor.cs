@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Kelvora.Ad;
+
+public enum BannerAnchor
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,3 @@
+namespace Kerbside.Game.Kelvora.Ad;
+
+public sealed class DefaultAd : AdBase;

@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public enum LevelProgress
+{
+    Started,
+    Completed,
+    Failed,
+}
