@@ -9,9 +9,9 @@ public static partial class UtilsTools
 
     public static void ResumeGame() => Time.Scale = 1;
 
-    // LINK(BgmSounds): public static void SetBgmVolumeWhenPopSecondaryWin() => BgmSounds.Instance.SetVolumn(MusicVolumeUnderWindow);
+    public static void SetBgmVolumeWhenPopSecondaryWin() => BgmSounds.Instance.SetVolumn(MusicVolumeUnderWindow);
 
-    // LINK(BgmSounds): public static void SetBgmVolumeWhenCloseSecondaryWin() => BgmSounds.Instance.SetVolumn(1);
+    public static void SetBgmVolumeWhenCloseSecondaryWin() => BgmSounds.Instance.SetVolumn(1);
 
     /// <summary>A routine that plays a clip on real time. For a looping clip it never completes.</summary>
     /// <param name="length">How much of the clip to play, 0..1.</param>

@@ -58,7 +58,10 @@ public static partial class PreferenceTools
         set
         {
             SetFlag(Key.IsShowNextLevelAd, GameConfig.IsShowNextLevelAd = value);
-            // LINK(AdManager): if (value) { AdManager.Instance.SetHomeInterstitial(true, AdEnvironment.both); }
+            if (value)
+            {
+                AdManager.Instance.SetHomeInterstitial(true, AdEnvironment.both);
+            }
         }
     }
 

@@ -32,7 +32,7 @@ public static partial class PreferenceTools
     {
         if (Increase(props, value) >= statLimit)
         {
-            // LINK(AdManager): AdManager.Instance.AttributionEvent(eventId, true, AdEnvironment.onlyBrisca);
+            AdManager.Instance.AttributionEvent(eventId, true, AdEnvironment.onlyBrisca);
         }
     }
 

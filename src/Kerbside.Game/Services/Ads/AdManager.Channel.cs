@@ -29,7 +29,7 @@ public sealed partial class AdManager
             return false;
         }
 
-        if (App.Platform is not (Platform.Android or Platform.IOS))
+        if (App.Platform is not (Platform.Android or Platform.Ios))
         {
             return true;
         }

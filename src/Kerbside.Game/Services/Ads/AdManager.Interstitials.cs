@@ -51,7 +51,7 @@ public sealed partial class AdManager
         CurInterstitialIntervalShowTime = 0;
     }
 
-    private static bool HasPassedGateLevel() => SaveDataManager.Data.DicLevelData[InterstitialGateLevel].IsPass;
+    private static bool HasPassedGateLevel() => SaveDataManager.Instance.Data.LevelDatas[InterstitialGateLevel].IsPass;
 
     private void IOSInterstitialControl()
     {

@@ -27,7 +27,11 @@ public sealed partial class AdManager : Component
 
     protected override void OnUpdate()
     {
-        // LINK(Input): if (Input.KeyDown(Key.Escape)) { ShowExit(AdEnvironment.both); }
+        if (Input.KeyDown(Key.Escape))
+        {
+            ShowExit(AdEnvironment.both);
+        }
+
         IOSInterstitialControl();
     }
 
