@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kerbside.Desktop;
 
 namespace Kerbside.Tools;
 
@@ -9,7 +10,16 @@ internal static class Program
         var root = new RootCommand("Developer tools for Kerbside.")
         {
             SoundsCommand.Create(),
+            ShotsCommand.Create(),
         };
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
     }
 }

@@ -25,8 +25,11 @@ public sealed class Material(string name)
     /// <summary>0 is matt; 1 mirrors the sky and catches the sun like fresh paint.</summary>
     public float Gloss { get; set; }
 
-    /// <summary>Light that the surface gives off, added after lighting.</summary>
+    /// <summary>Light that the surface gives off, added after lighting. The texture and the vertex colours tint it.</summary>
     public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Tints the emission in their place: the lit windows of a facade.</summary>
+    public Texture? EmissionTexture { get; set; }
 
     /// <summary>Shows its own colours, whatever the light.</summary>
     public bool Unlit { get; set; }

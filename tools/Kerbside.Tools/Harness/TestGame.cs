@@ -33,6 +33,10 @@ public sealed partial class TestGame : IDisposable
             DeveloperMode = setup.DeveloperMode,
         };
         Host = StartHost();
+        if (setup.Language is int language)
+        {
+            Preferences.SetInt(LanguageManager.PreferenceKey, language);
+        }
     }
 
     public GameHost Host { get; private set; }

@@ -10,6 +10,9 @@ public sealed record TestSetup
 
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The number of the game language that the player has chosen before, if any.</summary>
+    public int? Language { get; init; }
+
     public bool DeveloperMode { get; init; }
 
     /// <summary>Adds resources to a copy of the game's library, or replaces some.</summary>

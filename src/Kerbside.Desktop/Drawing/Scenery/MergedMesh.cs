@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Scenery of one look in world space, with its triangles sorted into patches that are culled one by one.</summary>
+internal sealed class MergedMesh
+{
+    private const float CellSize = 10;
+
+    public MergedMesh(IEnumerable<MergedPart> parts, Func<float, float, float>? groundHeight)
+    {
+        var cells = new Dictionary<(int X, int Z, int SizeClass, float DrawDistance), Cell>();
+        var vertices = new List<PackedVertex>();
+        foreach (var part in parts)
+        {
+            int first = vertices.Count;
+            Append(part, vertices, groundHeight);
+            var whole = part.Mesh.Bounds.Transformed(part.Pose);
+            float size = whole.Size.Length();
+            int sizeClass = Math.Clamp((int)MathF.Ceiling(MathF.Log2(size)), -1, 4);
+            bool flipped = part.Pose.GetDeterminant() < 0;
+            var indices = part.Mesh.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (first + indices[i], first + indices[i + (flipped ? 2 : 1)], first + indices[i + (flipped ? 1 : 2)]);
+                var box = new Bounds(vertices[a].Position, vertices[a].Position)
+                    .Including(vertices[b].Position).Including(vertices[c].Position);
+
+                // A small thing stays in one patch, so that it never shows in part. A huge triangle would bloat its patch.
+                var place = (size < CellSize ? whole.Center : box.Center) / CellSize;
+                bool huge = box.Size.X + box.Size.Z > CellSize * 3;
+                var key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z), huge ? int.MaxValue : sizeClass, part.DrawDistance);
+                var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= new Cell { Bounds = box };
+                cell.Indices.AddRange([a, b, c]);
+                cell.Bounds = cell.Bounds.Including(box);
+                cell.Size = MathF.Max(cell.Size, size);
+            }
+        }
+
+        Vertices = [.. vertices];
+        var all = new List<int>();
+        foreach (var (key, cell) in cells)
+        {
+            Patches.Add(new Patch(cell.Bounds, cell.Size, key.DrawDistance, all.Count, cell.Indices.Count));
+            all.AddRange(cell.Indices);
+        }
+
+        Indices = [.. all];
+    }
+
+    public PackedVertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    public List<Patch> Patches { get; } = [];
+
+    private static void Append(MergedPart part, List<PackedVertex> vertices, Func<float, float, float>? groundHeight)
+    {
+        Matrix4x4.Invert(part.Pose, out var inverse);
+        var normalPose = Matrix4x4.Transpose(inverse);
+        foreach (var vertex in part.Mesh.Vertices)
+        {
+            var position = Vector3.Transform(vertex.Position, part.Pose);
+            var normal = Vector3.TransformNormal(vertex.Normal, normalPose).Normalized();
+            float ground = groundHeight?.Invoke(position.X, position.Z) ?? 0;
+            vertices.Add(PackedVertex.Of(new Vertex(position, normal, vertex.Uv, vertex.Color * part.Tint), ground));
+        }
+    }
+
+    private sealed class Cell
+    {
+        public List<int> Indices { get; } = [];
+
+        public Bounds Bounds { get; set; }
+
+        public float Size { get; set; }
+    }
+}

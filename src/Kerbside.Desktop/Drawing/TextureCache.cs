@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Kerbside.Desktop;
+
+/// <summary>The graphics card's copy of each texture in use. All are premultiplied and have their top row first.</summary>
+public sealed class TextureCache
+{
+    // Painting is slow, so a texture outlasts a visit to another screen.
+    private const int IdleFrames = 60 * 180;
+
+    private readonly Quality _quality;
+    private readonly Func<ModelPicture, GpuTexture> _photograph;
+
+    internal TextureCache(Quality quality, Func<ModelPicture, GpuTexture> photograph) =>
+        (_quality, _photograph) = (quality, photograph);
+
+    internal IdleCache<Texture, GpuTexture> Entries { get; } = new(IdleFrames);
+
+    /// <summary>The OpenGL name of a texture. Safe in the middle of Raylib's drawing.</summary>
+    public uint IdOf(Texture texture)
+    {
+        if (texture is not RenderTexture && Entries.Find(texture) is { } known)
+        {
+            return known.Id;
+        }
+
+        using var state = new BorrowedState();
+        return Get(texture).Id;
+    }
+
+    /// <summary>Making a render texture or a model picture changes where drawing goes, so ask before a pass begins.</summary>
+    internal GpuTexture Get(Texture texture) => texture switch
+    {
+        RenderTexture target => SurfaceOf(target),
+        _ when Entries.Find(texture) is { } known => known,
+        PaintedTexture painted => Upload(painted, painted.Paint()),
+        ModelPicture picture => Entries.Put(picture, _photograph(picture)),
+        _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
+    };
+
+    /// <summary>Paints those that are missing, on all cores.</summary>
+    internal void Prepare(IEnumerable<Texture?> textures)
+    {
+        var missing = textures.OfType<PaintedTexture>().Distinct().Where(texture => Entries.Find(texture) == null).ToList();
+        foreach (var (texture, bitmap) in missing.AsParallel().Select(texture => (texture, texture.Paint())).ToList())
+        {
+            Upload(texture, bitmap);
+        }
+    }
+
+    internal Surface SurfaceOf(RenderTexture target)
+    {
+        float scale = Screen.PixelScale * target.Sharpness;
+        int width = Math.Max(1, Maths.RoundToInt(target.Width * scale));
+        int height = Math.Max(1, Maths.RoundToInt(target.Height * scale));
+        if (Entries.Find(target) is not Surface surface || surface.Width != width || surface.Height != height)
+        {
+            surface = new Surface(width, height, target.DepthOnly ? Gl.Depth16 : Gl.Rgba8, withDepth: true, _quality.Samples);
+            Entries.Put(target, surface);
+        }
+
+        surface.Repeats = target.Repeats;
+        return surface;
+    }
+
+    private GpuTexture Upload(PaintedTexture texture, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var uploaded = new GpuTexture(bitmap.Width, bitmap.Height, pixels: bitmap.GetPixels()) { Repeats = texture.Repeats };
+            uploaded.MakeMipmaps(_quality);
+            return Entries.Put(texture, uploaded);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Kerbside.Desktop;
+
+public sealed unsafe partial class WorldRenderer
+{
+    // The share of a picture's width or height that its model fills; the rest leaves room for the shadow.
+    private const float PictureFill = 0.88f;
+
+    private static Lighting StudioLight(ModelPicture picture) => new()
+    {
+        SunDirection = Rotations.Euler(66, picture.Yaw - 30, 0).Rotate(Vector3.UnitZ),
+        SunColor = Color.Hex(0xFFF6E8),
+        SunStrength = 0.8f,
+        SkyLight = Color.Hex(0xB4BDCE),
+        GroundLight = Color.Hex(0xA09C98),
+        Zenith = Color.Hex(0x7FA4D6),
+        Horizon = Color.Hex(0xEAF1F8),
+        HazeStart = 1000,
+        HazeEnd = 2000,
+    };
+
+    /// <summary>A view from the picture's angle, with the lens shifted and zoomed until the points just fit.</summary>
+    private static View Frame(ModelPicture picture, List<Vector3> points, Bounds bounds, PixelBox pixels)
+    {
+        var rotation = Rotations.Euler(picture.Pitch, picture.Yaw, 0);
+        float distance = bounds.Size.Length() / 2 / MathF.Sin(picture.FieldOfView / 2 * Maths.DegToRad);
+        var eye = bounds.Center - rotation.Rotate(Vector3.UnitZ) * distance;
+        var view = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        var lens = Projections.Perspective(picture.FieldOfView, (float)pixels.Width / pixels.Height, distance / 8, distance * 3);
+        var toClip = view * lens;
+        var seen = BoundsOf(points.Select(point => Vector4.Transform(point, toClip)).Select(clip => clip.AsVector3() / clip.W));
+        float zoom = 2 * PictureFill / MathF.Max(seen.Size.X, seen.Size.Y);
+        lens *= Matrix4x4.CreateTranslation(-seen.Center with { Z = 0 }) * Matrix4x4.CreateScale(zoom, zoom, 1);
+        return new View(view, lens, new Vector2(1, -1), pixels, StudioLight(picture));
+    }
+
+    private static Bounds BoundsOf(IEnumerable<Vector3> points) =>
+        points.Select(point => new Bounds(point, point)).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
+
+    /// <summary>Drawn at twice the size and then halved, which smooths its edges on any machine.</summary>
+    private GpuTexture Photograph(ModelPicture picture)
+    {
+        var parts = picture.Parts();
+        List<Vector3> points = [.. parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Pose)))];
+        var bounds = BoundsOf(points);
+
+        using var large = new Surface(picture.Width * 2, picture.Height * 2, withDepth: true, samples: _device.Quality.Samples);
+        var view = Frame(picture, points, bounds, large.Area);
+        Begin(view, large, Color.Clear);
+        if (picture.Grounded)
+        {
+            _shadows.Draw(view, bounds with { Max = bounds.Max with { Y = bounds.Min.Y + 0.1f } }, Matrix4x4.Identity, 1, 1);
+        }
+
+        foreach (var (mesh, material, pose) in parts.OrderBy(part => part.Material.Blend))
+        {
+            _surfaces.Draw(view, mesh, Look.Of(material), pose);
+        }
+
+        large.Resolve();
+        var result = new Surface(picture.Width, picture.Height);
+        large.CopyTo(result);
+        result.MakeMipmaps(_device.Quality);
+        return result;
+    }
+}

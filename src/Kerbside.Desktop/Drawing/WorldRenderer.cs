@@ -1,0 +1,172 @@
+namespace Kerbside.Desktop;
+
+/// <summary>Draws what the game's cameras see. It needs the window's OpenGL context.</summary>
+public sealed unsafe partial class WorldRenderer
+{
+    private readonly Device _device;
+    private readonly SurfacePainter _surfaces;
+    private readonly ParticlePainter _particles;
+    private readonly ShadowPainter _shadows;
+    private readonly SkyPainter _sky;
+    private readonly Scenery _scenery;
+    private readonly BakedLight _baked;
+    private readonly ShaderProgram _present;
+    private readonly DrawQueue _queue = new();
+    private readonly List<Renderer> _loose = [];
+    private RenderWorld? _world;
+    private Surface? _screen;
+    private long _lastFrame;
+    private int _mirrorTurn;
+    private int _mirrorCount;
+
+    /// <param name="quality">None picks what suits the machine.</param>
+    internal WorldRenderer(Quality? quality)
+    {
+        using var state = new BorrowedState();
+        _device = new Device(quality ?? Quality.For(Gl.Text(Gl.RendererName)));
+        Textures = new TextureCache(_device.Quality, Photograph);
+        _surfaces = new SurfacePainter(_device, Textures);
+        _particles = new ParticlePainter(_device, _surfaces);
+        _shadows = new ShadowPainter(_device, Textures);
+        _sky = new SkyPainter(_device, Textures);
+        _scenery = new Scenery(Textures);
+        _baked = new BakedLight(_device, Textures, _scenery);
+        _present = new ShaderProgram("Present", _device.Quality.Samples == 0 ? ["SMOOTH"] : []);
+    }
+
+    public TextureCache Textures { get; }
+
+    /// <summary>What the last frame drew, over all its passes.</summary>
+    public DrawCount Drawn => _device.Drawn;
+
+    /// <summary>How often shadows and lamplight have been baked.</summary>
+    public int BakeCount => _baked.BakeCount;
+
+    /// <summary>Frees what the last frame did not use, and counts the meshes and textures that remain: for finding leaks.</summary>
+    public (int Meshes, int Textures) TrimAndCount()
+    {
+        _surfaces.Meshes.Trim();
+        Textures.Entries.Trim();
+        return (_surfaces.Meshes.Count + _scenery.MeshCount, Textures.Entries.Count);
+    }
+
+    /// <summary>Draws every camera and puts the result in a part of the window. False if no camera draws to the screen.</summary>
+    internal bool Draw(PixelBox picture)
+    {
+        using var state = new BorrowedState();
+        _device.Drawn = default;
+        var world = RenderWorld.Current;
+        Prepare(world);
+        DrawTextures(world);
+        bool drawn = DrawScreen(world, picture);
+        _surfaces.Meshes.EndFrame();
+        Textures.Entries.EndFrame();
+        return drawn;
+    }
+
+    private static bool CoversScreen(Camera camera) =>
+        camera is { Target: null, Clear: not CameraClear.DepthOnly, Viewport: { X: <= 0, Y: <= 0, Max: { X: > 0.999f, Y: > 0.999f } } };
+
+    private void Prepare(RenderWorld world)
+    {
+        if (world != _world)
+        {
+            _world = world;
+            _scenery.Dispose();
+        }
+
+        var lead = world.Cameras.FindLast(static camera => CoversScreen(camera))
+            ?? world.Cameras.Find(static camera => camera.Clear != CameraClear.DepthOnly)
+            ?? Camera.Main;
+        _scenery.Update(world, world.Lighting);
+        if (lead != null)
+        {
+            _baked.Update(lead, lead.Lighting ?? world.Lighting, world.Lamps);
+        }
+
+        _loose.Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer is not MeshRenderer { IsMerged: true })
+            {
+                _loose.Add(renderer);
+            }
+        }
+    }
+
+    private void DrawTextures(RenderWorld world)
+    {
+        foreach (var camera in world.RequestedCameras)
+        {
+            DrawTexture(camera);
+        }
+
+        int mirrors = 0;
+        _mirrorCount = Time.Frame == _lastFrame + 1 ? _mirrorCount : 0;
+        _lastFrame = Time.Frame;
+        foreach (var camera in world.Cameras)
+        {
+            // A mirror that has just been switched on must not show what it saw last time.
+            bool waits = camera.Target is { Mirrored: true } && mirrors++ != _mirrorTurn && mirrors <= _mirrorCount;
+            if (!waits || !_device.Quality.MirrorsInTurn)
+            {
+                DrawTexture(camera);
+            }
+        }
+
+        // A lone mirror is redrawn every other frame.
+        _mirrorCount = mirrors;
+        _mirrorTurn = (_mirrorTurn + 1) % Math.Max(mirrors, 2);
+    }
+
+    private void DrawTexture(Camera camera)
+    {
+        if (camera.Target is { } target)
+        {
+            var surface = Textures.SurfaceOf(target);
+            var viewport = camera.Viewport with { Y = 1 - camera.Viewport.Max.Y };
+            DrawCamera(camera, surface, surface.Area.Part(viewport), new Vector2(target.Mirrored ? -1 : 1, -1));
+            surface.Resolve();
+        }
+    }
+
+    private bool DrawScreen(RenderWorld world, PixelBox picture)
+    {
+        if (!world.Cameras.Exists(static camera => camera.Target == null))
+        {
+            return false;
+        }
+
+        if (_screen == null || _screen.Width != picture.Width || _screen.Height != picture.Height)
+        {
+            _screen?.Dispose();
+            _screen = new Surface(picture.Width, picture.Height, withDepth: true, samples: _device.Quality.Samples);
+        }
+
+        // Cameras below one that covers the screen would be painted over.
+        int first = world.Cameras.FindLastIndex(static camera => CoversScreen(camera));
+        if (first < 0)
+        {
+            _screen.Begin();
+            Surface.Clear(Color.Black);
+        }
+
+        for (int i = Math.Max(first, 0); i < world.Cameras.Count; i++)
+        {
+            if (world.Cameras[i] is { Target: null } camera)
+            {
+                DrawCamera(camera, _screen, _screen.Area.Part(camera.Viewport), Vector2.One);
+            }
+        }
+
+        _screen.Resolve();
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(picture.X, picture.Y, picture.Width, picture.Height);
+        Gl.Disable(Gl.ScissorTest);
+        Device.SetState(Blending.Replace);
+        _screen.Bind();
+        _present.Use(new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        _device.DrawQuad();
+        return true;
+    }
+}

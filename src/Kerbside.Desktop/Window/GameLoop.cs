@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Plays the game in the window, in real time.</summary>
+internal static class GameLoop
+{
+    private const string FirstScene = "Loading";
+
+    // With vertical sync the monitor sets the pace; sleeping right up to the target would miss its beat.
+    private const double PacingSlack = 0.0007;
+
+    /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
+    public static void Run(GameHost host, GameWindow window)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        using var audio = AudioOutput.Open();
+
+        Log.Written += PrintFailure;
+        host.Draw = window.Draw;
+        Log.Guard(() => Scenes.Load(FirstScene));
+        var sinceFrame = Stopwatch.StartNew();
+        while (!window.CloseRequested && !App.QuitRequested && !stop.IsCancellationRequested)
+        {
+            float elapsed = (float)sinceFrame.Elapsed.TotalSeconds;
+            sinceFrame.Restart();
+            window.PumpInput(host);
+            host.RunFrame(elapsed);
+            KeepToFrameRate(sinceFrame);
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private static void KeepToFrameRate(Stopwatch sinceFrame)
+    {
+        double spare = App.TargetFrameRate > 0 ? 1.0 / App.TargetFrameRate - sinceFrame.Elapsed.TotalSeconds - PacingSlack : 0;
+        if (spare > 0)
+        {
+            Raylib_cs.Raylib.WaitTime(spare);
+        }
+    }
+
+    private static void PrintFailure(LogEntry entry)
+    {
+        if (entry.IsFailure)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}

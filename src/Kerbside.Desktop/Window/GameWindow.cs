@@ -1,0 +1,85 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kerbside.Desktop;
+
+/// <summary>The process's one window. It shows the game of the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Kerbside";
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(WindowOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.VerticalSync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new StartupException("Cannot open a window: it needs a display with OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        World = new WorldRenderer(options.Quality);
+    }
+
+    public WorldRenderer World { get; }
+
+    /// <summary>The part of the window that shows the game, between the black bars.</summary>
+    public PixelBox Picture => PixelBox.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>What the last frame drew, in all its passes.</summary>
+    public DrawCount Drawn { get; private set; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Hands the window's size, focus, keys and mouse to the game. Call it before each frame.</summary>
+    public void PumpInput(GameHost host)
+    {
+        FitScreen();
+        host.SetFocus(Raylib.IsWindowFocused());
+        // LINK(UiInput): read Raylib's keyboard and mouse into the engine's input here
+    }
+
+    /// <summary>Tells the game how large its picture is, so that text and sprites come out sharp.</summary>
+    public void FitScreen() => Screen.PixelScale = (float)Picture.Height / Screen.Height;
+
+    /// <summary>Draws the game and shows it: for <see cref="GameHost.Draw"/>.</summary>
+    public void Draw()
+    {
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Like <see cref="Draw"/>, and returns the whole window's pixels. The caller disposes them.</summary>
+    public SKBitmap DrawAndCapture()
+    {
+        Compose();
+        var bitmap = new SKBitmap(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < bitmap.Height; row++)
+        {
+            void* pixels = (void*)bitmap.GetAddress(0, bitmap.Height - 1 - row);
+            Gl.ReadPixels(0, row, bitmap.Width, 1, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+
+        Raylib.EndDrawing();
+        return bitmap;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Compose()
+    {
+        Raylib.BeginDrawing();
+        Surface.Clear(Engine.Color.Black);
+        World.Draw(Picture);
+        // LINK(UiRenderer): draw the canvases into Picture here (World.Textures.IdOf for engine textures) and add its calls to Drawn
+        Rlgl.DrawRenderBatchActive();
+        Drawn = World.Drawn;
+    }
+}

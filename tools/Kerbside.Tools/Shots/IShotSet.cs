@@ -1,0 +1,7 @@
+namespace Kerbside.Tools;
+
+/// <summary>The shots of one area of the game. Every class that implements this is found by the <c>shots</c> verb.</summary>
+public interface IShotSet
+{
+    IEnumerable<Shot> Shots { get; }
+}
