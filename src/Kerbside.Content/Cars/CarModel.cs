@@ -16,6 +16,10 @@ public static class CarModel
         AddPart(body, "Trim", CarFinish.Matt, new Material("CarTrim") { Gloss = 0.1f });
         AddPart(body, "Lamps", CarFinish.Lamp, new Material("CarLamp") { Unlit = true });
         AddPart(body, "Screen", CarFinish.Clear, new Material("CarScreen") { Color = Color.Hex(0x7FA6C4, 0.4f), Gloss = 1, Blend = BlendMode.Alpha });
+        body.Add(new BlobShadow(design.Extent)
+        {
+            RoofLength = design.Cabin.Size.Z / design.Length,
+        });
 
         var effects = new Node("CarEffect", root);
         AddPart(effects, "BrakeLights", CarFinish.BrakeLight, new Material("CarBrakeLight") { Unlit = true })?.SetActive(false);

@@ -44,11 +44,7 @@ public static class ParkedCars
     public static Mesh MeshOf(ParkedShape shape, Color paint) => Painted.GetOrAdd((shape, paint), _ => Merge(shape, paint));
 
     /// <summary>The box that the player's car collides with.</summary>
-    public static Bounds BoundsOf(ParkedShape shape)
-    {
-        var design = EverydayCars.Of(shape);
-        return new(design.Hull.Min with { Y = 0 }, design.Hull.Max with { Y = design.Height });
-    }
+    public static Bounds BoundsOf(ParkedShape shape) => EverydayCars.Of(shape).Extent;
 
     private static Mesh Merge(ParkedShape shape, Color paint)
     {

@@ -59,6 +59,9 @@ public sealed class CarDesign(int id, string key, uint paint)
     /// <summary>Where the inside mirror's picture is taken from: at the tail, so that wings and spare wheels do not fill it.</summary>
     public Vector3 InsideMirror => new(0, MathF.Max(Height - 0.15f, Body.Tail + 0.2f), -Length / 2);
 
+    /// <summary>The box from the ground to the roof.</summary>
+    public Bounds Extent => new(new(-Width / 2, 0, -Length / 2), new(Width / 2, Height, Length / 2));
+
     /// <summary>The box around the lower body.</summary>
     public Bounds Hull => new(new(-Width / 2, Clearance, -Length / 2), new(Width / 2, BeltHeight, Length / 2));
 
