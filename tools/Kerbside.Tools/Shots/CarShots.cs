@@ -25,8 +25,8 @@ internal sealed class CarShots : IShotSet
         var camera = Stage();
         var car = ShowroomCar.Build(design);
         var middle = new Vector3(0, design.Height * 0.42f, 0);
-        Take("front", middle, pitch: 13, yaw: 222, distance: 8.2f, fieldOfView: 24);
-        Take("rear", middle, pitch: 20, yaw: -38, distance: 8.4f, fieldOfView: 24);
+        Take("front", middle, pitch: 13, yaw: 222, distance: 7.4f, fieldOfView: 24);
+        Take("rear", middle, pitch: 20, yaw: -38, distance: 7.8f, fieldOfView: 24);
         car.Child("CarEffect/BrakeLights").SetActive(true);
         Take("chase", middle, pitch: 50, yaw: 0, distance: 8, fieldOfView: 40);
         Take("cab", design.Eye, pitch: 6, yaw: 0, distance: 0, fieldOfView: 60);
@@ -60,7 +60,7 @@ internal sealed class CarShots : IShotSet
     private static Camera Stage()
     {
         var stage = new Node("Stage");
-        stage.Add<Lighting>();
+        stage.Add(new Lighting { SunDirection = Rotations.Euler(48, 245, 0).Rotate(Vector3.UnitZ) });
         stage.Add(new MeshRenderer(new MeshBuilder().Floor(Vector3.Zero, 400, 400).Build(), new Material("Asphalt") { Color = Color.Hex(0x70757D) }));
         return new Node("Camera").Add(new Camera { NearClip = 0.2f });
     }

@@ -8,8 +8,8 @@ internal static class CarPlan
     {
         var ahead = End(front, 1, nose, halfWidth, steps[0], steps[1]);
         var behind = End(back, -1, tail, halfWidth, steps[4], steps[3]);
-        var side = Enumerable.Range(1, steps[2] - 1).Select(i => float.Lerp(ahead[^1].Y, behind[^1].Y, (float)i / steps[2]));
         behind.Reverse();
+        var side = Enumerable.Range(1, steps[2] - 1).Select(i => float.Lerp(ahead[^1].Y, behind[0].Y, (float)i / steps[2]));
         return [.. ahead, .. side.Select(z => new Vector2(halfWidth(z), z)), .. behind];
     }
 
