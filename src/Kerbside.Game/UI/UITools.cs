@@ -11,7 +11,14 @@ public static class UITools
 
     public static string SetTxtColor(string color, string txtContent) => UtilsTools.SetTxtColor(color, txtContent);
 
-    // LINK(RectTransformExtensions): SetAnchor, SetPivot, GetAnchorPresets and GetPivotPresets, each forwarding to it
+    public static void SetAnchor(RectNode rectTransform, AnchorPresets anchorPresets, int offsetX, int offSetY) =>
+        rectTransform.SetAnchor(anchorPresets, offsetX, offSetY);
+
+    public static void SetPivot(RectNode rectTransform, PivotPresets pivotPreset) => rectTransform.SetPivot(pivotPreset);
+
+    public static AnchorPresets GetAnchorPresets(RectNode rectTransform) => rectTransform.GetAnchorPresets();
+
+    public static PivotPresets GetPivotPresets(RectNode rectTransform) => rectTransform.GetPivotPresets();
 
     /// <summary>Gives <paramref name="target"/> the layout and world pose of <paramref name="refer"/>.</summary>
     public static void CopyRectTransformParam(RectNode target, RectNode refer)

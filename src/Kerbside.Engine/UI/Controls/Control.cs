@@ -30,10 +30,13 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
 
     public ControlColors Colors { get; set; } = ControlColors.Default;
 
-    /// <summary>The size it is drawn at while pressed. Give a backdrop that acts as a button 1.</summary>
+    /// <summary>The size it is drawn at while pressed.</summary>
     public float PressedScale { get; set; } = 0.96f;
 
     public ControlState State { get; private set; }
+
+    /// <summary>Takes all feedback away, for a backdrop that acts as a button.</summary>
+    public void MakePlain() => (Colors, PressedScale) = (ControlColors.Plain, 1);
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

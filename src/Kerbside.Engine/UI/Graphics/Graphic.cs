@@ -10,7 +10,7 @@ public abstract class Graphic : UiComponent
     private RasterMemory _raster;
 
     /// <summary>Multiplies the picture. A channel above 1 brightens it.</summary>
-    public virtual Color Color { get; set; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether touches stop here, however transparent it is.</summary>
     public bool TakesInput { get; set; } = true;

@@ -8,7 +8,10 @@ namespace Kerbside.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    private const int MaxTextureSize = 1024;
+
     private readonly Action<SKCanvas>? _paint;
+    private PaintedTexture? _painted;
 
     /// <param name="paint">Draws from (0, 0) at the top left to <paramref name="size"/>, on any thread.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
@@ -51,5 +54,14 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>The picture for a material; a vector sprite gives at least as many pixels as its native size, up to a limit.</summary>
+    public Texture ToTexture() => Texture ?? LazyInitializer.EnsureInitialized(ref _painted, () =>
+    {
+        var (width, height) = (PixelsFor(Size.X), PixelsFor(Size.Y));
+        return new PaintedTexture(width, height, canvas => Paint(canvas, SKRect.Create(width, height))) { Repeats = false };
+    });
+
     public override string ToString() => Name;
+
+    private static int PixelsFor(float length) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, MaxTextureSize));
 }

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>An entry of a list. Items are never destroyed: they wait in a pool for each kind and are handed out again.</summary>
-public abstract partial class UIComponet : UIView, IUIComponet
+public abstract class UIComponet : UIView, IUIComponet
 {
     public UIComType ComType { get; private set; }
 
@@ -52,6 +52,20 @@ public abstract partial class UIComponet : UIView, IUIComponet
     }
 
     public void SetVisble(bool isVisble) => RectTran.SetActive(isVisble);
+
+    /// <summary>Moves it to a row of a recycled list, or hides it if the list has no such row.</summary>
+    public bool SycnValidAndPositionInUILoopList(int index, UILoopList uiLoopList)
+    {
+        DataIndex = index;
+        IsValidInLoopList = index >= 0 && index < uiLoopList.CellCount;
+        if (IsValidInLoopList)
+        {
+            RectTran.AnchoredPosition = uiLoopList.GetCellPosition(index) + RectTran.Size * (RectTran.Pivot - new Vector2(0.5f));
+        }
+
+        SetVisble(IsValidInLoopList);
+        return IsValidInLoopList;
+    }
 
     /// <summary>Once, when it is made: find its parts and bind its buttons.</summary>
     public virtual void Init() { }

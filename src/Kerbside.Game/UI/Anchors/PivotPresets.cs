@@ -1,0 +1,14 @@
+namespace Kerbside.Game;
+
+public enum PivotPresets
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

@@ -1,0 +1,7 @@
+namespace Kerbside.Game;
+
+public enum HorizontalSortSequence
+{
+    LeftToRight,
+    RightToLeft,
+}

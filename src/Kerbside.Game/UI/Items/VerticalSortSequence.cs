@@ -1,0 +1,7 @@
+namespace Kerbside.Game;
+
+public enum VerticalSortSequence
+{
+    TopToBottom,
+    BottomToTop,
+}

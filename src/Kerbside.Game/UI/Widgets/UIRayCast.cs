@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>Catches touches over its rectangle and draws nothing.</summary>
+public sealed class UIRayCast : Graphic;
