@@ -27,8 +27,6 @@ internal sealed class CabinShell
     private static readonly (float Up, float Swell)[] CoarseSection = [(0, 0), (Eave / ChartHeight, 0.8f), (1, 0)];
 
     private readonly CabinShape _shape;
-    private readonly (float Front, float Back) _sill;
-    private readonly (float Front, float Back) _gutter;
 
     public CabinShell(CarDesign car, BodyShell body, bool fine)
     {
@@ -44,16 +42,17 @@ internal sealed class CabinShell
             new(_shape.RearCorner * 0.7f, backWrap * 0.6f),
             z => HalfWidth(z) * _shape.Tumble,
             steps);
-        var (first, last) = (steps[0] + steps[1], steps[0] + steps[1] + steps[2]);
-        (_sill, _gutter) = ((Foot[first].Y, Foot[last].Y), (head[first].Y, head[last].Y));
 
-        float[] along = [.. steps.SelectMany((count, k) => Enumerable.Range(0, count).Select(i => float.Lerp(Marks[k], Marks[k + 1], (float)i / count))), BackCentre];
-        var rings = Array.ConvertAll(fine ? FineSection : CoarseSection, row => along.Select((s, i) => Point(i, s, row.Up, row.Swell)).ToArray());
+        var along = steps
+            .SelectMany((count, k) => Enumerable.Range(0, count).Select(i => float.Lerp(Marks[k], Marks[k + 1], (float)i / count)))
+            .Append(BackCentre);
+        var rings = Array.ConvertAll(
+            fine ? FineSection : CoarseSection, row => along.Select((s, i) => Point(i, s, row.Up, row.Swell)).ToArray());
         CarSkin.Smooth(rings, Height);
         Walls = new CarSkin(rings.AsSpan(..^1));
         Roof = new CarSkin([rings[^2], .. CarSkin.Lid(rings[^1], fine ? [1, 0.55f, 0] : [1, 0], Height)]);
-        ScreenFoot = rings[0][..first];
-        ScreenHead = rings[^1][..first];
+        ScreenFoot = rings[0][..(steps[0] + steps[1])];
+        ScreenHead = rings[^1][..ScreenFoot.Length];
 
         float HalfWidth(float z) => half * Maths.Lerp(1, _shape.Boat, Maths.InverseLerp(_shape.RoofFront, _shape.Back, z));
 
@@ -63,7 +62,11 @@ internal sealed class CabinShell
             var high = new Vector3(head[i].X, Height(head[i].X, head[i].Y), head[i].Y);
             var flat = CarPlan.Normal(Foot, i);
             var outward = Vector3.Cross(high - low, new Vector3(-flat.Y, 0, flat.X)).Normalized();
-            return new(Vector3.Lerp(low, high, up) + outward * swell * _shape.Bulge, default, new(s, up * ChartHeight));
+            var at = Vector3.Lerp(low, high, up) + outward * swell * _shape.Bulge;
+
+            // On a shallow slope the bulge would lift the wall above the roof.
+            at.Y = MathF.Min(at.Y, float.Lerp(high.Y, low.Y, (1 - up) * 0.62f));
+            return new(at, default, new(s, up * ChartHeight));
         }
     }
 
@@ -85,13 +88,5 @@ internal sealed class CabinShell
     {
         float along = (z - float.Lerp(_shape.RoofFront, _shape.RoofBack, 0.46f)) / ((_shape.RoofFront - _shape.RoofBack) / 2);
         return _shape.Height - _shape.Arc * along * along - RoofCrown * x * x / 0.36f;
-    }
-
-    /// <summary>The point of the chart that lies at a Z on the side wall.</summary>
-    public Vector2 OnSide(float z, float up)
-    {
-        float t = up / ChartHeight;
-        float share = Maths.InverseLerp(float.Lerp(_sill.Front, _gutter.Front, t), float.Lerp(_sill.Back, _gutter.Back, t), z);
-        return new(float.Lerp(SideStart, SideEnd, share), up);
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class CarBuilder
         Blade(centre, half, chord, blade);
         Pair(plates, mesh => mesh.BevelledBox(centre + new Vector3(half, 0, -0.03f), new(0.028f, 0.15f, chord * 1.15f), 0.012f));
         var foot = OnDeck(half * 0.5f, centre.Z + 0.14f, -0.03f);
-        Pair(CarCoat.Carbon, mesh => mesh.Loft([Section(foot), Section(centre with { X = foot.X })], creaseAngle: 0));
+        Pair(CarCoat.Carbon, mesh => mesh.Loft([Section(foot), Section(centre + new Vector3(foot.X, -0.022f, 0.02f))], creaseAngle: 0));
 
         static Vector3[] Section(Vector3 at) =>
             [at + new Vector3(-0.015f, 0, -0.07f), at + new Vector3(0.015f, 0, -0.07f), at + new Vector3(0, 0, 0.09f)];
@@ -29,7 +29,7 @@ internal sealed partial class CarBuilder
     {
         if (_fine)
         {
-            Blade(OnRoof(0, Design.Greenhouse.RoofBack) + new Vector3(0, -0.012f, -chord * 0.3f), Design.Width * 0.31f, chord, coat, 0.07f);
+            Blade(OnRoof(0, Design.Greenhouse.RoofBack) + new Vector3(0, 0.002f, -chord * 0.3f), Design.Width * 0.29f, chord, coat, 0.07f);
         }
     }
 

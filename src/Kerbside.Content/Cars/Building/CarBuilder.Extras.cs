@@ -79,6 +79,17 @@ internal sealed partial class CarBuilder
         }
     }
 
+    /// <summary>A streamlined luggage box that lies on <see cref="RoofBars"/>.</summary>
+    public void RoofBox(CarCoat lid, float z)
+    {
+        var plan = Stencil.Shape(0.2f, (-0.36f, -0.8f), (0.36f, -0.8f), (0.3f, 0.85f), (-0.3f, 0.85f)).Rounded().Corners;
+        Solid(CarCoat.Carbon).Loft([Ring(0.88f, 0.07f), Ring(1, 0.14f)]);
+        Solid(lid).Loft([Ring(1, 0.14f), Ring(0.94f, 0.22f), Ring(0.72f, 0.27f), Ring(0, 0.28f)], creaseAngle: 70);
+
+        Vector3[] Ring(float scale, float y) =>
+            Array.ConvertAll(plan, at => new Vector3(at.X * scale, Design.Height + y, z + at.Y * scale));
+    }
+
     /// <summary>A wheel like the car's own, facing up, or back if <paramref name="pitch"/> is -90.</summary>
     public void SpareWheel(Vector3 centre, float pitch, float scale = 0.9f)
     {

@@ -6,7 +6,7 @@ internal sealed partial class CarBuilder
     private const float WindowHead = CabinShell.Eave - 0.012f;
     private const float FrameWidth = 0.016f;
 
-    private static readonly Color SkyInGlass = Color.Hex(0x3A566F);
+    private static readonly Color SkyInGlass = Color.Hex(0x2F475E);
 
     /// <summary>A dark pane in the roof.</summary>
     public void Sunroof(float half, float front, float back) =>
@@ -45,15 +45,17 @@ internal sealed partial class CarBuilder
     {
         var (start, length) = (CabinShell.SideStart, CabinShell.SideEnd - CabinShell.SideStart);
         var (sillEnd, eaveEnd) = (start + length * shape.Glazed.Sill, start + length * shape.Glazed.Eave);
-        Window(Stencil.Shape(0.07f, (start, WindowSill), (sillEnd, WindowSill), (eaveEnd, WindowHead), (start, WindowHead)));
+        var glass = Window(Stencil.Shape(0.07f, (start, WindowSill), (sillEnd, WindowSill), (eaveEnd, WindowHead), (start, WindowHead)));
         foreach (float z in shape.Pillars)
         {
-            var pillar = Stencil.Line(_cabin.OnSide(z, WindowSill + 0.008f), _cabin.OnSide(z - 0.05f, WindowHead - 0.008f), 0.08f);
-            Mark(CarFace.Cabin, pillar, _fine && shape.Walls == CarCoat.Paint ? CarCoat.Black : shape.Walls, 3);
+            var pillar = Stencil.Line(new(z, Design.BeltHeight - 0.1f), new(z - 0.07f, shape.Height), 0.09f);
+            var coat = _fine && shape.Walls == CarCoat.Paint ? CarCoat.Black : shape.Walls;
+            Cover(glass.Select(pane => CarSkin.Clip(pane, SkinView.Side, pillar)), coat, 3);
         }
     }
 
-    private void Window(Stencil outline)
+    /// <returns>The facets of the glass.</returns>
+    private List<SkinPoint[]> Window(Stencil outline)
     {
         if (_fine)
         {
@@ -61,14 +63,17 @@ internal sealed partial class CarBuilder
             outline = outline.Inset(FrameWidth).Rounded();
         }
 
-        Cover(Under(CarFace.Cabin, outline), CarCoat.Glass, 2, point => Color.Lerp(CarCoat.Glass.Color, SkyInGlass, point.Chart.Y / CabinShell.Eave));
+        var glass = Under(CarFace.Cabin, outline).ToList();
+        Cover(glass, CarCoat.Glass, 2, point => Color.Lerp(CarCoat.Glass.Color, SkyInGlass, point.Chart.Y / CabinShell.Eave));
+        return glass;
     }
 
     private void OpenScreen()
     {
         var foot = Array.ConvertAll(_cabin.ScreenFoot, point => point.Position);
         var head = Array.ConvertAll(_cabin.ScreenHead, point => point.Position);
-        Cover(new CarSkin(_cabin.ScreenFoot, [.. head.Select((at, i) => _cabin.ScreenFoot[i] with { Position = at })]).Facets, new(CarFinish.Clear, Color.White));
+        var pane = new CarSkin(_cabin.ScreenFoot, [.. head.Select((at, i) => _cabin.ScreenFoot[i] with { Position = at })]);
+        Cover(pane.Facets, new(CarFinish.Clear, Color.White));
         Tubes(Design.Greenhouse.Frames, 0.026f, [.. head, foot[^1]]);
         Tubes(CarCoat.Black, 0.035f, foot);
     }

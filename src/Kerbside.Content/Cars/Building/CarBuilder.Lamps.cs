@@ -2,7 +2,7 @@ namespace Kerbside.Content;
 
 internal sealed partial class CarBuilder
 {
-    private static CarCoat TailLens => CarCoat.Lamp(0xB3141C);
+    private static CarCoat TailLens => CarCoat.Lamp(0x9C1119);
 
     private static CarCoat BrakeGlow => new(CarFinish.BrakeLight, Color.Hex(0xFF4A38));
 
@@ -59,6 +59,7 @@ internal sealed partial class CarBuilder
     public void RearPlate(float y)
     {
         Plate(CarFace.Rear, y, CarCoat.Matt(0xF2E9C4));
+        Detail(CarFace.Rear, Stencil.Across(0.46f, y - 0.075f, 0.52f, y + 0.075f), CarCoat.Paint with { Color = Color.White.Shade(0.7f) }, 0.6f);
         Detail(CarFace.Rear, Stencil.Box(0.3f, 0.42f, y - 0.022f, y + 0.022f), CarCoat.Gloss(0x9AA3AC), 4);
         Detail(CarFace.Rear, Stencil.Box(0.28f, 0.46f, y - 0.04f, y + 0.04f, 0.02f), new(CarFinish.ReverseLight, Color.White), 5);
     }

@@ -77,7 +77,8 @@ internal sealed partial class CarBuilder
             float half = _body.HalfWidth(Tip) - 0.03f;
             float[] shares = [0, 0.45f, 0.78f, 0.96f];
             var path = Array.ConvertAll(shares, share => On(face, half * share, y));
-            Tubes(coat, radius, [.. path, path[^1] + new Vector3(0.04f, 0, face == CarFace.Front ? -0.16f : 0.16f)]);
+            float end = path[^1].Z + (face == CarFace.Front ? -0.12f : 0.12f);
+            Tubes(coat, radius, [.. path, new(SideAt(new(end, y)) - radius * 0.3f, y, end)]);
         }
     }
 

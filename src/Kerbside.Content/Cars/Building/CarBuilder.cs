@@ -37,6 +37,7 @@ internal sealed partial class CarBuilder
 
         var right = CarWheelMesh.Build(design.Wheels, fine);
         var left = new MeshBuilder { Transform = Matrix4x4.CreateScale(-1, 1, 1) }.Append(right).Build();
+        car._meshes[CarFinish.Paint].Map(car.ShadeSills);
         return new(car._meshes.ToDictionary(pair => pair.Key, pair => pair.Value.Build()), left, right);
     }
 
@@ -98,6 +99,13 @@ internal sealed partial class CarBuilder
     {
         var point = Probe(face, x, y) ?? throw new InvalidOperationException($"{Design.Key} has no {face} at ({x}, {y}).");
         return point.Position + point.Normal * proud;
+    }
+
+    /// <summary>Paint near the road mirrors the road, which also sets the car down on it.</summary>
+    private Vertex ShadeSills(Vertex vertex)
+    {
+        float rise = Maths.SmoothStep(Design.Clearance - 0.05f, Design.BeltHeight - 0.15f, vertex.Position.Y);
+        return vertex with { Color = vertex.Color.Shade(float.Lerp(0.72f, 1, rise)) };
     }
 
     private SkinPoint? Probe(CarFace face, float x, float y) => Under(face, Stencil.Box(x, x + 0.001f, y, y + 0.001f)).FirstOrDefault()?[0];

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>Builds a right-hand wheel around its own centre, with the axle along X.</summary>
 internal static class CarWheelMesh
 {
-    private const int Sides = 18;
+    private const int Sides = 22;
     private const int Knobs = 12;
 
     private static readonly Color Rubber = Color.Hex(0x25272B);
@@ -24,14 +24,15 @@ internal static class CarWheelMesh
         }
 
         float tread = style.IsKnobbly ? radius - 0.025f : radius;
-        mesh.Paint(Rubber).Lathe([new(tread, -face), new(tread, face - 0.04f), new(tread - 0.035f, face)], Sides, 60);
-        mesh.Paint(style.IsWhitewall ? Color.Hex(0xECEAE2) : Rubber.Shade(1.2f)).Lathe([new(tread - 0.035f, face), new(rim, face)], Sides);
+        float wall = tread - (style.IsWhitewall ? 0.07f : 0.035f);
+        mesh.Paint(Rubber).Lathe([new(tread, -face), new(tread, face - 0.035f), new(wall, face)], Sides, 70);
+        mesh.Paint(style.IsWhitewall ? Color.Hex(0xECEAE2) : Rubber.Shade(1.25f)).Lathe([new(wall, face), new(rim, face)], Sides);
         mesh.Paint(Color.Hex(style.Lip ?? style.Metal)).Lathe([new(rim, face), new(rim - 0.024f, face - 0.006f)], Sides);
         mesh.Paint(Shadow).Polygon([.. Enumerable.Reverse(Circle(tread, -face, Sides / 2))]);
         if (style.Spokes == 0)
         {
             mesh.Paint(metal.Shade(0.6f)).Lathe([new(rim - 0.024f, face - 0.006f), new(rim * 0.7f, face - 0.025f)], Sides);
-            mesh.Paint(metal).Lathe([new(rim * 0.72f, face - 0.025f), new(rim * 0.5f, face + 0.01f), new(0, face + 0.022f)], Sides / 2);
+            mesh.Paint(metal).Lathe([new(rim * 0.72f, face - 0.025f), new(rim * 0.5f, face + 0.01f), new(0, face + 0.022f)], Sides);
         }
         else
         {

@@ -123,7 +123,7 @@ public static partial class CarCatalogue
             Rear = new(0.14f, 0.06f),
         },
         Greenhouse = new(1.15f, 0.4f, -0.4f, -0.9f, 1.74f) { Roof = White, Glazed = (0.75f, 0.92f), Boat = 0.88f, RearSill = 1, Arc = 0.03f },
-        Wheels = new(0.45f, 0.33f, 10, 0x30333A) { Rim = 0.56f, Lip = 0xFF8A1E, Cover = 0.5f, IsKnobbly = true },
+        Wheels = new(0.45f, 0.33f, 10, 0xE8E8E4) { Rim = 0.56f, Lip = 0xFF8A1E, Cover = 0.5f, IsKnobbly = true },
         Dress = car =>
         {
             car.ProjectorLamps(0.46f, 1.0f, -0.03f, 0.15f);
@@ -141,8 +141,8 @@ public static partial class CarCatalogue
             car.LightBar(1.79f, 0.14f, 0.56f);
             car.Mark(Deck, Across(0.56f, -2.1f, 0.56f, -0.92f), Carbon);
             car.SpareWheel(new(0, 1.38f, -1.45f), -14);
-            car.Tubes(Gloss(0xFF8A1E), 0.035f, car.OnRoof(0.46f, -0.4f), new(0.56f, 1.58f, -1.3f), car.OnDeck(0.62f, -2.1f, -0.02f));
-            car.Blade(new(0, 1.3f, -2.12f), 0.82f, 0.24f, White);
+            car.Tubes(Gloss(0xFF8A1E), 0.035f, car.OnRoof(0.46f, -0.4f), new(0.56f, 1.58f, -1.3f), car.OnDeck(0.62f, -1.92f, -0.02f));
+            car.Blade(new(0, 1.24f, -2.12f), 0.82f, 0.24f, White);
         },
     };
 }

@@ -65,7 +65,7 @@ public static partial class CarCatalogue
             Wrap = 0.28f,
             Tumble = 0.72f,
         },
-        Wheels = new(0.355f, 0.25f, 7, 0xE8EDF2) { Rim = 0.77f, Cover = 0.85f, Twist = 26, Lip = 0x30343B },
+        Wheels = new(0.355f, 0.25f, 12, 0xE8EDF2) { Rim = 0.77f, Cover = 0.7f, Twist = 34 },
         Dress = car =>
         {
             car.Headlamps(Box(-1, 1.12f, -0.115f, -0.075f, 0.02f));
@@ -78,7 +78,7 @@ public static partial class CarCatalogue
             car.Doors(Black, 0.88f, -0.27f, -1.15f);
             car.Stroke(Side, Lamp(0x6FE3FF), 0.02f, (0.9f, 0.26f), (-0.9f, 0.26f));
             car.BonnetSeams(0.36f);
-            car.Blade(car.OnDeck(0, -2.19f, 0.02f), 0.62f, 0.16f, Paint, 0.1f);
+            car.Blade(car.OnDeck(0, -2.19f, 0.045f), 0.62f, 0.16f, Black, 0.1f);
         },
     };
 
@@ -144,7 +144,7 @@ public static partial class CarCatalogue
             car.Louvres(Deck, 0.3f, 0.46f, 1.4f, 0.8f, 5, Hollow);
             car.Grille(Side, Shape(0.02f, (0.86f, 0.48f), (0.9f, 0.66f), (0.5f, 0.66f), (0.62f, 0.48f)), 2, Chrome);
             car.GroundEffects(Carbon);
-            car.Blade(car.OnDeck(0, -2.1f, 0.04f), 0.6f, 0.2f, Paint, 0.1f);
+            car.Blade(car.OnDeck(0, -2.1f, 0.075f), 0.6f, 0.2f, Black, 0.1f);
             car.Exhausts(0.27f, 0.045f, 0.44f, 0.56f);
         },
     };

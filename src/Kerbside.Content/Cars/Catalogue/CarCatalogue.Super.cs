@@ -25,7 +25,7 @@ public static partial class CarCatalogue
             Rear = new(0.16f, 0.12f),
         },
         Greenhouse = new(1.22f, 0.15f, -0.55f, -1.75f, 1.17f) { Glazed = (0.66f, 0.95f), Tumble = 0.68f, Boat = 0.74f, Wrap = 0.3f, Arc = 0.03f, Bulge = 0.035f },
-        Wheels = new(0.345f, 0.3f, 5, 0x3A3E46) { IsSplit = true, Rim = 0.78f, Lip = 0xC9CED4, Cover = 0.45f },
+        Wheels = new(0.345f, 0.3f, 5, 0xB9C0C9) { IsSplit = true, Rim = 0.78f, Lip = 0xC9CED4, Cover = 0.45f },
         Dress = car =>
         {
             car.Headlamps(Shape(0.01f, (0.46f, 2.02f), (0.72f, 1.87f), (0.8f, 1.58f), (0.66f, 1.74f)), Deck);
@@ -75,7 +75,7 @@ public static partial class CarCatalogue
             Bulge = 0.06f,
             RearSill = 1,
         },
-        Wheels = new(0.35f, 0.31f, 10, 0x2C2F35) { Rim = 0.79f, Lip = 0xF0402E },
+        Wheels = new(0.35f, 0.31f, 10, 0x5A606A) { Rim = 0.79f, Lip = 0xF0402E },
         Dress = car =>
         {
             car.Mark(Deck, Across(0.46f, 0.8f, 0.2f, car.Tip, 0), Black);
@@ -91,7 +91,7 @@ public static partial class CarCatalogue
             car.RearPlate(0.34f);
             car.Doors(Black);
             car.Scoop(car.OnRoof(0, -0.1f), 0.14f, 0.5f, 0.08f, Paint);
-            car.Fins(Paint, 0.015f, new(0, 1.14f, -0.55f), new(0, 1.16f, -2.05f));
+            car.Fins(Paint, 0.015f, new(0, 1.14f, -0.55f), new(0, 1.15f, -2.0f));
             car.GroundEffects(Gloss(0xF0402E));
             car.Wing(new(0, 1.18f, -2.08f), 0.96f, 0.4f, Paint, Gloss(0xF0402E));
             car.Exhausts(0.53f, 0.06f, 0.09f);

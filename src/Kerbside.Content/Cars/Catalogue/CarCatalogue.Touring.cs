@@ -61,7 +61,7 @@ public static partial class CarCatalogue
             car.BonnetSeams();
             car.RoofRails(Chrome);
             car.RoofBars(0.5f, -0.45f, -1.2f);
-            car.Solid(Gloss(0xC9CED4)).Ellipsoid(new(0, 1.62f, -0.85f), new(0.36f, 0.13f, 0.88f), sides: 14, rings: 5);
+            car.RoofBox(Gloss(0xC9CED4), -0.85f);
             car.RoofSpoiler(Paint, 0.2f);
             car.Exhausts(0.3f, 0.04f, 0.56f);
         },
@@ -75,7 +75,7 @@ public static partial class CarCatalogue
         Clearance = 0.27f,
         Body = new(0.96f, 1.07f, 1.11f, 1.16f, 1.14f) { Cladding = Plastic, Flare = 0.04f, ArchGap = 0.07f, Front = new(0.3f, 0.16f, 0.07f) },
         Greenhouse = new(1.05f, 0.3f, -1.5f, -2.08f, 1.66f) { Pillars = [-0.22f, -1.1f], Walls = Black, Glazed = (0.9f, 0.96f), Tumble = 0.78f },
-        Wheels = new(0.375f, 0.25f, 5, 0xC4CAD2) { Rim = 0.7f, Twist = 16, Cover = 0.5f, Lip = 0x3A3E45 },
+        Wheels = new(0.375f, 0.25f, 5, 0xC4CAD2) { Rim = 0.7f, Twist = 16, Cover = 0.42f },
         Dress = car =>
         {
             car.Headlamps(Shape(0.02f, (0.46f, -0.16f), (0.46f, -0.1f), (1.08f, -0.06f), (0.95f, -0.15f)));
@@ -146,8 +146,7 @@ public static partial class CarCatalogue
         {
             car.Mark(Deck, Across(0.68f, 0.6f, 0.36f, car.Tip, 0), Gloss(0xD8D2C4));
             car.Stroke(Deck, Chrome, 0.025f, (0, 0.9f), (0, car.Tip));
-            car.Solid(Chrome).Frustum(car.OnDeck(0, 2.3f), new(0.03f, 0.05f), new(0.07f, 0.02f), 0.09f);
-            car.Grille(Front, Across(0.3f, 0.47f, 0.35f, 0.88f, 0.05f), -11, Chrome);
+            car.Grille(Front, Across(0.24f, 0.47f, 0.42f, 0.84f, 0.1f), 6, Chrome);
             car.Headlamps(Box(0.48f, 0.9f, -0.23f, -0.14f, 0.02f));
             car.Grille(Front, Box(0.46f, 0.78f, 0.36f, 0.45f, 0.03f), 1, Chrome);
             car.FrontPlate(0.36f);

@@ -45,6 +45,7 @@ public static partial class CarCatalogue
             car.BonnetSeams();
             car.Sunroof(0.36f, -0.05f, -0.55f);
             car.RoofSpoiler(Black);
+            car.Exhausts(0.28f, 0.032f, 0.5f);
         },
     };
 
@@ -186,7 +187,7 @@ public static partial class CarCatalogue
     private static void Surfboard(CarBuilder car, float x, uint colour)
     {
         var centre = new Vector3(x, car.Design.Height + 0.11f, -0.45f);
-        car.Solid(Gloss(colour)).Ellipsoid(centre, new(0.25f, 0.035f, 1.25f), sides: 16, rings: 2);
+        car.Solid(Gloss(colour)).Ellipsoid(centre, new(0.25f, 0.035f, 1.25f), sides: 18, rings: 2, smooth: false);
         car.Solid(White).Ellipsoid(centre, new(0.05f, 0.042f, 1.2f), sides: 4, rings: 2)
             .Frustum(centre - Vector3.UnitZ * 0.95f, new(0.02f, 0.2f), new(0.01f, 0.04f), 0.16f);
     }

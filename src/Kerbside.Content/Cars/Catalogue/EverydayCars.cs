@@ -57,7 +57,7 @@ internal static class EverydayCars
         1.94f,
         3.1f,
         new(0.98f, 1.16f, 1.2f, 1.2f, 1.2f) { Shoulder = 0.06f, Pinch = 0, Taper = 0.02f, Rear = new(0.14f, 0.03f) },
-        new(1.65f, 0.95f, -2.3f, -2.38f, 2.05f) { Glazed = (0.27f, 0.17f), Tumble = 0.86f, Boat = 1, Arc = 0.03f, RearSill = 0.3f },
+        new(1.65f, 0.95f, -2.3f, -2.38f, 2.05f) { Glazed = (0.32f, 0.22f), Tumble = 0.86f, Boat = 1, Arc = 0.03f, RearSill = 0.3f },
         extras);
 
     private static CarDesign BoxTruck() => new(0, nameof(BoxTruck), 0x3D6CAE)

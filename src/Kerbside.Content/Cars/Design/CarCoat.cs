@@ -16,7 +16,7 @@ internal readonly record struct CarCoat(CarFinish Finish, Color Color)
 
     public static CarCoat Gold => Gloss(0xE0B04A);
 
-    public static CarCoat Glass => Gloss(0x1B2B3C);
+    public static CarCoat Glass => Gloss(0x121C28);
 
     public static CarCoat Plastic => Matt(0x2A2D32);
 

@@ -51,7 +51,10 @@ public sealed class CarDesign(int id, string key, uint paint)
     /// <summary>The eye of a driver in the left seat: far enough forward that nothing on the roof comes into view.</summary>
     public Vector3 Eye => Greenhouse.IsOpen
         ? new(-0.34f, Height - 0.06f, Greenhouse.RoofFront - 0.2f)
-        : new(-0.32f, Height - 0.15f, Greenhouse.RoofFront - 0.25f);
+        : new(
+            -0.3f,
+            MathF.Min(Height - Greenhouse.Arc - 0.04f, BeltHeight + 0.45f),
+            MathF.Min(Greenhouse.RoofFront - 0.15f, Length / 2 - 1.25f));
 
     /// <summary>The middle of the right door mirror.</summary>
     public Vector3 DoorMirror => new(Width / 2, BeltHeight + 0.04f, Greenhouse.Front - Greenhouse.Wrap - 0.3f);
