@@ -93,6 +93,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, float, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
         (delegate* unmanaged<int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, float*, void> Uniform4fv =
         (delegate* unmanaged<int, int, float*, void>)Find();

@@ -8,6 +8,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Kerbside";
 
+    private readonly KeyboardPump _keyboard = new();
+    private readonly MousePump _mouse;
+    private readonly UiRenderer _ui;
+
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
@@ -26,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         World = new WorldRenderer(options.Quality);
+        _ui = new UiRenderer(World.Textures);
+        _mouse = new MousePump();
     }
 
     public WorldRenderer World { get; }
@@ -43,7 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         FitScreen();
         host.SetFocus(Raylib.IsWindowFocused());
-        // LINK(UiInput): read Raylib's keyboard and mouse into the engine's input here
+        _keyboard.Pump();
+        _mouse.Pump(Picture);
     }
 
     /// <summary>Tells the game how large its picture is, so that text and sprites come out sharp.</summary>
@@ -78,8 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Surface.Clear(Engine.Color.Black);
         World.Draw(Picture);
-        // LINK(UiRenderer): draw the canvases into Picture here (World.Textures.IdOf for engine textures) and add its calls to Drawn
-        Rlgl.DrawRenderBatchActive();
-        Drawn = World.Drawn;
+        var ui = _ui.Draw(Picture);
+        Drawn = World.Drawn + ui;
     }
 }

@@ -3,6 +3,7 @@ namespace Kerbside.Engine;
 public sealed partial class UiPainter
 {
     private const int MaxRasterSize = 4000;
+    private const int CornerSteps = 24;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), SpriteRaster> _sprites = [];
 
@@ -19,12 +20,12 @@ public sealed partial class UiPainter
         var rasterSize = Vector2.Zero;
         if (image.Sprite is { IsSliced: true } sliced)
         {
-            rect = (sliced.Bleed * image.BorderScale).Grow(rect);
-            var room = rect.Size / Vector2.Max(sliced.Border.Total * image.BorderScale, Vector2.One);
+            var room = rect.Size / Vector2.Max((sliced.Border.Total - sliced.Bleed.Total) * image.BorderScale, Vector2.One);
 
             // Corners that do not fit shrink alike both ways, so that they stay round; in steps, since bars grow.
-            float shrink = MathF.Ceiling(Math.Min(1, Math.Min(room.X, room.Y)) * 16) / 16;
-            rasterSize = sliced.Size * image.BorderScale * shrink;
+            float cornerScale = image.BorderScale * MathF.Ceiling(Math.Min(1, Math.Min(room.X, room.Y)) * CornerSteps) / CornerSteps;
+            rect = (sliced.Bleed * cornerScale).Grow(rect);
+            rasterSize = sliced.Size * cornerScale;
         }
         else if (image.Sprite is { } sprite)
         {
