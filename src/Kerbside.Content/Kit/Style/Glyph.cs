@@ -1,0 +1,63 @@
+namespace Kerbside.Content;
+
+/// <summary>White symbols, to be tinted.</summary>
+internal static class Glyph
+{
+    public const string Back = "UISprites/Icons/Back";
+    public const string Bolt = "UISprites/Icons/Bolt";
+    public const string Brush = "UISprites/Icons/Brush";
+    public const string Calendar = "UISprites/Icons/Calendar";
+    public const string Camera = "UISprites/Icons/Camera";
+    public const string Car = "UISprites/Icons/Car";
+    public const string Cart = "UISprites/Icons/Cart";
+    public const string Clock = "UISprites/Icons/Clock";
+    public const string Close = "UISprites/Icons/Close";
+    public const string Crown = "UISprites/Icons/Crown";
+    public const string Down = "UISprites/Icons/Down";
+    public const string Exit = "UISprites/Icons/Exit";
+    public const string Eye = "UISprites/Icons/Eye";
+    public const string Flag = "UISprites/Icons/Flag";
+    public const string Garage = "UISprites/Icons/Garage";
+    public const string Gauge = "UISprites/Icons/Gauge";
+    public const string Gearbox = "UISprites/Icons/Gearbox";
+    public const string Gift = "UISprites/Icons/Gift";
+    public const string Globe = "UISprites/Icons/Globe";
+    public const string Hand = "UISprites/Icons/Hand";
+    public const string Heart = "UISprites/Icons/Heart";
+    public const string Home = "UISprites/Icons/Home";
+    public const string Horn = "UISprites/Icons/Horn";
+    public const string Info = "UISprites/Icons/Info";
+    public const string Keyboard = "UISprites/Icons/Keyboard";
+    public const string Left = "UISprites/Icons/Left";
+    public const string Lock = "UISprites/Icons/Lock";
+    public const string Mail = "UISprites/Icons/Mail";
+    public const string Medal = "UISprites/Icons/Medal";
+    public const string Minus = "UISprites/Icons/Minus";
+    public const string Mountain = "UISprites/Icons/Mountain";
+    public const string Music = "UISprites/Icons/Music";
+    public const string Next = "UISprites/Icons/Next";
+    public const string NoAds = "UISprites/Icons/NoAds";
+    public const string Parking = "UISprites/Icons/Parking";
+    public const string Pause = "UISprites/Icons/Pause";
+    public const string Person = "UISprites/Icons/Person";
+    public const string Pin = "UISprites/Icons/Pin";
+    public const string Play = "UISprites/Icons/Play";
+    public const string Plus = "UISprites/Icons/Plus";
+    public const string Ranking = "UISprites/Icons/Ranking";
+    public const string Restart = "UISprites/Icons/Restart";
+    public const string Right = "UISprites/Icons/Right";
+    public const string Settings = "UISprites/Icons/Settings";
+    public const string Skip = "UISprites/Icons/Skip";
+    public const string Sound = "UISprites/Icons/Sound";
+    public const string Spinner = "UISprites/Icons/Spinner";
+    public const string Star = "UISprites/Icons/Star";
+    public const string Steering = "UISprites/Icons/Steering";
+    public const string Tasks = "UISprites/Icons/Tasks";
+    public const string Tick = "UISprites/Icons/Tick";
+    public const string Trophy = "UISprites/Icons/Trophy";
+    public const string Up = "UISprites/Icons/Up";
+    public const string Vibration = "UISprites/Icons/Vibration";
+    public const string Video = "UISprites/Icons/Video";
+    public const string Warning = "UISprites/Icons/Warning";
+    public const string Wrench = "UISprites/Icons/Wrench";
+}
