@@ -12,6 +12,13 @@ internal static partial class Kit
 
     private static readonly AnimationClip Pointing = new AnimationClip("Point", 0.9f, WrapMode.Loop).Bob("ImgHand", 12, -16);
 
+    private static readonly AnimationClip Gleaming = new AnimationClip("Gleam", 3, WrapMode.Loop).Slide("Streak", 640, 0, (0.6f, -1), (1.8f, 1));
+
+    /// <summary>A streak of light that now and then crosses the button it is put on.</summary>
+    public static RectNode Gleam(string name = "UILight") =>
+        Group(name, Surface("Streak", Skin.Band).Tint(Color.White.WithAlpha(0.35f)).Size(64, 200).Turned(-24))
+            .Fill(6, 2, 6, Lip + 2).Masked(Theme.Corner - 4).Playing(Gleaming);
+
     /// <summary>Turning rays, a glow and sparkles. Put it before the reward that it lies behind.</summary>
     public static RectNode Shine(string name = "UIItemLight-Golden", float size = 480, Color? color = null)
     {

@@ -1,0 +1,115 @@
+namespace Kerbside.Game;
+
+/// <summary>A notice: a title, a message and a button, and perhaps something to do once it is confirmed.</summary>
+public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
+{
+    private const int TextCongratulations = 1015001;
+    private const int TextNotice = 1005018;
+    private const int TextOk = 1015003;
+    private const int TextToGarage = 1015004;
+    private const int TextYes = 1008004;
+    private const int TextNo = 1008003;
+    private const int TextInterior = 1015002;
+    private const int TextNoOffRoad = 1015005;
+    private const int TextNoUseOffRoad = 1025006;
+    private const int TextNewChapter = 4001021;
+    private const int TextExchange = 1023005;
+    private const int TextNoRank = 1024023;
+    private const int TextMaxLevel = 1015006;
+
+    private Text _txtTitle = null!;
+    private Text _txtContent = null!;
+    private Text _txtConfirm = null!;
+    private Button _btnConfirm = null!;
+    private Button _btnClose = null!;
+    private TipsType _tipsType;
+    private EndType _endType;
+    private Action? _onCallBackHandle;
+
+    public enum TipsType { Interior, NoOffRoad, NoUseOffRoad, NewChapter, Exchange, NoRank, Tips, MaxLevel }
+
+    public enum EndType { Yes, No, Close }
+
+    public override void Init()
+    {
+        base.Init();
+        _txtTitle = Find<Text>("UIWindow/TxtTitle");
+        _txtContent = Find<Text>("UIWindow/Txt1");
+        _txtConfirm = Find<Text>("UIWindow/BtnSure/Txt1");
+        BindText("UIWindow/BtnYes/Txt1", TextYes);
+        BindText("UIWindow/BtnNo/Txt1", TextNo);
+        _btnConfirm = BindButton("UIWindow/BtnSure", () => Close(EndType.Yes));
+        _btnClose = BindButton("UIWindow/BtnClose", () => Close(EndType.Close));
+        BindButton("UIWindow/BtnYes", () => Close(EndType.Yes));
+        BindButton("UIWindow/BtnNo", () => Close(EndType.No));
+        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
+    }
+
+    /// <param name="callBack">Runs once when an off-road or new-chapter notice is confirmed; other notices ignore it.</param>
+    public void Show(TipsType tipsType, Action? callBack)
+    {
+        (_tipsType, _onCallBackHandle) = (tipsType, callBack);
+        Show(true, 0);
+    }
+
+    public override void CanvasShowLogic() => PlayInClip();
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        if (_tipsType == TipsType.MaxLevel)
+        {
+            Log.Info("tips maxlevel");
+        }
+
+        var (title, content) = TextsOf(_tipsType);
+        bool leadsToGarage = _tipsType is TipsType.NoOffRoad or TipsType.NoUseOffRoad;
+        _txtTitle.Value = Localized(title);
+        _txtConfirm.Value = Localized(leadsToGarage ? TextToGarage : TextOk);
+        _btnClose.Node.SetActive(leadsToGarage);
+        if (content is { } message)
+        {
+            _txtContent.Value = Localized(message);
+            _btnConfirm.Node.SetActive(true);
+        }
+    }
+
+    private static (int Title, int? Content) TextsOf(TipsType type) => type switch
+    {
+        TipsType.Interior => (TextCongratulations, TextInterior),
+        TipsType.NoOffRoad => (TextNotice, TextNoOffRoad),
+        TipsType.NoUseOffRoad => (TextNotice, TextNoUseOffRoad),
+        TipsType.NewChapter => (TextCongratulations, TextNewChapter),
+        TipsType.Exchange => (TextNotice, TextExchange),
+        TipsType.NoRank => (TextNotice, TextNoRank),
+        TipsType.MaxLevel => (TextNotice, TextMaxLevel),
+        _ => (TextCongratulations, null),
+    };
+
+    private void Close(EndType endType)
+    {
+        _endType = endType;
+        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Back);
+        Anim.Play(WindowOutClip);
+    }
+
+    private void AnimOutEnd()
+    {
+        // Hiding may open the next pop-up of a chain, and that may be this very window with another notice.
+        var (type, callBack) = (_tipsType, _onCallBackHandle);
+        bool isConfirmed = _endType != EndType.Close;
+        bool runsCallBack = isConfirmed && type is TipsType.NoOffRoad or TipsType.NoUseOffRoad or TipsType.NewChapter;
+        if (runsCallBack)
+        {
+            _onCallBackHandle = null;
+        }
+
+        Hide();
+        if (runsCallBack)
+        {
+            callBack?.Invoke();
+        }
+
+        // LINK(RankingManager): if (isConfirmed && type == TipsType.NoRank) { RankingManager.Instance.ReceiveSeasonAwardSucc(); }
+    }
+}
