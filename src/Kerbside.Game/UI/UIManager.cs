@@ -43,7 +43,7 @@ public sealed partial class UIManager : Component
     public void Init()
     {
         var content = UIContent.Instance;
-        // LINK(UIEffectData): UIEffectData.Instance.Build();
+        UIEffectData.Instance.Build();
         UiCamera = CreateFurniture<Camera>(content.UiCameraPath);
         CanvasLow = CreateFurniture<Canvas>(content.CanvasLowPath);
         CanvasMid = CreateFurniture<Canvas>(content.CanvasMidPath);

@@ -33,7 +33,8 @@ public static class UITools
 
     public static void SetGray(Button button, bool isTrue) => button.Node.GetAllInChildren<Image>().ForEach(image => SetGray(image, isTrue));
 
-    public static void SetGray(Image image, bool isTrue) => image.Grey = isTrue;
+    public static void SetGray(Image image, bool isTrue) =>
+        (isTrue ? UIEffectData.Instance.GrayMat : UIEffectData.Instance.UIDefaultShader)?.ApplyTo(image);
 
     /// <summary>Lets go of a large picture by showing a tiny shared one.</summary>
     public static void UnloadTexture(Image image) => image.Sprite = LoadSprite(SPRITE_BASIC);

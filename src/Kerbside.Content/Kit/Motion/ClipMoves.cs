@@ -14,7 +14,7 @@ internal static class ClipMoves
 
     /// <summary>Drives the node's opacity group, which it adds if need be.</summary>
     public static AnimationClip Fade(this AnimationClip clip, string path, params Keyframe<float>[] keys) =>
-        clip.Number(path, static (node, opacity) => node.GetOrAdd<UiGroup>().Opacity = opacity, keys);
+        clip.Number(path, static (node, opacity) => GroupForClips(node)?.Opacity = opacity, keys);
 
     /// <summary>Comes to its place from (<paramref name="x"/>, <paramref name="y"/>) away.</summary>
     public static AnimationClip SlideIn(this AnimationClip clip, string path, float x, float y, float start = 0, float? seconds = null) =>
@@ -49,6 +49,9 @@ internal static class ClipMoves
     /// <summary>Turns clockwise at an even pace over the clip.</summary>
     public static AnimationClip Spin(this AnimationClip clip, string path, float turns = 1) =>
         clip.Roll(path, (0, 0), (clip.Length, -360 * turns, Ease.Linear));
+
+    /// <summary>Nothing for the root of a hidden dialog, which no clip may bring back.</summary>
+    public static UiGroup? GroupForClips(Node node) => node.GetOrAdd<UiGroup>() is { IgnoresClips: false } group ? group : null;
 
     private static float End(this AnimationClip clip, float start, float? seconds) => start + seconds ?? clip.Length;
 

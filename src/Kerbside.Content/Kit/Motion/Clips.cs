@@ -13,7 +13,7 @@ internal static class Clips
     /// <summary>Fades the player's own node in. It takes input from the first frame, so that no click slips behind it.</summary>
     public static AnimationClip In(string name, float length = Seconds, bool takesInput = true) => new AnimationClip(name, length)
         .FadeIn("", 0, Math.Min(length, Seconds))
-        .Switch("", static (node, on) => node.GetOrAdd<UiGroup>().TakesInput = on, (0, takesInput));
+        .Switch("", static (node, on) => ClipMoves.GroupForClips(node)?.TakesInput = on, (0, takesInput));
 
     /// <summary>
     /// Fades the player's own node out. Input goes off in the first frame, so that a double click acts once, and opacity
