@@ -67,7 +67,6 @@ internal sealed class KitGallery : IContentPack
 
     private static RectNode Menu() =>
         Panel(
-            Plain("Sky", Color.Hex(0x7FA6CC)),
             TopBar(children: IconButton("BtnOptions", Glyph.Settings).Top(24).Left(Theme.Margin)),
             Picture("Logo", Art.Logo).Size(840, 180).Y(200),
             Headline("TxtHeadline").Says("Chapter 3"),

@@ -1,0 +1,79 @@
+namespace Kerbside.Tests;
+
+public sealed class TopPartItemTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Empty();
+    private readonly TopPartItem _bar = new();
+    private readonly Node _node;
+
+    public TopPartItemTests()
+    {
+        _node = UtilsTools.LoadGameObject("KitGallery/Menu", Canvas.Create("Canvas")).Child("TopPart");
+        _bar.BuildBind(_node, isOnlyShowEnergy: false);
+    }
+
+    private int ShownMoney => int.Parse(Read("InfoConsumes/InfoMoney/TxtValue"), System.Globalization.CultureInfo.InvariantCulture);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(1000)]
+    [InlineData(-1000)]
+    public void Money_rolls_to_its_new_amount_by_one_step_a_frame(int change)
+    {
+        PreferenceTools.MoneyPlusOrMinus(1100);
+        _bar.Show();
+        _bar.Show();
+
+        PreferenceTools.MoneyPlusOrMinus(change);
+
+        while (ShownMoney != PreferenceTools.Money)
+        {
+            int before = ShownMoney;
+            _game.Step();
+            Assert.InRange((ShownMoney - before) * Math.Sign(change), 1, 1 + Math.Abs(PreferenceTools.Money - before) / 10);
+        }
+    }
+
+    [Fact]
+    public void Free_tags_follow_the_days_videos_and_energy_goes_with_money()
+    {
+        CommonSDKManager.Instance.Build();
+        _game.Step(2);
+        (GameConfig.Times_FreeMoney, GameConfig.Times_FreeTicket) = (1, 2);
+
+        _bar.Show();
+        _bar.CloseFreeTips(RechargeContent.RechargeType.Noads);
+        Assert.Equal([true, false, true], FreeTags());
+
+        _bar.CloseFreeTips(RechargeContent.RechargeType.Energy);
+        Assert.Equal([true, false, false], FreeTags());
+    }
+
+    [Fact]
+    public void The_countdown_runs_while_energy_is_short_and_goes_when_it_is_full()
+    {
+        const string Countdown = "InfoEnergy/TxtRecoverTime";
+        int limit = PreferenceTools.EnergyMaxLimit;
+        SaveDataManager.Instance.CheckEnergyRecovery();
+        SaveDataManager.Instance.EnergyPlusOrMinus(-1);
+        _bar.Show();
+        Assert.Equal($"{limit - 1}/{limit}", Read("InfoEnergy/TxtValue"));
+
+        string first = Read(Countdown);
+        _game.Run(2.1f);
+        Assert.NotEqual(first, Read(Countdown));
+
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+        _game.Run(2.1f);
+        Assert.Equal($"{limit}/{limit}", Read("InfoEnergy/TxtValue"));
+        Assert.False(_node.Child(Countdown).ActiveSelf);
+    }
+
+    private string Read(string path) => _node.Require<Text>(path).Value;
+
+    private bool[] FreeTags() => Array.ConvertAll(
+        ["InfoConsumes/InfoMoney", "InfoConsumes/InfoTicket", "InfoEnergy"],
+        counter => _node.Child(counter + "/TabFree/UIWindow").ActiveSelf);
+}

@@ -1,0 +1,47 @@
+namespace Kerbside.Tools;
+
+/// <summary>Makes shots of dialogs, each in a fresh game with a believable wallet.</summary>
+internal static class DialogShot
+{
+    /// <summary>Long enough for clips and count-ups to end.</summary>
+    private const float SettleSeconds = 1.5f;
+
+    /// <summary>Saved as "dialogs/" and the name. Any text that does not fit is named on the console.</summary>
+    /// <param name="show">Arranges the data and opens the dialog.</param>
+    public static Shot Of(string name, Action<TestGame> show, float seconds = SettleSeconds) => new("dialogs/" + name, studio =>
+    {
+        using var game = Start(studio.Setup);
+        show(game);
+        game.Run(seconds);
+        studio.Capture(game);
+        ReportUnreadableTexts();
+    });
+
+    /// <summary>For a dialog that needs no arguments.</summary>
+    public static Shot Of<T>(string name) where T : UIDialog<T>, new() => Of(name, _ => UIDialog<T>.Instance.Show(true, 0));
+
+    private static TestGame Start(TestSetup setup)
+    {
+        var game = TestGame.Empty(setup);
+        var yard = new ProvingGround();
+        yard.Camera.Node.SetPose(new Vector3(0, 7.5f, -5), Rotations.Euler(50, 0, 0));
+        PreferenceTools.MoneyPlusOrMinus(12450);
+        PreferenceTools.TicketPlusOrMinus(180);
+        CommonSDKManager.Instance.Build();
+        game.Step(2);
+        game.DismissInterstitials();
+        return game;
+    }
+
+    private static void ReportUnreadableTexts()
+    {
+        var texts = UIManager.Instance.Dialogs
+            .Where(dialog => dialog.IsVisble)
+            .SelectMany(dialog => dialog.PanelGo.GetAllInChildren<Text>())
+            .Where(text => text.Node.ShownOpacity() > 0);
+        foreach (var text in texts.Where(text => text.Overflows || text.HasMissingGlyph || text.Value == LanguageManager.MissingText))
+        {
+            Console.WriteLine($"  unreadable: {text.Node.Path} \"{text.Value}\"");
+        }
+    }
+}
