@@ -39,7 +39,7 @@ public sealed class TopPartItemTests : IDisposable
     [Fact]
     public void Free_tags_follow_the_days_videos_and_energy_goes_with_money()
     {
-        CommonSDKManager.Instance.Build();
+        _ = CommonSDKManager.Instance;
         _game.Step(2);
         (GameConfig.Times_FreeMoney, GameConfig.Times_FreeTicket) = (1, 2);
 

@@ -27,7 +27,7 @@ internal static class DialogShot
         yard.Camera.Node.SetPose(new Vector3(0, 7.5f, -5), Rotations.Euler(50, 0, 0));
         PreferenceTools.MoneyPlusOrMinus(12450);
         PreferenceTools.TicketPlusOrMinus(180);
-        CommonSDKManager.Instance.Build();
+        _ = CommonSDKManager.Instance;
         game.Step(2);
         game.DismissInterstitials();
         return game;
