@@ -12,8 +12,12 @@ internal sealed class CarPack : IContentPack
         {
             library.AddTemplate($"ExhibitionVehicles/{design.Key}", () => ShowroomCar.Build(design));
             library.AddShared($"UISprites/GarageCar/Image_GarageCar_{design.Key}", () => new Sprite(design.Key, PictureOf(design)));
+            library.AddTemplate($"Vehicles/{design.Key}", () => VehicleRig.Build(design));
+        }
 
-            // LINK(VehicleRig): library.AddTemplate($"Vehicles/{design.Key}", () => VehicleRig.Build(design));
+        foreach (var type in Enum.GetValues<CarTypeEnum>())
+        {
+            library.AddTemplate(AICarManager.AICarPrePath + type, () => TrafficRig.Build(CarCatalogue.Traffic[(int)type], $"{type}"));
         }
     }
 

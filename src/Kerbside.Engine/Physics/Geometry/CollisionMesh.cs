@@ -35,19 +35,7 @@ internal sealed class CollisionMesh
 
     public static CollisionMesh Of(Mesh mesh) => Shared.GetValue(mesh, static key => new(() => new CollisionMesh(key))).Value;
 
-    public Vector3 FarthestCorner(Vector3 direction)
-    {
-        var (farthest, best) = (Vector3.Zero, float.NegativeInfinity);
-        foreach (var corner in _corners)
-        {
-            if (Vector3.Dot(corner, direction) is var along && along > best)
-            {
-                (farthest, best) = (corner, along);
-            }
-        }
-
-        return farthest;
-    }
+    public Vector3 FarthestCorner(Vector3 direction) => ConvexShape.Farthest(_corners, direction);
 
     public void FindTriangles(in Bounds box, List<Triangle> found)
     {

@@ -76,6 +76,6 @@ public static class AssetsPath
         "Scenes/City_18X18", "Scenes/Mall_18x18", "Scenes/CityDusk_18X18", "Scenes/City_36x36", "Scenes/Dunes", "Scenes/CityPlot",
     ];
 
-    // LINK(VehicleManager): public static IReadOnlyDictionary<VehicleManager.Vehicles, string> DicVehicleImage { get; } =
-    //     Enum.GetValues<VehicleManager.Vehicles>().ToDictionary(id => id, id => "UISprites/GarageCar/Image_GarageCar_" + id);
+    public static IReadOnlyDictionary<Vehicles, string> DicVehicleImage { get; } =
+        Enum.GetValues<Vehicles>().ToDictionary(id => id, id => VehicleManager.VehiclesImagePaths + id);
 }

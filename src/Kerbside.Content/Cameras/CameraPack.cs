@@ -1,0 +1,33 @@
+namespace Kerbside.Content;
+
+/// <summary>The cameras that go with the driven car, and the pictures of its mirrors.</summary>
+internal sealed class CameraPack : IContentPack
+{
+    public const string MiddleMirror = "RenderTexture/BackMidMirror";
+    public const string LeftMirror = "RenderTexture/BackLeftMirror";
+    public const string RightMirror = "RenderTexture/BackRightMirror";
+
+    public void Register(ResourceLibrary library)
+    {
+        // Just inside the zoom's limit of 10 m and the tilt's of 45 degrees. It shows 19 m ahead of the car's middle and 5 m behind.
+        library.AddTemplate(
+            CameraManager.VehicleTPCameraPath,
+            () => Rig(new Vector3(0, 7.3f, -6.6f), pitch: 47, new Camera { FieldOfView = 62, NearClip = 1, Depth = 1 }));
+
+        // High enough to clear parked vans as it circles.
+        library.AddTemplate(
+            CameraManager.PlayBackCameraPath,
+            () => Rig(new Vector3(0, 5.6f, -7.4f), pitch: 34, new Camera { FieldOfView = 45, NearClip = 1, Depth = 2 }));
+
+        library.Add(MiddleMirror, () => new RenderTexture(512, 160) { Mirrored = true });
+        library.Add(LeftMirror, () => new RenderTexture(320, 208) { Mirrored = true });
+        library.Add(RightMirror, () => new RenderTexture(320, 208) { Mirrored = true });
+    }
+
+    private static Node Rig(Vector3 offset, float pitch, Camera camera)
+    {
+        var rig = new Node("Rig") { Position = offset, EulerAngles = new Vector3(pitch, 0, 0) };
+        new Node("Camera", rig) { Tag = Tags.MainCamera }.Add(camera);
+        return rig;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Sits on the rig that carries the garage's camera and plays its clips. After the check-in clip the player may orbit the
+/// car and zoom; checking out glides back to where that clip ended.
+/// </summary>
+public sealed class CameraGarage : Component
+{
+    public const string ANIM_CHECK_IN = "Camera_Garage_CheckIn";
+    public const string ANIM_GARAGE_IN = "GarageCameraIn";
+    public const string ANIM_GETCAR_IN = "Camera_Garage_GetCar";
+
+    public const float MinDistance = 3.4f;
+    public const float MaxDistance = 5;
+
+    // Degrees below the horizon.
+    private const float LeastPitch = 20;
+    private const float MostPitch = 55;
+
+    private const float TargetHeight = 0.3f;
+    private const float ZoomRate = 0.3f;
+
+    /// <summary>What the glide's rate starts at, and gains in every step.</summary>
+    private const float RecoverGain = 0.4f;
+
+    private readonly OrbitGesture _gesture = new();
+
+    /// <summary>The camera itself, from the end of the first check-in on.</summary>
+    private Node? _zoom;
+
+    private Vector3 _restPosition;
+    private Quaternion _restRotation;
+    private Vector3 _target;
+    private float _recoverRate;
+
+    // LINK(LoadGameData): public static Node GarageCameraTrans => LoadGameData.GarageCamera.Node.Parent!;
+    // LINK(LoadGameData): public static CameraGarage Instance => GarageCameraTrans.GetOrAdd<CameraGarage>();
+
+    /// <summary>Called at the end of the entry clip.</summary>
+    public Action? OnGarageInHandle { get; set; }
+
+    public bool CanRotate { get; private set; }
+
+    public bool IsRecovering { get; private set; }
+
+    private AnimationPlayer Animation => field ??= LoadAnimation();
+
+    public void PlayCheckInAnim() => Animation.Play(ANIM_CHECK_IN);
+
+    public void CheckOut() => (CanRotate, IsRecovering, _recoverRate) = (false, true, RecoverGain);
+
+    public void PlayGarageCameraIn() => Animation.Play(ANIM_GARAGE_IN);
+
+    /// <summary>Plays the clip of the reward view forward to go in, backward to come out.</summary>
+    public void PlayGetCarAnim(bool isGetCarIn)
+    {
+        Animation[ANIM_GETCAR_IN].Speed = isGetCarIn ? 1 : -1;
+        Animation[ANIM_GETCAR_IN].NormalizedTime = isGetCarIn ? 0 : 1;
+        Animation.Play(ANIM_GETCAR_IN);
+    }
+
+    public void Recover() => Node.SetPose(Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>Orbits and zooms by the fingers with these ids.</summary>
+    internal void FollowFingers(List<int> pointerIds)
+    {
+        _gesture.Read(pointerIds);
+        if (_zoom != null && _gesture.Drag != Vector2.Zero)
+        {
+            Orbit(_zoom, _gesture.Drag * Time.FixedDelta * OrbitGesture.TurnRate);
+        }
+        else if (_zoom != null && _gesture.Spread != 0)
+        {
+            float distance = Vector3.Distance(_zoom.Position, _target);
+            float step = _gesture.Spread * Time.FixedDelta * ZoomRate;
+            step *= OrbitGesture.ShareWithin(distance, distance - step, MinDistance, MaxDistance);
+            _zoom.Position += (_target - _zoom.Position).Normalized() * step;
+        }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (CanRotate)
+        {
+            // LINK(GameManager): FollowFingers(GameManager.Instance.ListGarageTouchArea);
+        }
+
+        if (IsRecovering)
+        {
+            GlideHome();
+        }
+    }
+
+    private AnimationPlayer LoadAnimation()
+    {
+        var animation = Node.Require<AnimationPlayer>();
+        animation.OnClipEnd(ANIM_CHECK_IN, AnimEnd);
+        animation.OnClipEnd(ANIM_GARAGE_IN, () => OnGarageInHandle?.Invoke());
+        return animation;
+    }
+
+    private void AnimEnd()
+    {
+        CanRotate = true;
+        _zoom = Node.GetInChildren<Camera>(includeInactive: true)!.Node;
+        (_restPosition, _restRotation) = (_zoom.LocalPosition, _zoom.LocalRotation);
+        _target = (VehicleManager.Instance.CurExhibitionVehicleObj?.Position ?? Vector3.Zero) with { Y = TargetHeight };
+    }
+
+    private void Orbit(Node camera, Vector2 degrees)
+    {
+        Node.RotateAround(_target, Vector3.UnitY, degrees.X);
+        float pitch = Maths.Angle(camera.Forward, Vector3.UnitY) - 90;
+        float tilt = -degrees.Y * OrbitGesture.ShareWithin(pitch, pitch - degrees.Y, LeastPitch, MostPitch);
+        camera.RotateAround(_target, OrbitGesture.TiltAxis(camera), tilt);
+    }
+
+    private void GlideHome()
+    {
+        float share = Time.FixedDelta * _recoverRate;
+        _recoverRate += RecoverGain;
+        bool arrived = Approach(Node, Vector3.Zero, Quaternion.Identity, share);
+        arrived &= _zoom == null || Approach(_zoom, _restPosition, _restRotation, share);
+        IsRecovering = !arrived;
+    }
+
+    private static bool Approach(Node node, Vector3 position, Quaternion rotation, float share)
+    {
+        bool arrived = Vector3.DistanceSquared(node.LocalPosition, position) < 1e-10f
+            && MathF.Abs(Quaternion.Dot(node.LocalRotation, rotation)) > 0.999999f;
+        node.LocalPosition = arrived || share >= 1 ? position : Maths.Lerp(node.LocalPosition, position, share);
+        node.LocalRotation = arrived ? rotation : Rotations.Slerp(node.LocalRotation, rotation, share);
+        return arrived;
+    }
+}

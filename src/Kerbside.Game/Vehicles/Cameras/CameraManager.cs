@@ -1,0 +1,52 @@
+namespace Kerbside.Game;
+
+/// <summary>Owns the game's cameras, each made or attached on first use. Those that it makes start closed.</summary>
+public sealed class CameraManager : BaseSinglton<CameraManager>
+{
+    public const string VehicleTPCameraPath = "Camera/VehicleTPCamera";
+    public const string PlayBackCameraPath = "Camera/PlayBackCamera";
+
+    public VehicleTPCamera VehicleTPCamera => field.Exists() ? field : field = CreateRig(VehicleTPCameraPath, VehicleTPCamera.BuildBind);
+
+    public PlayBackCamera PlayBackCamera => field.Exists() ? field : field = CreateRig(PlayBackCameraPath, PlayBackCamera.BuildBind);
+
+    public CameraLevelMap CameraLevelMap => field.Exists() ? field : field = CreateCameraLevelMap();
+
+    // LINK(LoadGameData): public CameraOverLook CameraOverLook => field.Exists() ? field : field = CameraOverLook.Instance;
+    // LINK(LoadGameData): public CameraGarage CameraGarage => field.Exists() ? field : field = CameraGarage.Instance;
+    // LINK(LoadGameData): public CameraOverLook BindCameraOverLook() => CameraOverLook.Instance;
+    // LINK(LoadGameData): public CameraGarage BindGarageCamera() => CameraGarage.Instance;
+
+    // LINK(Projector_CameraFollow): public Projector_CameraFollow? Projector_CameraFollow { get; set; }
+
+    public override void Init()
+    {
+        base.Init();
+        Node.KeepAcrossScenes = true;
+        VehicleTPCamera.CloseRender();
+    }
+
+    public void CreateCameraFollow() { }
+
+    public void HideAllCamera()
+    {
+        // LINK(LoadGameData): CameraGarage.Enabled = CameraOverLook.Enabled = false;
+        // LINK(Projector_CameraFollow): Projector_CameraFollow?.CloseRender();
+        CameraLevelMap.CloseRender();
+        VehicleTPCamera.CloseRender();
+    }
+
+    private T CreateRig<T>(string path, Func<Node, T> bind) where T : ICamera
+    {
+        var rig = bind(UtilsTools.LoadGameObject(path, Node));
+        rig.CloseRender();
+        return rig;
+    }
+
+    private CameraLevelMap CreateCameraLevelMap()
+    {
+        var camera = CameraLevelMap.BuildBind(UtilsTools.LoadGameObject(CameraLevelMap.Prefab_Path, Node));
+        camera.CloseRender();
+        return camera;
+    }
+}

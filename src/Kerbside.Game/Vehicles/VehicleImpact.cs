@@ -1,0 +1,77 @@
+namespace Kerbside.Game;
+
+/// <summary>Reports the driven car's two ways to fail to the running level: touching anything but the ground, and turning over.</summary>
+public sealed class VehicleImpact : Component, IContactListener
+{
+    /// <summary>Seconds after an impact in which no other counts.</summary>
+    public const float ImpactIntervalTime = 0.5f;
+
+    /// <summary>Degrees of roll, to either side.</summary>
+    private const float TurnOverAngle = 70;
+
+    /// <summary>What the car is touching and has been counted for, so that one scrape costs one life.</summary>
+    private readonly List<Node> _counted = [];
+
+    private float _nextImpactTime;
+
+    public event Action? VehicleImpactHandle;
+
+    /// <summary>Whether the checks are on.</summary>
+    public bool CanImpact { get; set; }
+
+    public bool JustImpact => Time.Now < _nextImpactTime;
+
+    public void Init()
+    {
+        CanImpact = true;
+        _counted.Clear();
+        ClearVehicleImpactHandle();
+    }
+
+    public void ClearVehicleImpactHandle() => VehicleImpactHandle = null;
+
+    public void OnContactBegin(Collider other)
+    {
+        if (other.Tag == Tags.Ground || !CanImpact || _counted.Contains(other.Owner))
+        {
+            return;
+        }
+
+        _counted.Add(other.Owner);
+        if (!JustImpact)
+        {
+            _nextImpactTime = Time.Now + ImpactIntervalTime;
+            ReportImpact();
+        }
+    }
+
+    public void OnContactEnd(Collider other)
+    {
+        if (other.Tag != Tags.Ground)
+        {
+            _counted.Remove(other.Owner);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CanImpact && MathF.Abs(Maths.DeltaAngle(0, Node.EulerAngles.Z)) > TurnOverAngle)
+        {
+            CanImpact = false;
+            // LINK(GameManager): GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.TurnOver);
+            UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
+        }
+
+        if (Input.DeveloperKeyDown(Key.Digit3))
+        {
+            ReportImpact();
+        }
+    }
+
+    private void ReportImpact()
+    {
+        // LINK(GameManager): GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.Impact);
+        UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
+        VehicleImpactHandle?.Invoke();
+    }
+}
