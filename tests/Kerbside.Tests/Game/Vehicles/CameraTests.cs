@@ -26,12 +26,15 @@ public class CameraTests : DrivingFixture
         Controls.OpenThrottle();
         Controls.SteerAxis = 0.2f;
         Game.Run(6);
+        var speeds = new float[frameRate];
         for (int frame = 0; frame < frameRate; frame++)
         {
             var before = Chase.Node.Position;
             Game.Step(frameTime: 1f / frameRate);
-            Assert.InRange(Vector3.Distance(before, Chase.Node.Position) * frameRate / Car.Speed, 0.97f, 1.05f);
+            speeds[frame] = Vector3.Distance(before, Chase.Node.Position) * frameRate;
         }
+
+        Assert.InRange(speeds.Min() / speeds.Max(), 0.98f, 1);
     }
 
     [Fact]

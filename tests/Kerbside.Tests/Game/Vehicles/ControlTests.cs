@@ -4,13 +4,14 @@ namespace Kerbside.Tests;
 
 public class ControlTests : DrivingFixture
 {
-    private readonly RectNode _canvas = Canvas.Create("Hud", 0);
+    private readonly RectNode _canvas;
     private readonly List<TransmissionGearSelector> _shifts = [];
     private readonly ControlGear _lever;
     private readonly ControlModeEmulation _wheel;
 
     public ControlTests()
     {
+        _canvas = Canvas.Create("Hud", 0);
         _lever = ControlGear.BuildBind(BuildLever());
         _lever.Enable(Controls);
         _lever.OnShiftGearHandle += _shifts.Add;
