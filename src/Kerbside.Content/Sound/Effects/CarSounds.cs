@@ -15,12 +15,12 @@ internal static class CarSounds
         Tape.Once("Bump", 0.3f, -15, tape => tape.Add(Thud())),
         Tape.Once("Starter", 1.8f, -17, tape => Starter(tape, flare: 0.8f, load: 0.45f)),
         Tape.Once("SportStarter", 1.8f, -15, tape => Starter(tape, flare: 1.7f, load: 1)),
-        Tape.Loop("RadarSlow", 0.8f, -24, tape => tape.Add(Beep(0.09f))),
-        Tape.Loop("RadarMid", 0.42f, -24, tape => tape.Add(Beep(0.09f))),
-        Tape.Loop("RadarFast", 0.16f, -24, tape => tape.Add(Beep(0.08f))),
-        Tape.Once("Shift", 0.2f, -24, Shift),
+        Tape.Loop("RadarSlow", 0.8f, -21, tape => tape.Add(Beep(0.09f))),
+        Tape.Loop("RadarMid", 0.42f, -21, tape => tape.Add(Beep(0.09f))),
+        Tape.Loop("RadarFast", 0.16f, -21, tape => tape.Add(Beep(0.08f))),
+        Tape.Once("Shift", 0.2f, -21, Shift),
         Tape.Once("Impact", 0.7f, -13, Impact),
-        Tape.Once("Horn", HornSeconds, -18, Horn),
+        Tape.Once("Horn", HornSeconds, -16, Horn),
     ];
 
     private static float Gusts(float time) => 1 + 0.2f * Signal.Sine(time * 0.5) + 0.12f * Signal.Sine(time * 1.25);

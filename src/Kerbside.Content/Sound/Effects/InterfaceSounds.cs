@@ -4,9 +4,9 @@ namespace Kerbside.Content;
 internal static class InterfaceSounds
 {
     /// <summary>Loudness in dB of full scale: the more often a sound is heard, the quieter it is.</summary>
-    private const float Touch = -23;
-    private const float Notice = -20;
-    private const float Fanfare = -16;
+    private const float Touch = -20;
+    private const float Notice = -17;
+    private const float Fanfare = -14;
 
     public static IEnumerable<AudioClip> Clips() =>
     [

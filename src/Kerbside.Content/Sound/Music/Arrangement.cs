@@ -16,7 +16,7 @@ internal sealed class Arrangement(Tape tape, Metre metre)
 
     /// <summary>A looping piece. Each strain of <paramref name="form"/> gets its parts from <paramref name="arrange"/>, by its index.</summary>
     public static AudioClip Piece(string name, Metre metre, Strain[] form, Action<Arrangement, int> arrange) =>
-        Tape.Loop(name, metre.TimeOf(form.Length * Strain.Bars), loudness: -14, tape =>
+        Tape.Loop(name, metre.TimeOf(form.Length * Strain.Bars), loudness: -15, tape =>
         {
             var arrangement = new Arrangement(tape, metre);
             for (int i = 0; i < form.Length; i++)

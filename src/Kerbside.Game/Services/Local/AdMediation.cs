@@ -38,6 +38,9 @@ public sealed class AdMediation : Component
     /// <summary>The kind of ad that is on the screen, if any.</summary>
     public AdSlot? Showing { get; private set; }
 
+    /// <summary>The root of the <see cref="AdCard"/> that is on the screen, if any.</summary>
+    public Node? Card { get; private set; }
+
     /// <summary>Until the ad on the screen pays. 0 when it has paid, and for an interstitial.</summary>
     public float SecondsLeft { get; private set; }
 
@@ -63,6 +66,8 @@ public sealed class AdMediation : Component
             return;
         }
 
+        Card?.Destroy();
+        Card = null;
         Showing = null;
         SecondsLeft = 0;
         Time.Suspended = false;
@@ -84,6 +89,8 @@ public sealed class AdMediation : Component
             return false;
         }
 
+        Card = Resources.Require<Template>(AdCard.TemplatePath).Instantiate();
+        Card.KeepAcrossScenes = true;
         Showing = slot;
         SecondsLeft = slot.IsRewarded ? RewardSeconds : 0;
         Time.Suspended = true;

@@ -94,7 +94,7 @@ public partial class CommonSDK : ICommonSDK
         ads.LoadFailed += () => Log.Info("!@OnInterstitialFailedEvent " + CurInterstitialId);
         ads.DisplayFailed += () => AfterAd("!@InterstitialFailedToDisplayEvent " + CurInterstitialId, LoadInterstitial);
         ads.Hidden += () => AfterAd("!@OnInterstitialDismissedEvent " + CurInterstitialId, LoadInterstitial);
-        ads.Displayed += () => Log.Info("!@OnInterstitialDisplayEvent " + CurInterstitialId);
+        ads.Displayed += OnInterstitialDisplayed;
         LoadInterstitial();
     }
 
@@ -119,6 +119,13 @@ public partial class CommonSDK : ICommonSDK
     {
         Log.Info("!@LoadRewardedAd " + CurRewardAdId);
         Mediation.Rewarded.Load(CurRewardAdId);
+    }
+
+    /// <summary>It can come in mid-level, and the parking radar should not beep on behind it.</summary>
+    private void OnInterstitialDisplayed()
+    {
+        Log.Info("!@OnInterstitialDisplayEvent " + CurInterstitialId);
+        SoundManager.Instance.SwitchSound(false);
     }
 
     private void OnRewardReceived()

@@ -29,11 +29,11 @@ internal static class AfterHours
         band.Melody(strain == 2 ? guitar : new Player(Instruments.Vibraphone, 0.27f, 0.1f, 0.45f));
         band.Chords(new Player(Instruments.ElectricPiano, 0.085f, -0.35f), "x--o....|x---.o--");
         band.Bass(new Player(Instruments.Bass, 0.3f, Room: 0.03f), strain == 0 ? "1---5--." : "135n|1585");
-        band.Drum(Drums.Brush(), "oxox", 0.07f, -0.2f, 0.2f);
+        band.Drum(Drums.Brush(), "oxox", 0.12f, -0.2f, 0.2f);
         band.Drum(Drums.Kick(), "x.o.", 0.13f, room: 0);
         if (strain > 0)
         {
-            band.Drum(Drums.Ride(), "o.xoo.xo", 0.055f, 0.45f, 0.2f);
+            band.Drum(Drums.Ride(), "o.xoo.xo", 0.09f, 0.45f, 0.2f);
         }
 
         if (strain >= 2)

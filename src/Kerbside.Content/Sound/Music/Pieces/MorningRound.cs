@@ -29,7 +29,7 @@ internal static class MorningRound
         band.Chords(new Player(Instruments.ElectricPiano, 0.09f, -0.3f), isBridge ? "x---o---" : "x--o..o-|x--.x-.o");
         band.Bass(new Player(Instruments.Bass, 0.3f, Room: 0), "1--15--.|1--.5-8.");
         band.Drum(Drums.Kick(), "x..ox...", 0.22f, room: 0);
-        band.Drum(Drums.Shaker(), "oxoxoxox", 0.06f, 0.45f);
+        band.Drum(Drums.Shaker(), "oxoxoxox", 0.1f, 0.45f);
         if (strain > 0)
         {
             band.Drum(Drums.Rim(), "..x...x.|..x...x.|..x...x.|..x..oxo", 0.13f, -0.2f, 0.25f);

@@ -30,7 +30,7 @@ internal static class Showroom
         band.Pad(new Player(Instruments.Strings, 0.05f, Room: 0.5f));
         band.Bass(new Player(Instruments.Bass, 0.32f, Room: 0), "1-----.15---..8.|1-----.11---5-..");
         band.Drum(Drums.Kick(), "x......ox.......|x......ox.o.....", 0.26f, room: 0);
-        band.Drum(Drums.HiHat(), "x.o.x.o.x.o.x.oo", 0.065f, 0.35f);
+        band.Drum(Drums.HiHat(), "x.o.x.o.x.o.x.oo", 0.11f, 0.35f);
         band.Drum(strain == 0 ? Drums.Rim() : Drums.Snare(), "..x...x.", 0.15f, -0.1f, 0.3f);
         if (strain > 0)
         {

@@ -31,7 +31,7 @@ internal static class SideStreets
         band.Chords(new Player(Instruments.NylonGuitar, 0.12f, -0.35f, 0.2f), "x-o--x-.|.x-o--x-");
         band.Bass(new Player(Instruments.Bass, 0.3f, Room: 0), "1--15--5");
         band.Drum(Drums.Kick(), "x..ox..o", 0.16f, room: 0);
-        band.Drum(Drums.Shaker(), "xoxoxoxo", 0.065f, 0.5f);
+        band.Drum(Drums.Shaker(), "xoxoxoxo", 0.11f, 0.5f);
         band.Drum(Drums.Rim(), "x..x..x.|..x..x..", 0.1f, 0.25f, 0.25f);
         if (strain >= 2)
         {

@@ -26,7 +26,7 @@ internal static class WellParked
         band.Pad(new Player(Instruments.Strings, strain == 0 ? 0.04f : 0.055f, Room: 0.5f));
         band.Bass(new Player(Instruments.Bass, 0.3f, Room: 0), "1-----|1---5-");
         band.Drum(Drums.Kick(), "x..", 0.14f, room: 0);
-        band.Drum(Drums.Brush(), ".xo", 0.055f, 0.3f, 0.2f);
+        band.Drum(Drums.Brush(), ".xo", 0.09f, 0.3f, 0.2f);
         if (strain > 0)
         {
             band.Chords(new Player(Instruments.Marimba, 0.045f, 0.45f), ".xo");
