@@ -36,7 +36,7 @@ public class ControlTests : DrivingFixture
     [Fact]
     public void AClickOrAKeyShiftsAtOnceAndTheHandleFollows()
     {
-        Game.Tap(Slot("GearN"));
+        Game.Tap(Canvas.WorldToScreen(Slot("GearN").Position));
         Assert.Equal(S, Controls.TransmissionGearSelector);
         Game.Run(1);
         AssertRestsOn("GearN");
