@@ -63,7 +63,23 @@ public sealed partial class TimerManager : Component
     {
         UpdateEvent?.Invoke();
         RunDelayedCalls();
-        // LINK(PreferenceTools, SaveDataManager, Input): developer keys for money and energy
+        HandleDeveloperKeys();
+    }
+
+    private static void HandleDeveloperKeys()
+    {
+        const int moneyStep = 100;
+        static int Pressed(Key more, Key less) => (Input.DeveloperKeyDown(more) ? 1 : 0) - (Input.DeveloperKeyDown(less) ? 1 : 0);
+
+        if (Pressed(Key.Up, Key.Down) is not 0 and var money)
+        {
+            PreferenceTools.MoneyPlusOrMinus(money * moneyStep);
+        }
+
+        if (Pressed(Key.Right, Key.Left) is not 0 and var energy)
+        {
+            SaveDataManager.Instance.EnergyPlusOrMinus(energy);
+        }
     }
 
     private void RunDelayedCalls()

@@ -135,7 +135,9 @@ public static partial class PreferenceTools
         }
     }
 
-    /// <summary>Reads whether today's two no-ads offers were shown, or stores each value that is not -1 and gives two falses.</summary>
+    /// <summary>
+    /// Reads whether today's two no-ads offers were shown, or stores each value that is not -1 and gives two falses.
+    /// </summary>
     public static bool[] IsInterstitialShowForShowAdPackage(bool isGet, int value1 = -1, int value2 = -1)
     {
         if (isGet)
@@ -179,7 +181,8 @@ public static partial class PreferenceTools
     }
 
     /// <summary>Reads the id of the pickup in a slot of the batch, 0 once collected; or sets it and gives 0.</summary>
-    public static int PickUpRewardsId(bool isGet, int countIndex, int id = 0) => Slot(isGet, Key.PickUpRewardsId + countIndex, id);
+    public static int PickUpRewardsId(bool isGet, int countIndex, int id = 0) =>
+        Slot(isGet, Key.PickUpRewardsId + countIndex, id);
 
     public static int PickUpRewardsType(bool isGet, int typeIndex, int type = 0) =>
         Slot(isGet, Key.PickUpRewardsType + typeIndex, type);

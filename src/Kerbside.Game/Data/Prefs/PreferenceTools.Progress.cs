@@ -123,7 +123,8 @@ public static partial class PreferenceTools
     public static void SetIsFirstShowOffRoad(bool state) => SetFlag(Key.IsFirstUnlockOffRoadMode, !state);
 
     /// <summary>Notes that a car which a level gives can now be bought for tickets.</summary>
-    public static void LevelVehicleIsCanBuy(int vehicleId, bool isCanBuy) => SetFlag(Key.LevelVehicleIsCanBuy + vehicleId, isCanBuy);
+    public static void LevelVehicleIsCanBuy(int vehicleId, bool isCanBuy) =>
+        SetFlag(Key.LevelVehicleIsCanBuy + vehicleId, isCanBuy);
 
     public static bool GetIsLevelVehicleCanBuy(int vehicleId) => Preferences.GetInt(Key.LevelVehicleIsCanBuy + vehicleId) != 0;
 

@@ -27,7 +27,9 @@ public static partial class PreferenceTools
 
     public static bool GetMutexStatistics(string strEvent, int level) => GetFlag(Key.Mutex + strEvent + level);
 
-    /// <summary>Adds to a running sum of purchases, and asks for the event whenever the sum stands at its limit or above.</summary>
+    /// <summary>
+    /// Adds to a running sum of purchases, and asks for the event whenever the sum stands at its limit or above.
+    /// </summary>
     public static void SetSumBuyGameProps(string props, int value, string eventId, int statLimit)
     {
         if (Increase(props, value) >= statLimit)

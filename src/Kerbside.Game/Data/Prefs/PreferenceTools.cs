@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Typed access to the player's preference keys; this file has the wallet. Flags are stored as 0 or 1. A setter that does not
-/// save reaches the disk with the next one that does, or at quit. Some setters also keep a copy in <see cref="GameConfig"/> current.
+/// save reaches the disk with the next one that does, or at quit. Some also keep a copy in <see cref="GameConfig"/> current.
 /// </summary>
 public static partial class PreferenceTools
 {
@@ -94,7 +94,8 @@ public static partial class PreferenceTools
 
     /// <summary>A text without a date counts as long past rather than as today.</summary>
     private static DateTime GetTime(string key, DateTime fallback) =>
-        DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.NoCurrentDateDefault, out var time)
+        DateTime.TryParse(
+            Preferences.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.NoCurrentDateDefault, out var time)
             ? time
             : fallback;
 

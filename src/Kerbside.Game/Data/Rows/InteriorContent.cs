@@ -31,6 +31,9 @@ public sealed class InteriorContent : BaseContent
 
     public static int GetSetNums() => ListSeriours.Count;
 
+    public static IEnumerable<InteriorContent> PartsOfSeries(int series) =>
+        ContentManager.Instance.DicInteriorContents.Values.Where(part => part.SeriesNumber == series);
+
     public static InteriorType GetType(string type) => ContentTools.NameOr(type, InteriorType.Steer);
 
     public override void FormatTxtData(TableRow rowData)

@@ -6,7 +6,10 @@ public sealed class RechargeContent : BaseContent
     /// <summary>The kind of an offer, and of the rewards of achievements and pickups.</summary>
     public enum RechargeType { None, Money, Energy, Ticket, EnergyTicket, EnergyLimitTime, Noads, Package, Subscription }
 
-    public enum RechargeImgType { None, MoneyS, MoneyM, MoneyL, EnergyS, EnergyM, EnergyL, TicketS, TicketM, TicketL, EnergyTicket }
+    public enum RechargeImgType
+    {
+        None, MoneyS, MoneyM, MoneyL, EnergyS, EnergyM, EnergyL, TicketS, TicketM, TicketL, EnergyTicket,
+    }
 
     /// <summary>The badge: none, hot or best.</summary>
     public enum RechargeMarkType { N, H, B }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A row of "TurnTable": a sector of the prize wheel, with its amount and weight on each of the day's three spins.</summary>
+/// <summary>
+/// A row of "TurnTable": a sector of the prize wheel, with its amount and weight on each of the day's three spins.
+/// </summary>
 public sealed class TurnTableContent : BaseContent
 {
     public TurnTableRewardType RewardType { get; private set; }

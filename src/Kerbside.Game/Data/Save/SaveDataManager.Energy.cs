@@ -41,7 +41,8 @@ public sealed partial class SaveDataManager
         if (Energy + points < limit)
         {
             // What has passed of the next period keeps counting.
-            Data.LastRecoveryEnergyTime = UtilsTools.TimeSpanToDateTime(UtilsTools.GetTimeNowTimeStamp() - waited % RecoveryPeriod);
+            long periodStart = UtilsTools.GetTimeNowTimeStamp() - waited % RecoveryPeriod;
+            Data.LastRecoveryEnergyTime = UtilsTools.TimeSpanToDateTime(periodStart);
             EnergyPlusOrMinus((int)points);
             return;
         }

@@ -16,7 +16,9 @@ public sealed partial class SaveDataManager
     /// <inheritdoc cref="AES_KEY"/>
     public static string AES_IV => Settings.Get(nameof(AES_IV));
 
-    /// <summary>The version that the preferences claim. Loading trusts the file's own root class instead, and corrects this.</summary>
+    /// <summary>
+    /// The version that the preferences claim. Loading trusts the file's own root class instead, and corrects this.
+    /// </summary>
     public static SaveDataVersion LocalSaveDataVersion => (SaveDataVersion)Preferences.GetInt(SaveDataVersionKey, (int)Version);
 
     public bool NeedUpdateSaveDataVersion => LocalSaveDataVersion != Version;
@@ -33,7 +35,8 @@ public sealed partial class SaveDataManager
     public static byte[] Encode(BaseSaveDataContent record) =>
         AesEncryptTools.AesEncrypt(DatFileTools.Object2Bytes(record), AES_KEY, AES_IV);
 
-    public static TnewData CreateNextVersionData<ToldData, TnewData>(ToldData lastData) where TnewData : ICopyData<ToldData>, new()
+    public static TnewData CreateNextVersionData<ToldData, TnewData>(ToldData lastData)
+        where TnewData : ICopyData<ToldData>, new()
     {
         var next = new TnewData();
         next.CopyData(lastData);
@@ -57,7 +60,9 @@ public sealed partial class SaveDataManager
         _ => Upgrade<DataVersion0.SaveDataContent, DataVersion10.SaveDataContent>((DataVersion0.SaveDataContent)data),
     };
 
-    /// <summary>Writes the file. When the disk refuses, that is logged, the old file stays whole and the result is false.</summary>
+    /// <summary>
+    /// Writes the file. When the disk refuses, that is logged, the old file stays whole and the result is false.
+    /// </summary>
     public bool SaveData()
     {
         if (_mustNotWrite)
@@ -97,7 +102,9 @@ public sealed partial class SaveDataManager
 
     public void ReadData() => Data = ReadDataTo<DataVersion19.SaveDataContent>();
 
-    /// <summary>Loads the file and upgrades it. One that cannot be used is moved aside, and a new record takes its place.</summary>
+    /// <summary>
+    /// Loads the file and upgrades it. One that cannot be used is moved aside, and a new record takes its place.
+    /// </summary>
     public void ReadTryUpdateSaveData()
     {
         SaveDataVersion stored;
@@ -131,7 +138,8 @@ public sealed partial class SaveDataManager
         }
     }
 
-    private static DataVersion19.SaveDataContent Upgrade<TOld, TNew>(TOld old) where TNew : BaseSaveDataContent, ICopyData<TOld>, new() =>
+    private static DataVersion19.SaveDataContent Upgrade<TOld, TNew>(TOld old)
+        where TNew : BaseSaveDataContent, ICopyData<TOld>, new() =>
         UpdateDataFrom(CreateNextVersionData<TOld, TNew>(old));
 
     /// <summary>The file comes first, so that the key never promises a version that is not on the disk.</summary>
@@ -152,7 +160,7 @@ public sealed partial class SaveDataManager
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
             _mustNotWrite = true;
-            Log.Error($"The save could be neither read nor moved, so this run is not saved: {damage.Message} {exception.Message}");
+            Log.Error($"The save can be neither read nor moved, so nothing is saved: {damage.Message} {exception.Message}");
         }
     }
 }

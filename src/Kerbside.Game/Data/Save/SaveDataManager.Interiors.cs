@@ -54,8 +54,5 @@ public sealed partial class SaveDataManager
 
     public int TotalUnlockInteriorSetNums() => _completeSeries ??= ListSeriours.Count(IsSeriesComplete);
 
-    private static IEnumerable<InteriorContent> PartsOfSeries(int series) =>
-        ContentManager.Instance.DicInteriorContents.Values.Where(part => part.SeriesNumber == series);
-
     private bool IsSeriesComplete(int series) => PartsOfSeries(series).All(part => HasUnlockInterior(part.Id));
 }

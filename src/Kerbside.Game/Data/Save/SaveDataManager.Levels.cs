@@ -22,13 +22,15 @@ public sealed partial class SaveDataManager
     public void UnlockAllLevel() => PassWithStars([.. Data.LevelDatas.Values], AllStars, next: null);
 
     /// <summary>Passes the levels at positions <paramref name="min"/> to <paramref name="max"/> and opens the next.</summary>
-    public void UnlockLevel(int min, int max, int star) => PassWithStars(LevelsAt(min, max + 1), star, Data.LevelDatas.GetAt(max + 1).Value);
+    public void UnlockLevel(int min, int max, int star) =>
+        PassWithStars(LevelsAt(min, max + 1), star, Data.LevelDatas.GetAt(max + 1).Value);
 
     /// <summary>Passes so many career levels after the last one passed, and opens the next.</summary>
     public void PassNextLevel(int passCount, int stars)
     {
         int first = LastPassLevel(LevelTypes.Normal) + 1;
-        PassWithStars([.. Enumerable.Range(first, passCount).Select(id => Data.LevelDatas[id])], stars, Data.LevelDatas[first + passCount]);
+        var passed = Enumerable.Range(first, passCount).Select(id => Data.LevelDatas[id]).ToList();
+        PassWithStars(passed, stars, Data.LevelDatas[first + passCount]);
     }
 
     /// <summary>Passes the levels from position <paramref name="min"/> up to, not including, <paramref name="max"/>.</summary>
@@ -88,7 +90,8 @@ public sealed partial class SaveDataManager
     public int LastUnlockLevel(LevelTypes levelTypes) => LevelIds(levelTypes, level => level.IsUnlock).DefaultIfEmpty().Max();
 
     /// <summary>The first off-road level that is open and not yet passed, or 0.</summary>
-    public int OffRoadLevelCanPlay() => LevelIds(LevelTypes.OffRoad, level => level.IsUnlock && !level.IsPass).DefaultIfEmpty().Min();
+    public int OffRoadLevelCanPlay() =>
+        LevelIds(LevelTypes.OffRoad, level => level.IsUnlock && !level.IsPass).DefaultIfEmpty().Min();
 
     public int GetPassLevelNums(LevelTypes levelTypes) => LevelIds(levelTypes, level => level.IsPass).Count();
 
@@ -104,7 +107,8 @@ public sealed partial class SaveDataManager
     public int GetUnlockLevelCounts(LevelTypes levelTypes) => LevelIds(levelTypes, level => level.IsUnlock).Count();
 
     private IEnumerable<int> LevelIds(LevelTypes type, Func<LevelData, bool> condition) =>
-        UtilsTools.LevelsOfType(type).Select(row => row.Id).Where(id => Data.LevelDatas.TryGetValue(id, out var level) && condition(level));
+        UtilsTools.LevelsOfType(type).Select(row => row.Id)
+            .Where(id => Data.LevelDatas.TryGetValue(id, out var level) && condition(level));
 
     private List<LevelData> LevelsAt(int start, int end) =>
         [.. Enumerable.Range(start, Math.Max(end - start, 0)).Select(position => Data.LevelDatas.GetAt(position).Value)];

@@ -67,7 +67,9 @@ public sealed partial class SaveDataManager
     public bool HaveCertainVehicleLevels(List<VehicleLevels> vehicleLevels) =>
         OwnedRows().Any(row => vehicleLevels.Contains(row.VehicleLevel));
 
-    /// <summary>The owned vehicle of that type with the highest id; failing that, the type's first vehicle, owned or not.</summary>
+    /// <summary>
+    /// The owned vehicle of that type with the highest id; failing that, the type's first vehicle, owned or not.
+    /// </summary>
     public Vehicles GetBestVehicle(VehicleTypes vehicleTypes)
     {
         if (OwnedRows().Where(row => row.VehicleType == vehicleTypes).MaxBy(row => row.Id) is { } best)
@@ -83,10 +85,13 @@ public sealed partial class SaveDataManager
         return vehicleTypes == VehicleTypes.ORV ? GameConfig.FirstOffRoadVehicle : GameConfig.FirstNolimitVehicle;
     }
 
-    /// <summary>Whether the next car on sale for money, or the next for tickets, is affordable. "Next" is by table order.</summary>
+    /// <summary>
+    /// Whether the next car on sale for money, or the next for tickets, is affordable. "Next" is by table order.
+    /// </summary>
     public bool HasCanBuylockVehicle(int money, int ticket)
     {
-        var onSale = GetAllLockVehicles().Select(UtilsTools.FindVehicleContent).Where(row => row.VehicleLevel != VehicleLevels.Especial);
+        var onSale = GetAllLockVehicles().Select(UtilsTools.FindVehicleContent)
+            .Where(row => row.VehicleLevel != VehicleLevels.Especial);
         int? NextPrice(VehicleGetWay way) => onSale.FirstOrDefault(row => row.GetWay == way) is { } row ? PriceOf(row) : null;
         return money >= NextPrice(VehicleGetWay.money) || ticket >= NextPrice(VehicleGetWay.ticket);
     }
@@ -116,7 +121,8 @@ public sealed partial class SaveDataManager
 
     public void UseColor(Vehicles vehicles, string strColor) => ChangeVehicle(vehicles, entry => entry.SelectColor = strColor);
 
-    public int UnlockColorNums(Vehicles vehicles) => GetVehicleColors(vehicles).Values.Count(state => state == VehicleColorStateType.Unlock);
+    public int UnlockColorNums(Vehicles vehicles) =>
+        GetVehicleColors(vehicles).Values.Count(state => state == VehicleColorStateType.Unlock);
 
     /// <summary>A level's car that has gone on sale still has that level's id as its <c>BuyCost</c>.</summary>
     private static int PriceOf(VehicleContent row) => row.ExtraCost != 0 ? row.ExtraCost : row.BuyCost;

@@ -107,7 +107,7 @@ public sealed partial class SaveDataManager
     {
         Data.LevelDatas[GameConfig.NormalLevelFirstLevelId].IsUnlock = true;
         Data.VehicleSaveDatas[GameConfig.FirstNolimitVehicle].IsUnlock = true;
-        foreach (var part in PartsOfSeries(GameConfig.FirstInteriorSeriousNumber))
+        foreach (var part in InteriorContent.PartsOfSeries(GameConfig.FirstInteriorSeriousNumber))
         {
             Data.InteriorSaveDatas[part.Id].IsUnlock = true;
         }

@@ -30,7 +30,9 @@ public static class ContentTools
         ? new Vector3(x, y, z)
         : throw new FormatException("不满足Vector3格式，格式化失败！");
 
-    /// <summary>The enumerator of exactly this name, for the columns where anything else means <paramref name="fallback"/>.</summary>
+    /// <summary>
+    /// The enumerator of exactly this name, for the columns where anything else means <paramref name="fallback"/>.
+    /// </summary>
     public static T NameOr<T>(string content, T fallback) where T : struct, Enum =>
         Enum.TryParse(content, out T value) && Enum.GetName(value) == content ? value : fallback;
 }

@@ -24,8 +24,12 @@ public sealed class GarageTableTests : IDisposable
             Assert.Equal(car.Id > 8000 ? VehicleTypes.ORV : VehicleTypes.NOLIMIT, car.VehicleType);
             Assert.False(car.IsExhiInStart && (car.VehicleType != VehicleTypes.NOLIMIT || car.Id == (int)Vehicles.Owl));
             Assert.InRange(car.MaxBack[0], 3, 5);
-            Assert.All([car.UpgradeImpactTimesCostMoney, car.UpgradeImpactTimesCostTicket], costs => Assert.Equal(car.ImpactTimes.Count, costs.Count));
-            Assert.All([car.UpgradeIncreaseTimesCostMoney, car.UpgradeIncreaseTimesCostTicket], costs => Assert.Equal(car.IncreaseGameTimes.Count, costs.Count));
+            Assert.All(
+                [car.UpgradeImpactTimesCostMoney, car.UpgradeImpactTimesCostTicket],
+                costs => Assert.Equal(car.ImpactTimes.Count, costs.Count));
+            Assert.All(
+                [car.UpgradeIncreaseTimesCostMoney, car.UpgradeIncreaseTimesCostTicket],
+                costs => Assert.Equal(car.IncreaseGameTimes.Count, costs.Count));
             Assert.True(car.GetWay switch
             {
                 VehicleGetWay.money or VehicleGetWay.ticket => car.BuyCost > 0 && car.ExtraCost == 0,

@@ -5,7 +5,8 @@ public class LanguageTableTests
     [Fact]
     public void EveryRowIsCompleteAndHasTheSamePlaceholdersInEachLanguage()
     {
-        var rows = File.ReadLines(Path.Combine(GameContent.Folder, "ConfigTable", "Language.tsv")).Skip(1).Select(line => line.Split('\t')).ToList();
+        var rows = File.ReadLines(Path.Combine(GameContent.Folder, "ConfigTable", "Language.tsv"))
+            .Skip(1).Select(line => line.Split('\t')).ToList();
 
         Assert.Distinct(rows.Select(cells => cells[0]));
         Assert.All(rows, cells =>

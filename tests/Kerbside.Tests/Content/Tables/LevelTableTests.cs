@@ -26,7 +26,8 @@ public sealed class LevelTableTests : IDisposable
         Assert.All(levels, level =>
         {
             Assert.Equal(level.Id % 1000, level.Sort);
-            Assert.Equal([type == LevelTypes.Chanllenge || level.Id is 1240 or 2011 ? level.Id : level.Id + 1], level.ListUnlockId);
+            bool isLast = type == LevelTypes.Chanllenge || level.Id is 1240 or 2011;
+            Assert.Equal([isLast ? level.Id : level.Id + 1], level.ListUnlockId);
             Assert.Equal(type == LevelTypes.Normal ? (level.Sort - 1) / 20 + 1 : 1, level.Chapter);
             Assert.Equal(DicChapterNeedsStars[level.Chapter], level.UnlockNeedStars);
             Assert.True(type != LevelTypes.OffRoad || level.TimeLimit > 0);
@@ -50,7 +51,9 @@ public sealed class LevelTableTests : IDisposable
     {
         Assert.Equal((0, 12), (DicChapterNeedsStars[1], MaxChapter));
         Assert.All(Enumerable.Range(2, 11), chapter => Assert.InRange(
-            DicChapterNeedsStars[chapter], DicChapterNeedsStars[chapter - 1] + 1, 2 * GameConfig.LevelNumsPerChapter * (chapter - 1)));
+            DicChapterNeedsStars[chapter],
+            DicChapterNeedsStars[chapter - 1] + 1,
+            2 * GameConfig.LevelNumsPerChapter * (chapter - 1)));
     }
 
     [Fact]
@@ -69,11 +72,13 @@ public sealed class LevelTableTests : IDisposable
         }
     });
 
-    /// <summary>With two stars a level and nothing else, buying the cheapest car that improves on the last in either currency.</summary>
+    /// <summary>With two stars a level and nothing else, buying each better car as soon as it is affordable.</summary>
     [Fact]
     public void TheCareerAloneAffordsANewCarEarlyAndThenAboutEveryChapter()
     {
-        var cars = ContentManager.Instance.DicVehicleContents.Values.Where(car => car.VehicleType == VehicleTypes.NOLIMIT).ToList();
+        var cars = ContentManager.Instance.DicVehicleContents.Values
+            .Where(car => car.VehicleType == VehicleTypes.NOLIMIT)
+            .ToList();
         var driven = UtilsTools.FindVehicleContent(GameConfig.FirstVehicleId);
         int money = GameConfig.DriveLicenseReward, tickets = GameConfig.DriveLicenseRewardTicket;
         List<int> purchases = [0];
@@ -89,7 +94,8 @@ public sealed class LevelTableTests : IDisposable
             });
             if (next != null)
             {
-                (next.GetWay == VehicleGetWay.money ? ref money : ref tickets) -= next.ExtraCost > 0 ? next.ExtraCost : next.BuyCost;
+                int price = next.ExtraCost > 0 ? next.ExtraCost : next.BuyCost;
+                (next.GetWay == VehicleGetWay.money ? ref money : ref tickets) -= price;
                 driven = next;
                 purchases.Add(level.Sort);
             }

@@ -27,7 +27,8 @@ public sealed class RewardTableTests : IDisposable
     public void EveryKindOfAchievementHasDistinctTargetsWithinReach()
     {
         const int all = 99;
-        static int CarsOf(VehicleManager.VehicleCountry country) => Tables.DicVehicleContents.Values.Count(car => car.VehicleCountry == country);
+        static int CarsOf(VehicleManager.VehicleCountry country) =>
+            Tables.DicVehicleContents.Values.Count(car => car.VehicleCountry == country);
         var rows = Tables.DicAchievementContents.Values.ToList();
 
         Assert.Equal(Enum.GetValues<AchievementTypeEnum>().Skip(1), rows.Select(row => row.AchievementType).Distinct().Order());
@@ -41,8 +42,10 @@ public sealed class RewardTableTests : IDisposable
                 AchievementTypeEnum.CollectCarJP => row.AchievementValue <= CarsOf(VehicleManager.VehicleCountry.JP),
                 AchievementTypeEnum.CollectCarGE => row.AchievementValue <= CarsOf(VehicleManager.VehicleCountry.GE),
                 AchievementTypeEnum.CollectCarUS => row.AchievementValue <= CarsOf(VehicleManager.VehicleCountry.US),
-                AchievementTypeEnum.UnlockInterior => row.AchievementValue == all || row.AchievementValue <= InteriorContent.GetSetNums(),
-                AchievementTypeEnum.CarPaint => row.AchievementValue == all || row.AchievementValue <= Tables.DicVehicleColorContents.Count,
+                AchievementTypeEnum.UnlockInterior =>
+                    row.AchievementValue == all || row.AchievementValue <= InteriorContent.GetSetNums(),
+                AchievementTypeEnum.CarPaint =>
+                    row.AchievementValue == all || row.AchievementValue <= Tables.DicVehicleColorContents.Count,
                 AchievementTypeEnum.CollectStars => row.AchievementValue <= GameConfig.TotalStarNums,
                 AchievementTypeEnum.PassOffroadLevel => row.AchievementValue <= 10,
                 AchievementTypeEnum.CompetitionRank => row.AchievementValue is 10 or 200 or 1000,
@@ -77,7 +80,8 @@ public sealed class RewardTableTests : IDisposable
         var slots = Tables.TurnTableContents.Values.ToList();
         static string Label(TurnTableContent slot) => slot.RewardType switch
         {
-            TurnTableRewardType.Diamond or TurnTableRewardType.Energy => $"{slot.RewardType} {slot.FirstCount} {slot.SecondCount} {slot.ThirdCount}",
+            TurnTableRewardType.Diamond or TurnTableRewardType.Energy =>
+                $"{slot.RewardType} {slot.FirstCount} {slot.SecondCount} {slot.ThirdCount}",
             _ when slot.FirstCount == slot.SecondCount && slot.FirstCount == slot.ThirdCount => $"{slot.RewardType}",
             _ => "varies",
         };
@@ -127,8 +131,8 @@ public sealed class RewardTableTests : IDisposable
         var offers = Tables.DicRechargeContents.Values.ToList();
 
         Assert.Equal(
-            [RechargeType.Noads, RechargeType.Package, RechargeType.Subscription, RechargeType.Subscription, RechargeType.Subscription],
-            new[] { GameConfig.NoadsID, GameConfig.NovicePackage, 9001, 9002, 9003 }.Select(id => UtilsTools.FindRechargeContent(id).Type));
+            [RechargeType.Noads, RechargeType.Package, .. Enumerable.Repeat(RechargeType.Subscription, 3)],
+            new[] { 4001, 5001, 9001, 9002, 9003 }.Select(id => UtilsTools.FindRechargeContent(id).Type));
         Assert.Equal(
             [(RechargeType.Money, 500), (RechargeType.Energy, 2), (RechargeType.Ticket, 50)],
             offers.Where(offer => offer.Cost == 0).Select(offer => (offer.Type, offer.GetNums[0])).Order());

@@ -153,7 +153,8 @@ public class SaveFileTests
         Assert.Equal(3, Save.Energy);
     }
 
-    private static string Describe(object record) => JsonSerializer.Serialize(record, new JsonSerializerOptions { IncludeFields = true });
+    private static string Describe(object record) =>
+        JsonSerializer.Serialize(record, new JsonSerializerOptions { IncludeFields = true });
 
     /// <summary>The current save with one class name swapped for another of the same length.</summary>
     private static byte[] Rewritten(string name, string replacement)

@@ -68,7 +68,8 @@ public class SaveOperationTests
         game.RestartHost(() => game.Clock.Advance(TimeSpan.FromHours(2)));
         Assert.True(Save.YesterDayHadLogin);
         Assert.True(Save.CanSignInCurDay());
-        Assert.Equal((0, Vehicles.None, true), (PreferenceTools.TimesExtraTime, PreferenceTools.TrialVehicle, GameConfig.IsFirstInToday));
+        Assert.Equal((0, Vehicles.None), (PreferenceTools.TimesExtraTime, PreferenceTools.TrialVehicle));
+        Assert.True(GameConfig.IsFirstInToday);
         Assert.Equal([false, false], PreferenceTools.IsInterstitialShowForShowAdPackage(true));
         Assert.Empty(PreferenceTools.GetBuyCarTipsRecord());
         Assert.Equal(3, PreferenceTools.FailureTryCarCurTimes);

@@ -55,8 +55,9 @@ public class TableReadingTests
     public void AVehiclesCellsBecomeSpeedsAndForces()
     {
         var vehicle = new VehicleContent();
+        const string row = "7 a b 0 x y p 1 All D 20|25 3|4.5 2 0 true 2 0 0 0 0 money 5 0 FFFFFF JP";
 
-        vehicle.FormatTxtData(new TableRow("7 a b 0 x y p 1 All D 20|25 3|4.5 2 0 true 2 0 0 0 0 money 5 0 FFFFFF JP".Split(' ')));
+        vehicle.FormatTxtData(new TableRow(row.Split(' ')));
 
         Assert.Equal([40, 50], vehicle.MaxForward);
         Assert.Equal([14, 17.5f], vehicle.OffRoadMaxBack);
@@ -66,6 +67,8 @@ public class TableReadingTests
         Assert.True(vehicle.IsUse && !vehicle.IsExhiInStart);
     }
 
-    private static TestGame WithTable(string name, string text) =>
-        TestGame.Empty(new TestSetup { Content = library => library.AddShared("ConfigTable/" + name, () => new TextAsset(name, text)) });
+    private static TestGame WithTable(string name, string text) => TestGame.Empty(new TestSetup
+    {
+        Content = library => library.AddShared("ConfigTable/" + name, () => new TextAsset(name, text)),
+    });
 }

@@ -63,7 +63,8 @@ internal sealed class SaveStreamReader(int streamLength)
         }
 
         // A few bytes can claim an array of gigabytes, so the length is checked before it is allocated.
-        if (record.GetArrayRecord(StoredType.MapPairs) is not SZArrayRecord<SerializationRecord> pairs || pairs.Length > streamLength)
+        if (record.GetArrayRecord(StoredType.MapPairs) is not SZArrayRecord<SerializationRecord> pairs
+            || pairs.Length > streamLength)
         {
             throw new SerializationException("A map's entries are missing or impossibly many.");
         }

@@ -162,7 +162,10 @@ internal sealed class SaveStreamWriter(BinaryWriter output)
         }
 
         _describedBy[type] = id;
-        Begin(type.IsOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        var record = type.IsOurs
+            ? SerializationRecordType.ClassWithMembersAndTypes
+            : SerializationRecordType.SystemClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(type.Name);
         output.Write(type.Members.Length);
         Array.ForEach(type.Members, member => output.Write(member.Name));

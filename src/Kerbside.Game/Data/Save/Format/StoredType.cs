@@ -55,7 +55,9 @@ internal sealed class StoredType
         }
 
         string name = type.FullName![OwnNamespace.Length..];
-        return type.IsEnum ? new StoredType(type, StoredKind.Enum, name, (EnumValue, Of(typeof(int)))) : DescribeRecord(type, name);
+        return type.IsEnum
+            ? new StoredType(type, StoredKind.Enum, name, (EnumValue, Of(typeof(int))))
+            : DescribeRecord(type, name);
     }
 
     private static StoredType DescribeRecord(Type type, string name)
@@ -80,9 +82,10 @@ internal sealed class StoredType
     private static StoredType DescribeMap(Type type, StoredType key, StoredType value)
     {
         string arguments = $"`2[{key.QualifiedName},{value.QualifiedName}]";
-        string comparerName = $"{Collections}{(key.Kind == StoredKind.Enum ? "Enum" : "Generic")}EqualityComparer`1[{key.QualifiedName}]";
-        var comparer = new StoredType(type, StoredKind.Comparer, comparerName);
-        var pair = new StoredType(type, StoredKind.Pair, $"{Collections}KeyValuePair{arguments}", (PairKey, key), (PairValue, value));
+        string comparerClass = key.Kind == StoredKind.Enum ? "EnumEqualityComparer" : "GenericEqualityComparer";
+        string pairName = $"{Collections}KeyValuePair{arguments}";
+        var comparer = new StoredType(type, StoredKind.Comparer, $"{Collections}{comparerClass}`1[{key.QualifiedName}]");
+        var pair = new StoredType(type, StoredKind.Pair, pairName, (PairKey, key), (PairValue, value));
         var pairs = new StoredType(type, StoredKind.PairArray, pair.Name + "[]") { Pair = pair };
         var number = Of(typeof(int));
         (string, StoredType)[] members = [("Version", number), ("Comparer", comparer), (MapHashSize, number), (MapPairs, pairs)];

@@ -44,7 +44,8 @@ public class SaveDataContent : DataVersion0.SaveDataContent, ICopyData<DataVersi
     protected void InitLevel() => AddMissing(LevelDatas, ContentManager.Instance.DicLevelContents.Keys);
 
     /// <summary>Adds the vehicles of the table that the record lacks.</summary>
-    protected void InitVehicle() => AddMissing(VehicleSaveDatas, ContentManager.Instance.DicVehicleContents.Keys.Cast<Vehicles>());
+    protected void InitVehicle() =>
+        AddMissing(VehicleSaveDatas, ContentManager.Instance.DicVehicleContents.Keys.Cast<Vehicles>());
 
     /// <summary>Adds the interior parts of the table that the record lacks.</summary>
     protected void InitInterior() => AddMissing(InteriorSaveDatas, ContentManager.Instance.DicInteriorContents.Keys);
@@ -65,13 +66,13 @@ public class SaveDataContent : DataVersion0.SaveDataContent, ICopyData<DataVersi
         InitVehicle();
         InitInterior();
         InitEnergyTime();
-        var tables = ContentManager.Instance;
-        foreach (var vehicle in tables.DicVehicleContents.Values.Where(row => row.GetWay == VehicleContent.VehicleGetWay.level))
+        var vehicles = ContentManager.Instance.DicVehicleContents.Values;
+        foreach (var vehicle in vehicles.Where(row => row.GetWay == VehicleContent.VehicleGetWay.level))
         {
             DicVehicleUnlockByPassLevel.Add((Vehicles)vehicle.Id, false);
         }
 
-        foreach (var part in tables.DicInteriorContents.Values.Where(row => row.SeriesNumber == GameConfig.FirstInteriorSeriousNumber))
+        foreach (var part in InteriorContent.PartsOfSeries(GameConfig.FirstInteriorSeriousNumber))
         {
             CurrentInteriors.Add(part.Type, part.SeriesNumber);
         }
