@@ -20,7 +20,9 @@ public sealed class AudioClip(string name, float length, Func<short[]> synthesis
     /// <summary>Whether <see cref="Load"/> would return at once.</summary>
     public bool IsLoaded => _samples.IsValueCreated;
 
-    /// <summary>The samples, left and right in turn. The first call makes them, which takes a moment for a piece of music.</summary>
+    /// <summary>
+    /// The samples, left and right in turn. The first call makes them, which takes a moment for a piece of music.
+    /// </summary>
     public ReadOnlySpan<short> Load() => _samples.Value;
 
     public override string ToString() => name;

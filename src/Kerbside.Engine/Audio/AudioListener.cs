@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>The place from which positional sources are heard. Without a listener every source is heard as if it were near.</summary>
+/// <summary>
+/// The place from which positional sources are heard. Without a listener every source is heard as if it were near.
+/// </summary>
 public sealed class AudioListener : Component
 {
     protected internal override void OnEnable() => Audio.State.Listener = this;

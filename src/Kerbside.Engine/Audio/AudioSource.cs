@@ -47,7 +47,9 @@ public sealed class AudioSource : Component
     /// <summary>The mixer has yet to hear of the latest start.</summary>
     internal bool IsFresh { get; set; }
 
-    /// <summary>Plays from the start after <paramref name="delay"/> real seconds. Does nothing without a clip or while disabled.</summary>
+    /// <summary>
+    /// Plays from the start after <paramref name="delay"/> real seconds. Does nothing without a clip or while disabled.
+    /// </summary>
     public void Play(float delay = 0)
     {
         Stop();

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>Keeps the sources' time on the game's own clock, so that the rules run alike with and without a sound device.</summary>
+/// <summary>
+/// Keeps the sources' time on the game's own clock, so that the rules run alike with and without a sound device.
+/// </summary>
 internal sealed class AudioSystem : EngineSystem
 {
     public override void EndFrame()

@@ -82,7 +82,8 @@ public sealed class VehicleAudio : Component, IContactListener
     }
 
     /// <summary>Eases towards a value, covering about two thirds of the way in <paramref name="lag"/> seconds.</summary>
-    private static float Ease(float value, float target, float lag) => Maths.Lerp(value, target, 1 - MathF.Exp(-Time.Delta / lag));
+    private static float Ease(float value, float target, float lag) =>
+        Maths.Lerp(value, target, 1 - MathF.Exp(-Time.Delta / lag));
 
     private AudioSource AddSource(string name, bool loop) =>
         Node.Add(new AudioSource { Clip = Resources.Require<AudioClip>("Sounds/" + name), Loop = loop });

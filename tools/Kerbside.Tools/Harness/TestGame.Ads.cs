@@ -27,5 +27,7 @@ public sealed partial class TestGame
 
     /// <summary>The events sent so far to one service, by default the attribution service.</summary>
     public List<string> EventsSent(string service = Analytics.Attribution) =>
-        [.. Logged.Where(entry => entry.Message.StartsWith(service, StringComparison.Ordinal)).Select(entry => entry.Message[service.Length..])];
+        Logged.Where(entry => entry.Message.StartsWith(service, StringComparison.Ordinal))
+            .Select(entry => entry.Message[service.Length..])
+            .ToList();
 }

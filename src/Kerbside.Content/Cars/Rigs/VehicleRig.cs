@@ -24,13 +24,16 @@ public static class VehicleRig
         car.Add<VehicleController>();
         car.Add(new GearBox { ReverseLights = car.Find("CarEffect/ReverseLights") });
         car.Add<VehicleImpact>();
-        car.Add<VehicleAudio>();
+        car.Add(new VehicleAudio { Tone = EngineTone(design) });
         car.SetLayerRecursively(Layers.Vehicle);
         return car;
     }
 
     /// <summary>1,250 kg for the smallest car and 1,550 kg for the largest, in step with the ground that it covers.</summary>
     private static float Mass(CarDesign design) => Maths.Lerp(1250, 1550, Maths.InverseLerp(6, 10, design.Length * design.Width));
+
+    /// <summary>A heavier car hums lower.</summary>
+    private static float EngineTone(CarDesign design) => Maths.Lerp(1.14f, 0.88f, Maths.InverseLerp(1250, 1550, Mass(design)));
 
     /// <summary>Five rays fan out from each bumper. The flanks have none, or every tight bay would set them off.</summary>
     private static void AddSensors(Node car, CarDesign design)

@@ -25,7 +25,8 @@ internal static class Ambience
             for (int chirp = random.Next(2, 6); chirp > 0; chirp--)
             {
                 float slide = 14000 * (random.NextSingle() - 0.4f);
-                tape.Add(Signal.Glide(0.07f, time => hertz + slide * time).Fade(0.015f, 0.04f), at + chirp * 0.11f, 0.04f, pan, 0.4f);
+                tape.Add(
+                    Signal.Glide(0.07f, time => hertz + slide * time).Fade(0.015f, 0.04f), at + chirp * 0.11f, 0.04f, pan, 0.4f);
             }
         }
     }
@@ -60,7 +61,8 @@ internal static class Ambience
         tape.Add(Signal.Noise(Seconds, 43).LowPass(220), pan: 0.7f);
         for (int car = 0; car < cars; car++)
         {
-            float[] passing = Signal.Noise(6, 44 + car).BandPass(520, 0.7f).Replay(5, time => 1.15f - 0.06f * time).Fade(2.5f, 2.5f);
+            float[] passing =
+                Signal.Noise(6, 44 + car).BandPass(520, 0.7f).Replay(5, time => 1.15f - 0.06f * time).Fade(2.5f, 2.5f);
             tape.Add(passing, car * Seconds / cars + car % 2, 0.55f, car % 2 - 0.5f, 0.2f);
         }
     }

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>What a car sounds like: the loops that <see cref="VehicleAudio"/> blends, and the starter, lever, radar and horn.</summary>
+/// <summary>
+/// What a car sounds like: the loops that <see cref="VehicleAudio"/> blends, and the starter, lever, radar and horn.
+/// </summary>
 internal static class CarSounds
 {
     private const float HornSeconds = 0.32f;
@@ -46,7 +48,9 @@ internal static class CarSounds
         .Mix(Signal.Noise(0.35f, 35).LowPass(480).Decay(0.05f), 4)
         .Fade(0.001f, 0.1f);
 
-    /// <summary>The starter turns the engine over; it catches, flares, and settles to the idle that the loops take over.</summary>
+    /// <summary>
+    /// The starter turns the engine over; it catches, flares, and settles to the idle that the loops take over.
+    /// </summary>
     private static void Starter(Tape tape, float flare, float load)
     {
         const float cranking = 0.6f;
@@ -59,7 +63,8 @@ internal static class CarSounds
         float[] motor = engine.Replay(cranking, time => 3.2f + 0.9f * Compression(time)).HighPass(350);
         tape.Add(Latch(1900), level: 0.25f);
         tape.Add(motor.Shape(time => 0.35f + 0.65f * Compression(time)).Fade(0.04f, 0.1f), at: 0.03f, level: 0.8f);
-        tape.Add(engine.Replay(cranking, _ => 0.4f).Shape(time => 1 - Compression(time)).Fade(0.04f, 0.1f), at: 0.03f, level: 0.5f);
+        tape.Add(
+            engine.Replay(cranking, _ => 0.4f).Shape(time => 1 - Compression(time)).Fade(0.04f, 0.1f), at: 0.03f, level: 0.5f);
         tape.Add(
             engine.Replay(running, time => VehicleAudio.IdlePitch + flare * Surge(time))
                 .Shape(time => 0.4f + 0.6f * Surge(time))
@@ -69,7 +74,8 @@ internal static class CarSounds
     }
 
     private static float[] Latch(float hertz) =>
-        Signal.Noise(0.06f, 36).BandPass(hertz, 2).Decay(0.006f).Ring(hertz * 0.45f, 0.15f, 0.008f).Fade(0.0004f, 0.02f).Normalised();
+        Signal.Noise(0.06f, 36).BandPass(hertz, 2).Decay(0.006f).Ring(hertz * 0.45f, 0.15f, 0.008f)
+            .Fade(0.0004f, 0.02f).Normalised();
 
     private static void Shift(Tape tape)
     {
@@ -85,18 +91,22 @@ internal static class CarSounds
         float[] panel = Signal.Noise(0.6f, 37).BandPass(1300, 0.7f).Decay(0.045f);
         for (int i = 0; i < 14; i++)
         {
-            panel.Ring(170 + 1300 * random.NextSingle() * random.NextSingle(), 0.11f, 0.03f + 0.08f * random.NextSingle(), random.NextSingle());
+            float hertz = 170 + 1300 * random.NextSingle() * random.NextSingle();
+            panel.Ring(hertz, 0.11f, 0.03f + 0.08f * random.NextSingle(), random.NextSingle());
         }
 
         tape.Add(Thud());
         tape.Add(panel.Fade(0.001f, 0.2f), level: 0.9f, room: 0.1f);
         for (int i = 0; i < 5; i++)
         {
-            tape.Add(Latch(1500 + 2500 * random.NextSingle()), 0.07f + 0.05f * i + 0.03f * random.NextSingle(), 0.2f / (i + 1), i % 2 - 0.5f);
+            float[] rattle = Latch(1500 + 2500 * random.NextSingle());
+            tape.Add(rattle, 0.07f + 0.05f * i + 0.03f * random.NextSingle(), 0.2f / (i + 1), i % 2 - 0.5f);
         }
     }
 
-    /// <summary>Two reeds a third apart. It sounds a little past its length, so that a held horn, which replays it, has no gaps.</summary>
+    /// <summary>
+    /// Two reeds a third apart. It sounds a little past its length, so that a held horn, which replays it, has no gaps.
+    /// </summary>
     private static void Horn(Tape tape)
     {
         float[] horn = Signal.Silence(HornSeconds + 0.07f);

@@ -11,7 +11,7 @@ internal static class EngineNote
     private const int Harmonics = 112;
     private const float ExhaustResonance = 190;
 
-    /// <param name="load">From 0, coasting and round, to 1, pulling and gruff. The phases are the same, so two loads blend.</param>
+    /// <param name="load">From 0, coasting and round, to 1, pulling and gruff. Any two loads blend in phase.</param>
     public static float[] At(float load)
     {
         var random = new Random(20);

@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The sounds of buttons, dialogs and results. All are in C major, so they sit well with one another and the music.</summary>
+/// <summary>
+/// The sounds of buttons, dialogs and results. All are in C major, so they sit well with one another and the music.
+/// </summary>
 internal static class InterfaceSounds
 {
     /// <summary>Loudness in dB of full scale: the more often a sound is heard, the quieter it is.</summary>
@@ -31,13 +33,15 @@ internal static class InterfaceSounds
     ];
 
     private static float[] Tap(float hertz, float seconds) =>
-        Signal.Silence(0.25f).Ring(hertz, 1, 0.04f).Ring(hertz * 2, 0.2f, 0.02f).Ring(hertz * 4, 0.1f, 0.008f).Fade(0.0015f, 0.1f);
+        Signal.Silence(0.25f).Ring(hertz, 1, 0.04f).Ring(hertz * 2, 0.2f, 0.02f).Ring(hertz * 4, 0.1f, 0.008f)
+            .Fade(0.0015f, 0.1f);
 
     private static float[] Knock(float hertz, float seconds) => Tap(hertz, seconds).Mix(Drums.Rim(), 0.3f);
 
     /// <summary>Plays the named notes one after another, <paramref name="step"/> seconds apart.</summary>
     private static void Run(
-        Tape tape, Instrument instrument, string notes, float step, float at = 0, float held = 0.1f, float level = 1, float pan = 0)
+        Tape tape, Instrument instrument, string notes, float step,
+        float at = 0, float held = 0.1f, float level = 1, float pan = 0)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
         {
@@ -48,7 +52,8 @@ internal static class InterfaceSounds
     private static void Swish(Tape tape, string notes, float fromSpeed, float toSpeed)
     {
         const float seconds = 0.22f;
-        float[] air = Signal.Noise(1, 11).BandPass(1500, 1.5f).Replay(seconds, time => Maths.Lerp(fromSpeed, toSpeed, time / seconds));
+        float[] air =
+            Signal.Noise(1, 11).BandPass(1500, 1.5f).Replay(seconds, time => Maths.Lerp(fromSpeed, toSpeed, time / seconds));
         tape.Add(air.Fade(0.08f, 0.14f), level: 0.9f, room: 0.15f);
         Run(tape, Tap, notes, 0.045f);
     }

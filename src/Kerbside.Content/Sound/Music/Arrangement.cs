@@ -14,7 +14,10 @@ internal sealed class Arrangement(Tape tape, Metre metre)
     private string _melody = "";
     private int _firstBar = -Strain.Bars;
 
-    /// <summary>A looping piece. Each strain of <paramref name="form"/> gets its parts from <paramref name="arrange"/>, by its index.</summary>
+    /// <summary>
+    /// A looping piece. Each strain of <paramref name="form"/> gets its parts from <paramref name="arrange"/>, by its
+    /// index.
+    /// </summary>
     public static AudioClip Piece(string name, Metre metre, Strain[] form, Action<Arrangement, int> arrange) =>
         Tape.Loop(name, metre.TimeOf(form.Length * Strain.Bars), loudness: -15, tape =>
         {

@@ -8,5 +8,6 @@ internal sealed record Strain(string Chords, string Melody)
     public const int Bars = 8;
 
     /// <summary>Four bars followed by four others, as when a tune is repeated with another ending.</summary>
-    public static Strain operator +(Strain first, Strain second) => new($"{first.Chords}|{second.Chords}", $"{first.Melody}|{second.Melody}");
+    public static Strain operator +(Strain first, Strain second) =>
+        new($"{first.Chords}|{second.Chords}", $"{first.Melody}|{second.Melody}");
 }

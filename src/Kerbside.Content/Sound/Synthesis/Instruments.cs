@@ -9,7 +9,8 @@ internal static class Instruments
         {
             double phase = (double)hertz * time;
             float bend = 0.07f + 0.2f * Signal.Fall(time, 0.35f);
-            return Signal.Sine(phase + bend * Signal.Sine(phase)) * Signal.Fall(time, 1.3f) * (1 + 0.1f * Signal.Sine(4.2 * time));
+            float tremolo = 1 + 0.1f * Signal.Sine(4.2 * time);
+            return Signal.Sine(phase + bend * Signal.Sine(phase)) * Signal.Fall(time, 1.3f) * tremolo;
         })
         .Ring(hertz, 0.15f, 1.2f, phase: 0.1f)
         .Ring(hertz * 7, 0.05f, 0.06f)

@@ -31,6 +31,7 @@ internal sealed class Reverb
             _heads[i] = _heads[i] + 1 == _lines[i].Length ? 0 : _heads[i] + 1;
         }
 
-        return 0.4f * new Vector2(_echoes[0] - _echoes[3] + _echoes[4] - _echoes[7], _echoes[1] - _echoes[2] + _echoes[5] - _echoes[6]);
+        return 0.4f * new Vector2(
+            _echoes[0] - _echoes[3] + _echoes[4] - _echoes[7], _echoes[1] - _echoes[2] + _echoes[5] - _echoes[6]);
     }
 }

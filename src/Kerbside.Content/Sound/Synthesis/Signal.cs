@@ -53,7 +53,8 @@ internal static class Signal
     }
 
     /// <summary>Adds a sine that dies away. Struck and plucked things are sums of these.</summary>
-    public static float[] Ring(this float[] signal, float hertz, float level, float decay = float.PositiveInfinity, float phase = 0)
+    public static float[] Ring(
+        this float[] signal, float hertz, float level, float decay = float.PositiveInfinity, float phase = 0)
     {
         // A point turning on a shrinking circle costs four products a sample, far less than a sine and an exponential.
         var turn = Complex.FromPolarCoordinates(Math.Exp(-1.0 / (decay * Rate)), Math.Tau * hertz / Rate);

@@ -14,7 +14,8 @@ public sealed partial class AdManager
     /// <summary>Tracks an event once per device, or else every time. "0" and "None" are the tables' empty cells.</summary>
     public void AttributionEvent(string eventId, bool isCountDeviceNums, AdEnvironment tag)
     {
-        if (AdEnvironmentCondition(tag) && eventId is not ("0" or "None") && (!isCountDeviceNums || MarkFirstTime("EventID" + eventId)))
+        if (AdEnvironmentCondition(tag) && eventId is not ("0" or "None")
+            && (!isCountDeviceNums || MarkFirstTime("EventID" + eventId)))
         {
             Analytics.Track(eventId);
         }
@@ -43,7 +44,8 @@ public sealed partial class AdManager
         }
     }
 
-    public void SocialPurchasedEvent(int numItems, string contentType, string contentId, string currency, double price, AdEnvironment tag)
+    public void SocialPurchasedEvent(
+        int numItems, string contentType, string contentId, string currency, double price, AdEnvironment tag)
     {
         if (ActsOnAndroid(tag))
         {

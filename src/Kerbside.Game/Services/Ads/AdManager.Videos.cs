@@ -4,7 +4,9 @@ public sealed partial class AdManager
 {
     private const string VideoRequestedEvent = "bav0ic";
 
-    /// <summary>Whether a rewarded video is ready. The answer is immediate, so <paramref name="callBack"/> is never called.</summary>
+    /// <summary>
+    /// Whether a rewarded video is ready. The answer is immediate, so <paramref name="callBack"/> is never called.
+    /// </summary>
     public bool HasVideo(string pageType, Action<bool>? callBack, AdEnvironment tag) => SdkFor(tag)?.HasVideo(pageType) ?? false;
 
     /// <summary>Shows a rewarded video. <paramref name="onFinish"/> runs, with 0, only if the reward is earned.</summary>
@@ -17,7 +19,8 @@ public sealed partial class AdManager
     }
 
     /// <summary>Reports the first two of <paramref name="eventIds"/>, then shows a rewarded video.</summary>
-    public void ShowVideo(string pageType, Action<int>? onFinish, BriscaSdk.VideoType videoType, string[]? eventIds, AdEnvironment tag)
+    public void ShowVideo(
+        string pageType, Action<int>? onFinish, BriscaSdk.VideoType videoType, string[]? eventIds, AdEnvironment tag)
     {
         if (!AdEnvironmentCondition(tag))
         {

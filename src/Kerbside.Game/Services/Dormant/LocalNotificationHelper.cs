@@ -15,7 +15,8 @@ public static class LocalNotificationHelper
         Schedule("ShowNotificationOneTime", titile, content, delay);
 
     public static void ShowNotifictionInDaySpecialTime(string titile, string content, DateTime time) =>
-        Schedule("ShowNotificationSpecialTime", titile, content, time.Year, time.Month, time.Day, time.Hour, time.Minute, time.Second);
+        Schedule(
+            "ShowNotificationSpecialTime", titile, content, time.Year, time.Month, time.Day, time.Hour, time.Minute, time.Second);
 
     public static void ShowNotificationRepeated(
         string titile, string content, int firstHour, int firstMinite, int firstSeconds, int intervalSeconds) =>

@@ -46,7 +46,8 @@ public sealed class AdCard : Component
         }
 
         _secondsShown = seconds;
-        Node.Require<Text>("Card/Words/Countdown/TxtLeft").Value = LanguageManager.Instance.GetValueToFormat(CountdownText, $"{seconds}");
+        Node.Require<Text>("Card/Words/Countdown/TxtLeft").Value =
+            LanguageManager.Instance.GetValueToFormat(CountdownText, $"{seconds}");
         Node.Child("Card/Words/Countdown").SetActive(seconds > 0);
         Node.Child("Card/Words/BtnContinue").SetActive(seconds == 0);
         Node.Child("Card/Words/Earned").SetActive(seconds == 0 && Service.Showing is { IsRewarded: true });

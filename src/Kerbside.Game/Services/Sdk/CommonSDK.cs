@@ -62,7 +62,8 @@ public partial class CommonSDK : ICommonSDK
 
     public void CallMethod(string name, params object[] agrus) => androidHandle?.CallMethod(name, agrus);
 
-    public T? CallMethod<T>(string name, params object[] agrus) => androidHandle == null ? default : androidHandle.CallMethod<T>(name, agrus);
+    public T? CallMethod<T>(string name, params object[] agrus) =>
+        androidHandle == null ? default : androidHandle.CallMethod<T>(name, agrus);
 
     public string IOSJsonMeta(int type, IEnumerable<IOSSDKManager.KeyValue> iosKeyValue) =>
         IOSJsonMeta(type, IOSSDKManager.CreateKeyValue(iosKeyValue));

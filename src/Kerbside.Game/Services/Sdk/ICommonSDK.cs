@@ -17,7 +17,8 @@ public interface ICommonSDK
 
     bool HasVideo(string pageType);
 
-    void ShowNative(float width, float height, float x, float y, float designX, float designY, float screenHeight, string pageType);
+    void ShowNative(
+        float width, float height, float x, float y, float designX, float designY, float screenHeight, string pageType);
 
     void ShowNative(int width, int height, int x, int y, string pageType);
 

@@ -3,7 +3,8 @@ namespace Kerbside.Tests;
 public sealed class AudioTests : IDisposable
 {
     private static readonly AudioClip Tone = new("Tone", 1, () =>
-        [.. Enumerable.Range(0, AudioClip.SampleRate * 2).Select(i => (short)(16384 * Math.Sin(Math.Tau * 100 * (i / 2) / AudioClip.SampleRate)))]);
+        [.. Enumerable.Range(0, AudioClip.SampleRate * 2)
+            .Select(i => (short)(16384 * Math.Sin(Math.Tau * 100 * (i / 2) / AudioClip.SampleRate)))]);
 
     private readonly TestGame _game = TestGame.Empty();
 
@@ -12,7 +13,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void ASourceKeepsRealTimeThroughDelayMuteAndPauseWithoutItsSamples()
     {
-        var source = new Node("Speaker").Add(new AudioSource { Clip = new AudioClip("Unheard", 1, () => []), Mute = true, Pitch = 2 });
+        var source =
+            new Node("Speaker").Add(new AudioSource { Clip = new AudioClip("Unheard", 1, () => []), Mute = true, Pitch = 2 });
         Time.Scale = 0;
         source.Play(delay: 0.5f);
 
@@ -86,5 +88,6 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static AudioSource Speaker() => new Node("Speaker").Add(new AudioSource { Clip = Tone, Loop = true, PlayOnAwake = true });
+    private static AudioSource Speaker() =>
+        new Node("Speaker").Add(new AudioSource { Clip = Tone, Loop = true, PlayOnAwake = true });
 }

@@ -28,8 +28,10 @@ public sealed class BridgeTests : IDisposable
         const string awkward = "a \"b\"\\\n";
 
         Assert.Equal("{}", CreateKeyValue());
-        Assert.Equal("""{"page":"a+b@c 车","width":"300"}""", CreateKeyValue(new(KeyType.page, "a+b@c 车"), new(KeyType.width, "300")));
-        Assert.Equal(awkward, JsonSerializer.Deserialize<Dictionary<string, string>>(CreateKeyValue(new KeyValue(KeyType.x, awkward)))!["x"]);
+        Assert.Equal(
+            """{"page":"a+b@c 车","width":"300"}""", CreateKeyValue(new(KeyType.page, "a+b@c 车"), new(KeyType.width, "300")));
+        Assert.Equal(
+            awkward, JsonSerializer.Deserialize<Dictionary<string, string>>(CreateKeyValue(new KeyValue(KeyType.x, awkward)))!["x"]);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class SoundPlayerTests : IDisposable
     public void EachTypePlaysItsOwnSoundAndOtherValuesNone()
     {
         var heard = _game.NoteSounds();
-        foreach (var type in (UISounds.UISoundType[])[UI_Next, UI_Star3, Car_RoadsterStart, Car_Trumpet, UI_Next - 1, Car_Trumpet + 1])
+        UISounds.UISoundType[] types = [UI_Next, UI_Star3, Car_RoadsterStart, Car_Trumpet, UI_Next - 1, Car_Trumpet + 1];
+        foreach (var type in types)
         {
             UISounds.Instance.PlaySound(type);
         }

@@ -17,7 +17,8 @@ internal static class MorningRound
 
     private static readonly Strain Bridge = new(
         "Fmaj7 | G9 | Em7 | Am7 | Dm7 | Em7 | Fmaj7 | Gsus G9",
-        "A5:4 G5:2 E5:2 | D5:6 E5 F5 | G5:4 E5:2 D5:2 | C5:6 D5 E5 | F5:3 E5 F5:2 A5:2 | G5:3 E5 G5:2 B5:2 | C6:4 A5:2 G5:2 | G5:6 -:2");
+        "A5:4 G5:2 E5:2 | D5:6 E5 F5 | G5:4 E5:2 D5:2 | C5:6 D5 E5 | "
+        + "F5:3 E5 F5:2 A5:2 | G5:3 E5 G5:2 B5:2 | C6:4 A5:2 G5:2 | G5:6 -:2");
 
     public static AudioClip Clip() =>
         Arrangement.Piece(nameof(MorningRound), new Metre(102, Swing: 0.56f), [Question, Answer, Bridge, Answer], Arrange);

@@ -17,7 +17,8 @@ internal static class Showroom
 
     private static readonly Strain Bridge = new(
         "Dm7 | Am7 | Bbmaj7 | Fmaj7 | Gm7 | Am7 | Ebmaj7 | Csus C9",
-        "A5 G5 F5 D5:5 | G5 E5 D5 C5:5 | F5 D5 C5 D5:3 F5:2 | A5:6 -:2 | Bb5 A5 G5 D5:5 | C6 A5 G5 E5:5 | G5:3 Bb5:3 D6:2 | C6:6 -:2");
+        "A5 G5 F5 D5:5 | G5 E5 D5 C5:5 | F5 D5 C5 D5:3 F5:2 | A5:6 -:2 | "
+        + "Bb5 A5 G5 D5:5 | C6 A5 G5 E5:5 | G5:3 Bb5:3 D6:2 | C6:6 -:2");
 
     public static AudioClip Clip() =>
         Arrangement.Piece(nameof(Showroom), new Metre(90), [Question, Answer, Bridge, Answer], Arrange);

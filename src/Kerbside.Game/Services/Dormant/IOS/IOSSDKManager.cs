@@ -58,8 +58,11 @@ public sealed class IOSSDKManager : NativeBridgeBase
         }
     }
 
-    /// <summary>The relaxed encoder leaves addresses and other scripts as they are; the text never goes into a web page.</summary>
-    private static JsonEncodedText Escape(string value) => JsonEncodedText.Encode(value, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+    /// <summary>
+    /// The relaxed encoder leaves addresses and other scripts as they are; the text never goes into a web page.
+    /// </summary>
+    private static JsonEncodedText Escape(string value) =>
+        JsonEncodedText.Encode(value, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
 
     public readonly record struct KeyValue(KeyType Key, string Value);
 

@@ -25,5 +25,6 @@ public sealed class StatManager
 
     public void Event(string eventId) => _statList.ForEach(stat => stat.Event(eventId));
 
-    public void Event(string eventId, Dictionary<string, string> attributes) => _statList.ForEach(stat => stat.Event(eventId, attributes));
+    public void Event(string eventId, Dictionary<string, string> attributes) =>
+        _statList.ForEach(stat => stat.Event(eventId, attributes));
 }
