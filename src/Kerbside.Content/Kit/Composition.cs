@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>Adds children and components to a rectangle. Every call returns the rectangle, so that a panel is one expression.</summary>
+/// <summary>
+/// Adds children and components to a rectangle. Every call returns the rectangle, so that a panel is one expression.
+/// </summary>
 internal static class Composition
 {
     public static RectNode Holding(this RectNode node, params ReadOnlySpan<Node> children)
@@ -46,16 +48,19 @@ internal static class Composition
     public static RectNode Solid(this RectNode node) => node.Set<Graphic>(graphic => graphic.TakesInput = true);
 
     /// <summary>Makes anything a button.</summary>
-    public static RectNode Clickable(this RectNode node) => node.Using(new MultiImageButton());
+    public static RectNode Clickable(this RectNode node) => node.Using(new MultiImageButton { Colors = Theme.ButtonTints });
 
-    public static RectNode AsRow(this RectNode node, float gap = Theme.Gap, Alignment align = Alignment.Center, Insets padding = default) =>
+    public static RectNode AsRow(
+        this RectNode node, float gap = Theme.Gap, Alignment align = Alignment.Center, Insets padding = default) =>
         node.Using(new RowLayout { Spacing = gap, Alignment = align, Padding = padding });
 
-    public static RectNode AsColumn(this RectNode node, float gap = Theme.Gap, Alignment align = Alignment.Top, Insets padding = default) =>
+    public static RectNode AsColumn(
+        this RectNode node, float gap = Theme.Gap, Alignment align = Alignment.Top, Insets padding = default) =>
         node.Using(new ColumnLayout { Spacing = gap, Alignment = align, Padding = padding });
 
     /// <param name="columns">0 for as many as fit.</param>
-    public static RectNode AsGrid(this RectNode node, float cellWidth, float cellHeight, int columns = 0, float gap = Theme.Gap) =>
+    public static RectNode AsGrid(
+        this RectNode node, float cellWidth, float cellHeight, int columns = 0, float gap = Theme.Gap) =>
         node.Using(new GridLayout
         {
             CellSize = new Vector2(cellWidth, cellHeight),
@@ -86,7 +91,8 @@ internal static class Composition
     /// <summary>
     /// Gives a panel an in and an out clip. Each part slides in from the edge named with it, or pops up if that is the centre.
     /// </summary>
-    public static RectNode Entering(this RectNode panel, string inClip, string outClip, params (string Path, Alignment From)[] parts)
+    public static RectNode Entering(
+        this RectNode panel, string inClip, string outClip, params (string Path, Alignment From)[] parts)
     {
         const float Travel = 160;
         var (enter, leave) = (Clips.In(inClip, 0.3f), Clips.Out(outClip));

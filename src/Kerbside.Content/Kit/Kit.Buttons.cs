@@ -61,7 +61,8 @@ internal static partial class Kit
 
     /// <summary>An illustration over a caption, for the edges of a screen.</summary>
     public static RectNode MenuButton(string name, string art, string label = "Text") =>
-        Glass(name, Picture("ImgIcon", art).Fill(16, 8, 16, 56), Label(label).Font(Theme.SmallSize).Bold().Wide(8).Height(52).Bottom(4))
+        Glass(name, Picture("ImgIcon", art).Fill(16, 8, 16, 56), Label(label).Font(Theme.SmallSize).Bold().Wide(8).Height(52)
+            .Bottom(4))
             .Inner(label, caption => caption.Set<Text>(text => text.LineSpacing = 1))
             .Size(168, 160)
             .Clickable();
@@ -70,7 +71,8 @@ internal static partial class Kit
     /// Shows a price at the right end of a text button and narrows its label. The two paths may lie below the label or
     /// below one another, as in "Txt1/ImgTicket" and "Txt1/ImgTicket/TxtValue".
     /// </summary>
-    public static RectNode Priced(this RectNode button, string currency, string icon = "ImgIcon", string value = "TxtValue", float digits = 2)
+    public static RectNode Priced(
+        this RectNode button, string currency, string icon = "ImgIcon", string value = "TxtValue", float digits = 2)
     {
         var label = button.GetInChildren<Text>(includeInactive: true)!;
         float valueWidth = 24 * digits + 8;

@@ -4,9 +4,13 @@ internal static partial class Kit
 {
     private const float BarHeight = 32;
 
-    /// <summary>A toggle that shows both its choices, each a named half with a label, and slides a gold thumb under the one in force.</summary>
+    /// <summary>
+    /// A toggle that shows both its choices, each a named half with a label, and slides a gold thumb under the one in
+    /// force.
+    /// </summary>
     /// <param name="onIsLeft">Whether the left half stands for "on".</param>
-    public static RectNode Switch(string name, string left = "SwitchOn", string right = "SwitchOff", string label = "Txt1", bool onIsLeft = true)
+    public static RectNode Switch(
+        string name, string left = "SwitchOn", string right = "SwitchOff", string label = "Txt1", bool onIsLeft = true)
     {
         var thumb = Half(Surface("Thumb", Skin.Glossy).Tint(Theme.Gold).Corners(18), 0);
         var (leftLabel, rightLabel) = (Choice(), Choice());
@@ -51,7 +55,8 @@ internal static partial class Kit
     {
         var fill = BarFill("Fill", color);
         var handle = Surface("Handle", Skin.Glossy).Size(48);
-        return Group(name, Track("Track", Group("FillArea", fill).Fill(4)).Wide().Height(24), Group("HandleArea", handle).Wide(16))
+        return Group(name, Track("Track", Group("FillArea", fill).Fill(4)).Wide().Height(24), Group("HandleArea", handle)
+            .Wide(16))
             .Size(480, 56)
             .Using(new Slider { Fill = fill, Handle = handle, TargetGraphic = handle.Require<Image>() });
     }
@@ -75,13 +80,15 @@ internal static partial class Kit
 
     /// <summary>A scroll view whose content lines up what it is given and grows with it.</summary>
     /// <param name="content">The content's path: "Viewport/Content", or one name if the view is its own viewport.</param>
-    public static RectNode ScrollList(string name, string content = "Viewport/Content", Axis axis = Axis.Vertical, float gap = 16) =>
+    public static RectNode ScrollList(
+        string name, string content = "Viewport/Content", Axis axis = Axis.Vertical, float gap = 16) =>
         ScrollArea(name, content, axis).Inner(content, list => Growing(axis == Axis.Vertical
             ? list.AsColumn(gap, Alignment.Top)
             : list.AsRow(gap, Alignment.Left)));
 
     /// <inheritdoc cref="ScrollList"/>
-    public static RectNode ScrollGrid(string name, float cellWidth, float cellHeight, string content = "Viewport/Content", float gap = 16) =>
+    public static RectNode ScrollGrid(
+        string name, float cellWidth, float cellHeight, string content = "Viewport/Content", float gap = 16) =>
         ScrollArea(name, content).Inner(content, grid => Growing(grid.AsGrid(cellWidth, cellHeight, gap: gap)));
 
     /// <summary>A scroll view whose content is sized and filled by something else, such as a recycling list.</summary>
@@ -115,7 +122,8 @@ internal static partial class Kit
 
     private static RectNode Track(string name, RectNode inside) => Well(name, inside).Corners(BarHeight / 2).Size(480, BarHeight);
 
-    private static RectNode BarFill(string name, Color? color) => Surface(name, Skin.Glossy).Tint(color ?? Theme.Gold).Corners(12);
+    private static RectNode BarFill(string name, Color? color) =>
+        Surface(name, Skin.Glossy).Tint(color ?? Theme.Gold).Corners(12);
 
     private static void Growing(RectNode content) =>
         content.Set<LayoutGroup>(layout => (layout.FitToContent, layout.Padding) = (true, new Insets(8)));

@@ -12,7 +12,8 @@ internal static partial class Kit
 
     private static readonly AnimationClip Pointing = new AnimationClip("Point", 0.9f, WrapMode.Loop).Bob("ImgHand", 12, -16);
 
-    private static readonly AnimationClip Gleaming = new AnimationClip("Gleam", 3, WrapMode.Loop).Slide("Streak", 640, 0, (0.6f, -1), (1.8f, 1));
+    private static readonly AnimationClip Gleaming =
+        new AnimationClip("Gleam", 3, WrapMode.Loop).Slide("Streak", 640, 0, (0.6f, -1), (1.8f, 1));
 
     /// <summary>A streak of light that now and then crosses the button it is put on.</summary>
     public static RectNode Gleam(string name = "UILight") =>
@@ -33,7 +34,8 @@ internal static partial class Kit
     }
 
     /// <summary>A card with a reward's picture over its amount.</summary>
-    public static RectNode RewardTile(string name, string art, string picture = "Img", string amount = "TxtValue", bool shines = false) =>
+    public static RectNode RewardTile(
+        string name, string art, string picture = "Img", string amount = "TxtValue", bool shines = false) =>
         Card(
             name,
             shines ? Shine(size: 224).Y(24) : Surface("Glow", Skin.Glow).Tint(Theme.Blue.WithAlpha(0.3f)).Fill(0, 0, 0, 48),
@@ -42,7 +44,8 @@ internal static partial class Kit
 
     /// <summary>A sunken pill with a currency and an amount.</summary>
     public static RectNode PriceTag(string name, string currency, string icon = "ImgIcon", string value = "TxtValue") =>
-        Well(name, Picture(icon, currency, 56).Left(8), Figure(value, Theme.BodySize).Fill(68, 0, 20, 0)).Corners(32).Size(216, 64);
+        Well(name, Picture(icon, currency, 56).Left(8), Figure(value, Theme.BodySize).Fill(68, 0, 20, 0)).Corners(32)
+            .Size(216, 64);
 
     /// <summary>A figure as wide as its digits, with its currency as a child on its left.</summary>
     public static RectNode Amount(string name, string currency, string icon = "ImgIcon", float size = Theme.TitleSize) =>
@@ -52,7 +55,8 @@ internal static partial class Kit
     public static RectNode Badge(string name, Color? color = null, string label = "Txt1")
     {
         var ground = color ?? Theme.Red;
-        var caption = Words(label, Theme.SmallSize, Theme.TextOn(ground)).Bold().Fill(10, 0, 10, 0).Set<Text>(text => text.Wraps = false);
+        var caption = Words(label, Theme.SmallSize, Theme.TextOn(ground)).Bold().Fill(10, 0, 10, 0)
+            .Set<Text>(text => text.Wraps = false);
         return Surface(name, Skin.Glossy, caption).Tint(ground).Corners(20).Size(128, 40);
     }
 
@@ -63,9 +67,10 @@ internal static partial class Kit
 
     /// <summary>The key that works a control.</summary>
     public static RectNode KeyCap(string key, string name = "KeyCap") =>
-        Surface(name, Skin.KeyCap, Figure("Text", Theme.SmallSize, Theme.Ink).Says(key).Fill(2, 0, 2, 5)).Size(28 + 16 * key.Length, 44);
+        Surface(name, Skin.KeyCap, Figure("Text", Theme.SmallSize, Theme.Ink).Says(key).Fill(2, 0, 2, 5))
+            .Size(28 + 16 * key.Length, 44);
 
     /// <summary>A hand that taps the lower right of its parent.</summary>
     public static RectNode GuideHand(string name = "GuideHand") =>
-        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-40).Bottom(-64).Playing(Pointing);
+        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-64).Bottom(-40).Playing(Pointing);
 }

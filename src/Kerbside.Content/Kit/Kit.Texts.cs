@@ -8,7 +8,8 @@ internal static partial class Kit
         Words(name, Theme.TitleSize, Theme.Text).Bold().Wide(128).Height(80).Top(14);
 
     /// <summary>The large words over a result or a full screen.</summary>
-    public static RectNode Headline(string name) => Words(name, Theme.HeadlineSize, Theme.Text).Bold().Shadowed();
+    public static RectNode Headline(string name) => Words(name, Theme.HeadlineSize, Theme.Text).Bold().Shadowed()
+        .Set<Text>(text => (text.OutlineWidth, text.OutlineColor) = (4, Theme.Panel));
 
     public static RectNode Heading(string name) => Words(name, Theme.HeadingSize, Theme.Text).Bold();
 

@@ -14,7 +14,8 @@ internal static partial class Kit
             name,
             Surface("Shade", Skin.FadeDown).Tint(Theme.Well.WithAlpha(0.6f)),
             Group("InfoConsumes", Counter("InfoMoney", Art.Money).Right(632), Counter("InfoTicket", Art.Ticket).Right(336)),
-            Primary("BtnMall", "text", Glyph.Cart).Size(256, 88).Font(Theme.BodySize).Top(28).Right(Theme.Margin).Holding(FreeTag()));
+            Primary("BtnMall", "text", Glyph.Cart).Size(256, 88).Font(Theme.BodySize).Top(28).Right(Theme.Margin)
+                .Holding(FreeTag(Theme.Red)));
         if (hasEnergy)
         {
             bar.Holding(Counter("InfoEnergy", Art.Energy).Right(928).Holding(
@@ -25,8 +26,8 @@ internal static partial class Kit
     }
 
     private static RectNode Counter(string name, string currency) =>
-        Glass(name, Picture("ImgIcon", currency, 84).Left(-20), Figure("TxtValue", 36).Fill(72, 0, 24, 0), FreeTag())
+        Glass(name, Picture("ImgIcon", currency, 84).Left(-20), Figure("TxtValue", 36).Fill(72, 0, 24, 0), FreeTag(Theme.Blue))
             .Corners(36).Size(248, 72).Top(36);
 
-    private static RectNode FreeTag() => Group("TabFree", Badge("UIWindow", Theme.Red).Size(104, 36).Top(-22).Right(-8));
+    private static RectNode FreeTag(Color color) => Group("TabFree", Badge("UIWindow", color).Size(104, 36).Top(-22).Right(-8));
 }

@@ -5,6 +5,8 @@ namespace Kerbside.Content;
 /// <summary>Every widget on three pages, to look at with the shots tool and to copy from.</summary>
 internal sealed class KitGallery : IContentPack
 {
+    private const int TextNo = 1008003;
+
     public void Register(ResourceLibrary library)
     {
         library.AddTemplate("KitGallery/Controls", Controls);
@@ -25,22 +27,27 @@ internal sealed class KitGallery : IContentPack
                     .Width(944).Says("Music").Inner("TxtLore", note => note.Says("In menus and on the road")),
                 Row(
                     "Bars",
-                    ProgressBar("Bar", Theme.Green).Width(296).Inner("Fill", fill => fill.Set<Image>(image => image.FillAmount = 0.7f)),
+                    ProgressBar("Bar", Theme.Green).Width(296)
+                        .Inner("Fill", fill => fill.Set<Image>(image => image.FillAmount = 0.7f)),
                     ProgressSlider("Gift").Width(296).Set<Slider>(slider => slider.Value = 0.35f),
-                    Checkbox("Toggle").Width(304).Says("Don't ask again").Set<Toggle>(toggle => toggle.IsOn = true)).Size(944, 56),
-                Row("Entry", InputBox().Width(520).Set<InputField>(field => field.Value = "PARK-2048"), Badge("Free").Says("Free"),
+                    Checkbox("Toggle").Width(304).Says("Don't ask again").Set<Toggle>(toggle => toggle.IsOn = true))
+                        .Size(944, 56),
+                Row("Entry", InputBox().Width(472).Set<InputField>(field => field.Value = "PARK-2048"), Badge("Free")
+                    .Says("Free"),
                     Badge("Best", Theme.Gold).Says("Best"), KeyCap("W"), KeyCap("Esc")).Size(944, 88),
                 Row("Icons", BackButton(), IconButton("BtnPlay", Glyph.Play, ButtonStyle.Primary),
                     IconButton("BtnTasks", Glyph.Tasks).Holding(RedDot("Dot")), Danger("BtnQuit").Width(264).Says("Quit"),
-                    Confirm("BtnOff").Width(296).Says("Claimed").Set<Button>(button => button.Interactable = false)).Size(944, 96))
+                    Confirm("BtnOff").Width(296).Says("Claimed").Set<Button>(button => button.Interactable = false))
+                        .Size(944, 96))
                 .FillWindow().Width(944).Left(Theme.Margin),
             Row("Tabs", Tab("Open").Width(304).Says("Daily").Set<Image>(image => image.Sprite = SpriteAt(Skin.SelectedTab)),
                 Tab("Closed").Width(304).Says("Awards")).Size(648, 80).Top(144).Right(Theme.Margin),
-            ScrollList("List").Width(648).Tall(240, Theme.FooterHeight).Right(Theme.Margin).Inner("Viewport/Content", list => list.Holding(
+            ScrollList("List").Width(648).Tall(240, Theme.FooterHeight).Right(Theme.Margin)
+                .Inner("Viewport/Content", list => list.Holding(
                 Task(Art.Bay, "Park 10 times"), Task(Art.Stopwatch, "Beat the clock"), Task(Art.Star, "Collect 9 stars"),
                 Task(Art.OffRoad, "Cross the dunes"), Task(Art.Trophy, "Enter the trial"))))
         .Footer(
-            Secondary("BtnNo").Says("Cancel"),
+            Secondary("BtnNo").Says(TextNo),
             Confirm("BtnSave", glyph: Glyph.Tick).Says("Save"),
             VideoButton().Says("Watch"),
             Primary("BtnPay").Width(424).Says("Continue").Priced(Art.Ticket, "Txt1/ImgTicket", "Txt1/ImgTicket/TxtValue")
@@ -71,7 +78,8 @@ internal sealed class KitGallery : IContentPack
             Picture("Logo", Art.Logo).Size(840, 180).Y(200),
             Headline("TxtHeadline").Says("Chapter 3"),
             Column("LeftPart", MenuButton("BtnMission", Art.Tasks).Says("Daily tasks").Holding(RedDot("Dot")),
-                MenuButton("BtnTurnTable", Art.PrizeWheel).Says("Lucky wheel"), MenuButton("BtnSignIn", Art.Calendar).Says("Sign in"))
+                MenuButton("BtnTurnTable", Art.PrizeWheel).Says("Lucky wheel"), MenuButton("BtnSignIn", Art.Calendar)
+                    .Says("Sign in"))
                 .Width(168).Left(Theme.Margin).Tall(200))
         .Entering("In", "Out", ("TopPart", Alignment.Top), ("LeftPart", Alignment.Left));
 }

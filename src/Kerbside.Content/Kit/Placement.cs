@@ -33,7 +33,8 @@ internal static class Placement
     public static RectNode Bottom(this RectNode node, float margin = 0) => Pin(node, Up, 0, margin);
 
     /// <summary>From the parent's left edge to its right.</summary>
-    public static RectNode Wide(this RectNode node, float left = 0, float? right = null) => Span(node, Across, left, right ?? left);
+    public static RectNode Wide(this RectNode node, float left = 0, float? right = null) =>
+        Span(node, Across, left, right ?? left);
 
     /// <summary>From the parent's top edge to its bottom.</summary>
     public static RectNode Tall(this RectNode node, float top = 0, float? bottom = null) => Span(node, Up, bottom ?? top, top);

@@ -1,13 +1,16 @@
 namespace Kerbside.Content;
 
-/// <summary>Changes how a widget looks. The text calls work on a text, or on the first text inside a widget such as a button.</summary>
+/// <summary>
+/// Changes how a widget looks. The text calls work on a text, or on the first text inside a widget such as a button.
+/// </summary>
 internal static class Styling
 {
     /// <summary>The colour of its own picture or text.</summary>
     public static RectNode Tint(this RectNode node, Color color) => node.Set<Graphic>(graphic => graphic.Color = color);
 
     /// <summary>The corner radius of a box, a card or a well.</summary>
-    public static RectNode Corners(this RectNode node, float radius) => node.Set<Image>(image => image.BorderScale = radius / Theme.Corner);
+    public static RectNode Corners(this RectNode node, float radius) =>
+        node.Set<Image>(image => image.BorderScale = radius / Theme.Corner);
 
     /// <summary>A caption that no code sets and that follows the language.</summary>
     public static RectNode Says(this RectNode node, int textId) =>
@@ -46,7 +49,8 @@ internal static class Styling
 
     private static RectNode Restyle(this RectNode node, Action<Text> change)
     {
-        change(node.GetInChildren<Text>(includeInactive: true) ?? throw new InvalidOperationException($"{node.Path} holds no text."));
+        change(node.GetInChildren<Text>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{node.Path} holds no text."));
         return node;
     }
 }

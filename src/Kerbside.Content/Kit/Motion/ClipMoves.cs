@@ -17,10 +17,12 @@ internal static class ClipMoves
         clip.Number(path, static (node, opacity) => GroupForClips(node)?.Opacity = opacity, keys);
 
     /// <summary>Comes to its place from (<paramref name="x"/>, <paramref name="y"/>) away.</summary>
-    public static AnimationClip SlideIn(this AnimationClip clip, string path, float x, float y, float start = 0, float? seconds = null) =>
+    public static AnimationClip SlideIn(
+        this AnimationClip clip, string path, float x, float y, float start = 0, float? seconds = null) =>
         clip.Slide(path, x, y, (start, 1), (clip.End(start, seconds), 0, Ease.Out));
 
-    public static AnimationClip SlideOut(this AnimationClip clip, string path, float x, float y, float start = 0, float? seconds = null) =>
+    public static AnimationClip SlideOut(
+        this AnimationClip clip, string path, float x, float y, float start = 0, float? seconds = null) =>
         clip.Slide(path, x, y, (start, 0), (clip.End(start, seconds), 1));
 
     /// <param name="keys">0 at the node's own place, 1 at (<paramref name="x"/>, <paramref name="y"/>) from it.</param>
@@ -56,5 +58,6 @@ internal static class ClipMoves
     private static float End(this AnimationClip clip, float start, float? seconds) => start + seconds ?? clip.Length;
 
     private static Keyframe<float>[] Beats(this AnimationClip clip, float rest, float peak, int beats) =>
-        [.. Enumerable.Range(0, 2 * beats + 1).Select(i => new Keyframe<float>(clip.Length * i / (2 * beats), i % 2 == 0 ? rest : peak))];
+        [.. Enumerable.Range(0, 2 * beats + 1).Select(i => new Keyframe<float>(clip.Length * i / (2 * beats),
+            i % 2 == 0 ? rest : peak))];
 }

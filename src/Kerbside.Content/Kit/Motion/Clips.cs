@@ -27,7 +27,8 @@ internal static class Clips
         new AnimationClip(name, seconds, WrapMode.Loop).Pulse("", scale);
 
     /// <summary>A loop in which the player's own node turns once, clockwise.</summary>
-    public static AnimationClip Spinning(string name, float seconds = 1) => new AnimationClip(name, seconds, WrapMode.Loop).Spin("");
+    public static AnimationClip Spinning(string name, float seconds = 1) =>
+        new AnimationClip(name, seconds, WrapMode.Loop).Spin("");
 
     private static void Dim(Node node, float opacity)
     {

@@ -33,7 +33,7 @@ internal static class Theme
 
     public static Color Line { get; } = Color.Hex(0x3A4F6E);
 
-    public static Color Backdrop { get; } = Color.Hex(0x060B14, 0.74f);
+    public static Color Backdrop { get; } = Color.Hex(0x07101F, 0.8f);
 
     public static Color Text { get; } = Color.Hex(0xF4F7FB);
 
@@ -53,6 +53,9 @@ internal static class Theme
 
     /// <summary>Danger and impacts.</summary>
     public static Color Red { get; } = Color.Hex(0xFF5A52);
+
+    /// <summary>A disabled button dims but stays opaque, so that a dark label can still be read.</summary>
+    public static ControlColors ButtonTints { get; } = new() { Disabled = new Color(0.56f, 0.58f, 0.64f) };
 
     /// <summary>The text colour that reads well on <paramref name="ground"/>.</summary>
     public static Color TextOn(Color ground) => 0.3f * ground.R + 0.59f * ground.G + 0.11f * ground.B > 0.6f ? Ink : Text;

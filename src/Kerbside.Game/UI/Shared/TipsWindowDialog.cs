@@ -20,6 +20,7 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
     private Text _txtTitle = null!;
     private Text _txtContent = null!;
     private Text _txtConfirm = null!;
+    private Image _imgNotice = null!;
     private Button _btnConfirm = null!;
     private Button _btnClose = null!;
     private TipsType _tipsType;
@@ -36,6 +37,7 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         _txtTitle = Find<Text>("UIWindow/TxtTitle");
         _txtContent = Find<Text>("UIWindow/Txt1");
         _txtConfirm = Find<Text>("UIWindow/BtnSure/Txt1");
+        _imgNotice = Find<Image>("UIWindow/ImgNotice");
         BindText("UIWindow/BtnYes/Txt1", TextYes);
         BindText("UIWindow/BtnNo/Txt1", TextNo);
         _btnConfirm = BindButton("UIWindow/BtnSure", () => Close(EndType.Yes));
@@ -62,10 +64,11 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
             Log.Info("tips maxlevel");
         }
 
-        var (title, content) = TextsOf(_tipsType);
+        var (title, content, picture) = LookOf(_tipsType);
         bool leadsToGarage = _tipsType is TipsType.NoOffRoad or TipsType.NoUseOffRoad;
         _txtTitle.Value = Localized(title);
         _txtConfirm.Value = Localized(leadsToGarage ? TextToGarage : TextOk);
+        _imgNotice.Sprite = UtilsTools.LoadSprite(picture);
         _btnClose.Node.SetActive(leadsToGarage);
         if (content is { } message)
         {
@@ -74,16 +77,16 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         }
     }
 
-    private static (int Title, int? Content) TextsOf(TipsType type) => type switch
+    private static (int Title, int? Content, string Picture) LookOf(TipsType type) => type switch
     {
-        TipsType.Interior => (TextCongratulations, TextInterior),
-        TipsType.NoOffRoad => (TextNotice, TextNoOffRoad),
-        TipsType.NoUseOffRoad => (TextNotice, TextNoUseOffRoad),
-        TipsType.NewChapter => (TextCongratulations, TextNewChapter),
-        TipsType.Exchange => (TextNotice, TextExchange),
-        TipsType.NoRank => (TextNotice, TextNoRank),
-        TipsType.MaxLevel => (TextNotice, TextMaxLevel),
-        _ => (TextCongratulations, null),
+        TipsType.Interior => (TextCongratulations, TextInterior, AssetsPath.IMG_SIGNIN_STEER),
+        TipsType.NoOffRoad => (TextNotice, TextNoOffRoad, "UISprites/Image_OffRoad"),
+        TipsType.NoUseOffRoad => (TextNotice, TextNoUseOffRoad, "UISprites/Image_Garage"),
+        TipsType.NewChapter => (TextCongratulations, TextNewChapter, "UISprites/Image_Bay"),
+        TipsType.Exchange => (TextNotice, TextExchange, "UISprites/Image_Gift"),
+        TipsType.NoRank => (TextNotice, TextNoRank, "UISprites/Image_Stopwatch"),
+        TipsType.MaxLevel => (TextNotice, TextMaxLevel, "UISprites/Image_Trophy"),
+        _ => (TextCongratulations, null, "UISprites/Image_Info"),
     };
 
     private void Close(EndType endType)

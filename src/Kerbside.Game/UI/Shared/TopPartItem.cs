@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kerbside.Game;
 
-/// <summary>The wallet at the top of a screen: money, tickets and energy, their tags for free videos, and the shop button.</summary>
+/// <summary>
+/// The wallet at the top of a screen: money, tickets and energy, their tags for free videos, and the shop button.
+/// </summary>
 public sealed class TopPartItem : UIView
 {
     private const int TextFree = 7001006;
@@ -93,7 +95,8 @@ public sealed class TopPartItem : UIView
         }
     }
 
-    public void CloseFreeTips(RechargeContent.RechargeType rechargeType) => _freeTags.GetValueOrDefault(rechargeType)?.SetActive(false);
+    public void CloseFreeTips(RechargeContent.RechargeType rechargeType) =>
+        _freeTags.GetValueOrDefault(rechargeType)?.SetActive(false);
 
     private static void WhenVideoReady(Action action)
     {

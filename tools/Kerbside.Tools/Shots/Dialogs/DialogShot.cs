@@ -39,7 +39,9 @@ internal static class DialogShot
             .Where(dialog => dialog.IsVisble)
             .SelectMany(dialog => dialog.PanelGo.GetAllInChildren<Text>())
             .Where(text => text.Node.ShownOpacity() > 0);
-        foreach (var text in texts.Where(text => text.Overflows || text.HasMissingGlyph || text.Value == LanguageManager.MissingText))
+        var unreadable = texts.Where(
+            text => text.Overflows || text.HasMissingGlyph || text.Value == LanguageManager.MissingText);
+        foreach (var text in unreadable)
         {
             Console.WriteLine($"  unreadable: {text.Node.Path} \"{text.Value}\"");
         }

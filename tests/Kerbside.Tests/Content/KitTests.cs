@@ -1,0 +1,58 @@
+namespace Kerbside.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Empty();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_switch_moves_its_thumb_under_the_choice_in_force()
+    {
+        var toggle = Open("Controls").Require<Toggle>("UIWindow/Left/Sound/Switch");
+
+        foreach (string choice in new[] { "SwitchOn", "SwitchOff" })
+        {
+            _game.Tap(toggle);
+            _game.Run(0.2f);
+            Assert.Equal(choice == "SwitchOn", toggle.IsOn);
+            Assert.Equal(toggle.Node.RectAt(choice).ScreenCenter.X, toggle.Node.RectAt("Thumb").ScreenCenter.X, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_caption_follows_the_language()
+    {
+        var caption = Open("Controls").Require<Text>("UIWindow/BtnNo/Txt1");
+        caption.Value = "stale";
+
+        LanguageManager.Instance.ChangeLanguageType(LanguageType.German);
+
+        Assert.Equal(LanguageManager.Instance.GetValue(1008003), caption.Value);
+    }
+
+    [Fact]
+    public void Interrupted_slides_leave_a_part_in_its_place()
+    {
+        var panel = Open("Result");
+        var player = panel.Require<AnimationPlayer>();
+        var place = panel.RectAt("BottomPart").ScreenCenter;
+
+        foreach (string clip in new[] { "Out", "In", "Out", "In" })
+        {
+            player.Play(clip);
+            _game.Run(0.1f);
+        }
+
+        _game.Run(0.5f);
+        Assert.InRange(Vector2.Distance(place, panel.RectAt("BottomPart").ScreenCenter), 0, 0.1f);
+    }
+
+    private Node Open(string page)
+    {
+        var panel = UtilsTools.LoadGameObject("KitGallery/" + page, Canvas.Create("Canvas"));
+        panel.Require<AnimationPlayer>().Play();
+        _game.Run(0.5f);
+        return panel;
+    }
+}
