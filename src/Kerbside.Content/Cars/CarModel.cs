@@ -15,15 +15,15 @@ public static class CarModel
         AddPart(body, "Glazing", CarFinish.Gloss, new Material("CarGloss") { Gloss = 0.9f });
         AddPart(body, "Trim", CarFinish.Matt, new Material("CarTrim") { Gloss = 0.1f });
         AddPart(body, "Lamps", CarFinish.Lamp, new Material("CarLamp") { Unlit = true });
-        AddPart(body, "Screen", CarFinish.Clear, new Material("CarScreen") { Color = Color.Hex(0x7FA6C4, 0.4f), Gloss = 1, Blend = BlendMode.Alpha });
+        AddPart(body, "Screen", CarFinish.Clear, new Material("CarScreen") { Gloss = 1, Blend = BlendMode.Alpha });
         body.Add(new BlobShadow(design.Extent)
         {
             RoofLength = design.Cabin.Size.Z / design.Length,
         });
 
         var effects = new Node("CarEffect", root);
-        AddPart(effects, "BrakeLights", CarFinish.BrakeLight, new Material("CarBrakeLight") { Unlit = true })?.SetActive(false);
-        AddPart(effects, "ReverseLights", CarFinish.ReverseLight, new Material("CarReverseLight") { Unlit = true })?.SetActive(false);
+        AddPart(effects, "BrakeLights", CarFinish.BrakeLight, new Material("CarLamp") { Unlit = true })?.SetActive(false);
+        AddPart(effects, "ReverseLights", CarFinish.ReverseLight, new Material("CarLamp") { Unlit = true })?.SetActive(false);
 
         Node? AddPart(Node parent, string name, CarFinish finish, Material material) =>
             meshes.TryGetValue(finish, out var mesh) ? new Node(name, parent).Add(new MeshRenderer(mesh, material)).Node : null;

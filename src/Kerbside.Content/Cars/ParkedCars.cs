@@ -26,7 +26,8 @@ public static class ParkedCars
     /// <param name="position">On the ground under the car's centre, in the parent's space.</param>
     public static Node Add(Node parent, ParkedShape shape, Color paint, Vector3 position, float yaw)
     {
-        var car = new Node($"Parked{shape}", parent) { LocalPosition = position, LocalRotation = Rotations.Yaw(yaw), Layer = parent.Layer };
+        var car = new Node($"Parked{shape}", parent) { Layer = parent.Layer };
+        (car.LocalPosition, car.LocalRotation) = (position, Rotations.Yaw(yaw));
         car.Add(new MeshRenderer(MeshOf(shape, paint), Shared.Value));
         var box = BoundsOf(shape);
         car.Add(new BoxCollider { Center = box.Center, Size = box.Size });

@@ -18,7 +18,11 @@ public static class ShowroomCar
         var turns = new Vector3(-ArrivalDistance / design.WheelRadius * Maths.RadToDeg, 0, 0);
         var arrival = new AnimationClip(ArrivalClip, ArrivalSeconds + 0.3f)
             .Position("Body", (0, start), (ArrivalSeconds, Vector3.Zero, Ease.Out))
-            .Rotation("Body", (0, Vector3.Zero), (ArrivalSeconds * 0.7f, new Vector3(DiveDegrees, 0, 0)), (ArrivalSeconds + 0.3f, Vector3.Zero));
+            .Rotation(
+                "Body",
+                (0, Vector3.Zero),
+                (ArrivalSeconds * 0.7f, new Vector3(DiveDegrees, 0, 0)),
+                (ArrivalSeconds + 0.3f, Vector3.Zero));
         foreach (var corner in Enum.GetValues<CarCorner>())
         {
             var wheel = CarModel.AddWheel(root, design, corner, $"Wheel{corner}");

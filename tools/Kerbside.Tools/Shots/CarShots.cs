@@ -12,6 +12,7 @@ internal sealed class CarShots : IShotSet
         .. CarCatalogue.All.Select(design => new Shot($"cars/{design.Key}", studio => Portraits(studio, design))),
         new("cars/line-up", studio => LineUp(studio, [.. CarCatalogue.All.Select(ShowroomMaker)])),
         new("cars/traffic", studio => LineUp(studio, [.. CarCatalogue.Traffic.Select(ShowroomMaker), .. ParkedMakers()])),
+        new("cars/pictures", Pictures),
     ];
 
     private static Func<Node> ShowroomMaker(CarDesign design) => () => ShowroomCar.Build(design);
@@ -25,8 +26,9 @@ internal sealed class CarShots : IShotSet
         var camera = Stage();
         var car = ShowroomCar.Build(design);
         var middle = new Vector3(0, design.Height * 0.42f, 0);
-        Take("front", middle, pitch: 13, yaw: 222, distance: 7.4f, fieldOfView: 24);
-        Take("rear", middle, pitch: 20, yaw: -38, distance: 7.8f, fieldOfView: 24);
+        float distance = 4.2f + 2.3f * design.Height;
+        Take("front", middle, pitch: 13, yaw: 222, distance, fieldOfView: 24);
+        Take("rear", middle, pitch: 20, yaw: -38, distance + 0.6f, fieldOfView: 24);
         car.Child("CarEffect/BrakeLights").SetActive(true);
         Take("chase", middle, pitch: 50, yaw: 0, distance: 8, fieldOfView: 40);
         Take("cab", design.Eye, pitch: 6, yaw: 0, distance: 0, fieldOfView: 60);
@@ -51,17 +53,34 @@ internal sealed class CarShots : IShotSet
 
         foreach (var (name, pitch, yaw) in new[] { ("front", 36, 196), ("chase", 52, 0) })
         {
-            Aim(camera, Vector3.Zero, pitch, yaw, distance: 45, fieldOfView: 22);
+            Aim(camera, Vector3.Zero, pitch, yaw, distance: 28, fieldOfView: 34);
             game.Run(0.05f);
             studio.Capture(game, name);
         }
+    }
+
+    private static void Pictures(ShotStudio studio)
+    {
+        using var game = TestGame.Empty(studio.Setup);
+        var sheet = new RectNode("Sheet", Canvas.Create("Canvas", 0)).Stretch(default);
+        sheet.Add(new Image { Color = Color.Hex(0x223146) });
+        sheet.Add(new GridLayout { CellSize = new(384, 216), CellsPerLine = 5 });
+        foreach (var design in CarCatalogue.All)
+        {
+            var picture = Resources.Require<Sprite>($"UISprites/GarageCar/Image_GarageCar_{design.Key}");
+            new RectNode(design.Key, sheet).Add(new Image { Sprite = picture });
+        }
+
+        game.Run(0.05f);
+        studio.Capture(game);
     }
 
     private static Camera Stage()
     {
         var stage = new Node("Stage");
         stage.Add(new Lighting { SunDirection = Rotations.Euler(48, 245, 0).Rotate(Vector3.UnitZ) });
-        stage.Add(new MeshRenderer(new MeshBuilder().Floor(Vector3.Zero, 400, 400).Build(), new Material("Asphalt") { Color = Color.Hex(0x70757D) }));
+        var ground = new MeshBuilder().Floor(Vector3.Zero, 400, 400).Build();
+        stage.Add(new MeshRenderer(ground, new Material("Asphalt") { Color = Color.Hex(0x70757D) }));
         return new Node("Camera").Add(new Camera { NearClip = 0.2f });
     }
 

@@ -9,8 +9,11 @@ internal sealed class BodyShell
     private const float WingLength = 1.05f;
     private const float ShoulderInset = 0.02f;
 
-    /// <summary>The side's section as a share of its height and an inset: tucked under, a sill, a hollow, the widest line.</summary>
-    private static readonly (float Share, float Inset)[] FineSection = [(0, 0.05f), (0.14f, 0.006f), (0.4f, 0.024f), (0.74f, 0), (1, ShoulderInset)];
+    /// <summary>
+    /// The side's section as a share of its height and an inset: tucked under, a sill, a hollow, the widest line.
+    /// </summary>
+    private static readonly (float Share, float Inset)[] FineSection =
+        [(0, 0.05f), (0.14f, 0.006f), (0.4f, 0.024f), (0.74f, 0), (1, ShoulderInset)];
 
     private static readonly (float Share, float Inset)[] CoarseSection = [(0, 0.01f), (1, 0.01f)];
 
@@ -24,13 +27,18 @@ internal sealed class BodyShell
     {
         (_car, _shape) = (car, car.Body);
         float tip = car.Length / 2;
-        _spine = [new(-tip, _shape.Tail), new(car.RearAxle, _shape.Boot), new(car.AxleShift, _shape.Middle), new(car.FrontAxle, _shape.Bonnet), new(tip, _shape.Nose)];
+        _spine =
+        [
+            new(-tip, _shape.Tail), new(car.RearAxle, _shape.Boot), new(car.AxleShift, _shape.Middle),
+            new(car.FrontAxle, _shape.Bonnet), new(tip, _shape.Nose),
+        ];
 
         // Where the deck is too low to cover a wheel, a wing swells over it.
         float cover = 2 * car.WheelRadius + _shape.ArchGap + ArchBand + _shape.Shoulder * 0.55f + _shape.Crown * 0.8f;
         (_frontWing, _rearWing) = (MathF.Max(0, cover - _shape.Bonnet), MathF.Max(0, cover - _shape.Boot));
 
-        var plan = CarPlan.Outline(tip, _shape.Front, _shape.TailInset - tip, _shape.Rear, HalfWidth, fine ? [2, 4, 12, 4, 2] : [1, 2, 3, 1, 1]);
+        var plan = CarPlan.Outline(
+            tip, _shape.Front, _shape.TailInset - tip, _shape.Rear, HalfWidth, fine ? [2, 4, 12, 4, 2] : [1, 2, 3, 1, 1]);
         var columns = new SkinPoint[plan.Length][];
         for (int i = 0; i < plan.Length; i++)
         {
@@ -38,7 +46,8 @@ internal sealed class BodyShell
             columns[i] = Column(plan[i], CarPlan.Normal(plan, i), Girth, fine);
         }
 
-        var rings = Enumerable.Range(0, columns[0].Length).Select(row => Array.ConvertAll(columns, column => column[row])).ToArray();
+        var rings = Enumerable.Range(0, columns[0].Length).Select(row => Array.ConvertAll(columns, column => column[row]))
+            .ToArray();
         CarSkin.Smooth(rings, Height);
         Walls = new CarSkin(rings);
         Deck = new CarSkin(CarSkin.Lid(rings[^1], fine ? [1, 0.8f, 0.58f, 0.32f, 0] : [1, 0], Height));
@@ -69,7 +78,8 @@ internal sealed class BodyShell
     private static float Hump(float t) => MathF.Abs(t) >= 1 ? 0 : (1 - t * t) * (1 - t * t);
 
     /// <summary>0 between the axles, 1 at either tip.</summary>
-    private float Overhang(float z) => Maths.InverseLerp(z > 0 ? _car.FrontAxle : _car.RearAxle, MathF.CopySign(_car.Length / 2, z), z);
+    private float Overhang(float z) =>
+        Maths.InverseLerp(z > 0 ? _car.FrontAxle : _car.RearAxle, MathF.CopySign(_car.Length / 2, z), z);
 
     private float Spine(float z)
     {
@@ -104,7 +114,9 @@ internal sealed class BodyShell
         float top = Height(edge.X, edge.Y);
         float floor = _car.Clearance + _car.Clearance * 0.2f * overhang;
 
-        var points = (fine ? FineSection : CoarseSection).Select(row => Point(float.Lerp(floor, top - shoulder, row.Share), row.Inset)).ToList();
+        var points = (fine ? FineSection : CoarseSection)
+            .Select(row => Point(float.Lerp(floor, top - shoulder, row.Share), row.Inset))
+            .ToList();
         if (fine)
         {
             points.Add(Point(top - shoulder * 0.33f, ShoulderInset + shoulder * 0.33f));

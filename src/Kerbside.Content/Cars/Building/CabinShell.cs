@@ -34,7 +34,8 @@ internal sealed class CabinShell
         int[] steps = fine ? [3, 2, 5, 3, 2] : [1, 1, 1, 1, 1];
         float half = body.HalfWidth(car.AxleShift) - car.Body.Shoulder * 0.75f - 0.03f;
         float backWrap = car.Body.Rear.Sweep * 0.9f;
-        Foot = CarPlan.Outline(_shape.Front, new(FrontCorner, _shape.Wrap), _shape.Back, new(_shape.RearCorner, backWrap), HalfWidth, steps);
+        Foot = CarPlan.Outline(
+            _shape.Front, new(FrontCorner, _shape.Wrap), _shape.Back, new(_shape.RearCorner, backWrap), HalfWidth, steps);
         var head = CarPlan.Outline(
             _shape.RoofFront,
             new(FrontCorner, _shape.Wrap * 0.5f),
@@ -44,7 +45,8 @@ internal sealed class CabinShell
             steps);
 
         var along = steps
-            .SelectMany((count, k) => Enumerable.Range(0, count).Select(i => float.Lerp(Marks[k], Marks[k + 1], (float)i / count)))
+            .SelectMany(
+                (count, k) => Enumerable.Range(0, count).Select(i => float.Lerp(Marks[k], Marks[k + 1], (float)i / count)))
             .Append(BackCentre);
         var rings = Array.ConvertAll(
             fine ? FineSection : CoarseSection, row => along.Select((s, i) => Point(i, s, row.Up, row.Swell)).ToArray());

@@ -2,6 +2,10 @@ namespace Kerbside.Content;
 
 internal sealed partial class CarBuilder
 {
+    /// <summary>A blade's section, as a share of its chord and a height.</summary>
+    private static readonly Vector2[] Aerofoil =
+        [new(0.5f, -0.02f), new(0.3f, 0.012f), new(-0.2f, 0.018f), new(-0.5f, 0.045f), new(-0.48f, 0.02f), new(0, -0.035f)];
+
     /// <summary>A rear wing on two struts, with end plates.</summary>
     /// <param name="centre">The middle of the blade.</param>
     public void Wing(Vector3 centre, float half, float chord, CarCoat blade, CarCoat plates)
@@ -9,18 +13,24 @@ internal sealed partial class CarBuilder
         Blade(centre, half, chord, blade);
         Pair(plates, mesh => mesh.BevelledBox(centre + new Vector3(half, 0, -0.03f), new(0.028f, 0.15f, chord * 1.15f), 0.012f));
         var foot = OnDeck(half * 0.5f, centre.Z + 0.14f, -0.03f);
-        Pair(CarCoat.Carbon, mesh => mesh.Loft([Section(foot), Section(centre + new Vector3(foot.X, -0.022f, 0.02f))], creaseAngle: 0));
+        Pair(
+            CarCoat.Carbon,
+            mesh => mesh.Loft([Section(foot), Section(centre + new Vector3(foot.X, -0.022f, 0.02f))], creaseAngle: 0));
 
         static Vector3[] Section(Vector3 at) =>
             [at + new Vector3(-0.015f, 0, -0.07f), at + new Vector3(0.015f, 0, -0.07f), at + new Vector3(0, 0, 0.09f)];
     }
 
-    /// <summary>An aerofoil across the car, its tips swept back a little: a lip on a boot or a visor over a rear window.</summary>
+    /// <summary>
+    /// An aerofoil across the car, its tips swept back a little: a lip on a boot or a visor over a rear window.
+    /// </summary>
     public void Blade(Vector3 centre, float half, float chord, CarCoat coat, float sweep = 0.03f)
     {
-        Vector2[] foil = [new(0.5f, -0.02f), new(0.3f, 0.012f), new(-0.2f, 0.018f), new(-0.5f, 0.045f), new(-0.48f, 0.02f), new(0, -0.035f)];
         float[] stations = [1, 0.55f, 0, -0.55f, -1];
-        var rings = stations.Select(s => Array.ConvertAll(foil, at => centre + new Vector3(s * half, at.Y - s * s * 0.015f, at.X * chord + s * s * sweep)));
+        var rings = stations.Select(
+            s =>
+                Array.ConvertAll(
+                    Aerofoil, at => centre + new Vector3(s * half, at.Y - s * s * 0.015f, at.X * chord + s * s * sweep)));
         Solid(coat).Loft([.. rings], creaseAngle: 45, caps: true);
     }
 
@@ -29,7 +39,12 @@ internal sealed partial class CarBuilder
     {
         if (_fine)
         {
-            Blade(OnRoof(0, Design.Greenhouse.RoofBack) + new Vector3(0, 0.002f, -chord * 0.3f), Design.Width * 0.29f, chord, coat, 0.07f);
+            Blade(
+                OnRoof(0, Design.Greenhouse.RoofBack) + new Vector3(0, 0.002f, -chord * 0.3f),
+                Design.Width * 0.29f,
+                chord,
+                coat,
+                0.07f);
         }
     }
 
@@ -42,7 +57,11 @@ internal sealed partial class CarBuilder
             mouth + new Vector3(-width * 0.8f, top, z), mouth + new Vector3(-width, -0.05f, z),
         ];
 
-        Solid(coat).Loft([Ring(0, half, height), Ring(-length * 0.5f, half, height), Ring(-length, half * 0.8f, 0)], creaseAngle: 30, caps: true);
+        Solid(coat)
+            .Loft(
+                [Ring(0, half, height), Ring(-length * 0.5f, half, height), Ring(-length, half * 0.8f, 0)],
+                creaseAngle: 30,
+                caps: true);
         Solid(CarCoat.Hollow).Polygon(Ring(0.004f, half - 0.025f, height - 0.018f));
     }
 

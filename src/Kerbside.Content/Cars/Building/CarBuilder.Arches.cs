@@ -42,7 +42,8 @@ internal sealed partial class CarBuilder
         var opening = ArchLine(axle, ArchRadius, Steps, foot);
         var outer = ArchLine(axle, ArchRadius + BodyShell.ArchBand, Steps, foot);
         var band = Array.ConvertAll(outer, at => new Vector3(SideAt(at) - 0.004f, at.Y, at.X));
-        var lip = opening.Select((at, i) => new Vector3(MathF.Max(band[i].X, SideAt(at)) + Design.Body.Flare, at.Y, at.X)).ToArray();
+        var lip = opening.Select((at, i) => new Vector3(MathF.Max(band[i].X, SideAt(at)) + Design.Body.Flare, at.Y, at.X))
+            .ToArray();
         var brow = lip.Select((at, i) => Vector3.Lerp(at, band[i], 0.4f) with { X = at.X }).ToArray();
         float inner = Design.Track / 2 - Design.WheelWidth;
         var back = Array.ConvertAll(lip, at => new Vector3(inner, MathF.Min(at.Y, _body.Height(inner, at.Z) - 0.05f), at.Z));

@@ -14,12 +14,9 @@ internal sealed partial class CarBuilder
 
         outline = outline.Rounded();
         _body.Deck.Cut(SkinView.Above, outline);
-        Vector3[] rim =
-        [
-            OnDeck(0, back), .. outline.Corners.Where(at => at.X > 0 && at.Y < (front + back) / 2).Select(at => OnDeck(at.X, at.Y)),
-            OnDeck(half, float.Lerp(back, front, 0.35f)), OnDeck(half, float.Lerp(back, front, 0.65f)),
-            .. outline.Corners.Where(at => at.X > 0 && at.Y > (front + back) / 2).Select(at => OnDeck(at.X, at.Y)), OnDeck(0, front),
-        ];
+        Vector2[] side = [new(half, float.Lerp(back, front, 0.35f)), new(half, float.Lerp(back, front, 0.65f))];
+        var edge = outline.Corners.Where(at => at.X > 0).Concat(side).OrderBy(at => at.Y);
+        Vector3[] rim = [OnDeck(0, back), .. edge.Select(at => OnDeck(at.X, at.Y)), OnDeck(0, front)];
         Pair(lining, mesh => mesh.Loft([rim, Array.ConvertAll(rim, at => at with { Y = floor })], closed: false));
         Solid(lining with { Color = lining.Color.Shade(0.7f) }).Floor(new(0, floor, (front + back) / 2), 2 * half, front - back);
         Tubes(lining, 0.025f, rim);
@@ -32,7 +29,9 @@ internal sealed partial class CarBuilder
         Well(half, front, back, floor, CarCoat.Matt(0x3A3E45));
         for (float x = 0.1f; _fine && x < half; x += 0.2f)
         {
-            Pair(CarCoat.Matt(0x454A52), mesh => mesh.Box(new(x, floor, (front + back) / 2), new(0.08f, 0.04f, front - back), bottom: false));
+            Pair(
+                CarCoat.Matt(0x454A52),
+                mesh => mesh.Box(new(x, floor, (front + back) / 2), new(0.08f, 0.04f, front - back), bottom: false));
         }
     }
 
@@ -42,7 +41,11 @@ internal sealed partial class CarBuilder
         var cabin = Design.Greenhouse;
         float belt = Design.BeltHeight;
         float dash = cabin.Front - cabin.Wrap - 0.18f;
-        Mark(CarFace.Deck, new Stencil(0, [.. _cabin.Foot[..5], new(_cabin.Foot[4].X, dash - 0.05f), new(0, dash - 0.05f)]), CarCoat.Carbon, 2);
+        Mark(
+            CarFace.Deck,
+            new Stencil(0, [.. _cabin.Foot[..5], new(_cabin.Foot[4].X, dash - 0.05f), new(0, dash - 0.05f)]),
+            CarCoat.Carbon,
+            2);
         Well(Design.Width / 2 - 0.25f, dash, cabin.Back, belt - 0.36f, leather with { Color = leather.Color.Shade(0.6f) });
         foreach (float z in rows)
         {
@@ -56,7 +59,8 @@ internal sealed partial class CarBuilder
 
         var wheel = Solid(CarCoat.Plastic);
         using var column = wheel.Push(new(-0.33f, belt - 0.06f, dash - 0.14f), pitch: -65);
-        wheel.Lathe([new(0.14f, 0), new(0.18f, 0), new(0.16f, 0.035f), new(0.14f, 0)], 12, 130).Box(Vector3.Zero, new(0.3f, 0.03f, 0.06f));
+        wheel.Lathe([new(0.14f, 0), new(0.18f, 0), new(0.16f, 0.035f), new(0.14f, 0)], 12, 130)
+            .Box(Vector3.Zero, new(0.3f, 0.03f, 0.06f));
     }
 
     /// <summary>Two rails along the roof.</summary>
@@ -65,7 +69,14 @@ internal sealed partial class CarBuilder
         if (_fine)
         {
             var (x, front, back) = (Design.Width * 0.28f, Design.Greenhouse.RoofFront - 0.3f, Design.Greenhouse.RoofBack + 0.18f);
-            Tubes(coat, 0.022f, OnRoof(x, front, -0.01f), OnRoof(x, front - 0.14f, 0.05f), OnRoof(x, (front + back) / 2, 0.05f), OnRoof(x, back + 0.14f, 0.05f), OnRoof(x, back, -0.01f));
+            Tubes(
+                coat,
+                0.022f,
+                OnRoof(x, front, -0.01f),
+                OnRoof(x, front - 0.14f, 0.05f),
+                OnRoof(x, (front + back) / 2, 0.05f),
+                OnRoof(x, back + 0.14f, 0.05f),
+                OnRoof(x, back, -0.01f));
         }
     }
 
@@ -103,7 +114,14 @@ internal sealed partial class CarBuilder
     public void BullBar(CarCoat coat, float low, float high)
     {
         float z = Tip + 0.01f;
-        Tubes(coat, 0.035f, new(0, high, z), new(0.32f, high, z), new(0.42f, high - 0.1f, z), new(0.42f, low, z), new(0.42f, low - 0.1f, z - 0.2f));
+        Tubes(
+            coat,
+            0.035f,
+            new(0, high, z),
+            new(0.32f, high, z),
+            new(0.42f, high - 0.1f, z),
+            new(0.42f, low, z),
+            new(0.42f, low - 0.1f, z - 0.2f));
     }
 
     /// <summary>Running boards between the wheels.</summary>

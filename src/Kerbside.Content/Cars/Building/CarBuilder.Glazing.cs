@@ -27,7 +27,8 @@ internal sealed partial class CarBuilder
         if (shape.RearSill < 1)
         {
             float mirrored = 2 * CabinShell.BackCentre - CabinShell.BackEdge;
-            Window(Stencil.Box(CabinShell.BackEdge - 0.02f, mirrored, shape.RearSill * CabinShell.Eave, WindowHead - 0.015f, 0.06f));
+            Window(
+                Stencil.Box(CabinShell.BackEdge - 0.02f, mirrored, shape.RearSill * CabinShell.Eave, WindowHead - 0.015f, 0.06f));
         }
 
         SideWindows(shape);
@@ -36,7 +37,11 @@ internal sealed partial class CarBuilder
             // Seen from the driver's seat the cabin is not there, so the deck under it has to pass for the dashboard's top.
             var scuttle = _cabin.Foot[..6].Select(at => at + new Vector2(-0.01f, -0.02f)).ToArray();
             float back = MathF.Min(Design.Eye.Z - 0.2f, scuttle[^1].Y - 0.1f);
-            Mark(CarFace.Deck, new Stencil(0, [.. scuttle, new(scuttle[^1].X - 0.03f, back), new(-0.01f, back)]), CarCoat.Carbon, 3);
+            Mark(
+                CarFace.Deck,
+                new Stencil(0, [.. scuttle, new(scuttle[^1].X - 0.03f, back), new(-0.01f, back)]),
+                CarCoat.Carbon,
+                3);
             Mark(CarFace.Cabin, Stencil.Box(CabinShell.BackCentre - 0.2f, CabinShell.BackCentre + 1, 0.39f, 0.42f), BrakeGlow, 4);
         }
     }
@@ -45,7 +50,8 @@ internal sealed partial class CarBuilder
     {
         var (start, length) = (CabinShell.SideStart, CabinShell.SideEnd - CabinShell.SideStart);
         var (sillEnd, eaveEnd) = (start + length * shape.Glazed.Sill, start + length * shape.Glazed.Eave);
-        var glass = Window(Stencil.Shape(0.07f, (start, WindowSill), (sillEnd, WindowSill), (eaveEnd, WindowHead), (start, WindowHead)));
+        var glass = Window(
+            Stencil.Shape(0.07f, (start, WindowSill), (sillEnd, WindowSill), (eaveEnd, WindowHead), (start, WindowHead)));
         foreach (float z in shape.Pillars)
         {
             var pillar = Stencil.Line(new(z, Design.BeltHeight - 0.1f), new(z - 0.07f, shape.Height), 0.09f);
@@ -73,7 +79,7 @@ internal sealed partial class CarBuilder
         var foot = Array.ConvertAll(_cabin.ScreenFoot, point => point.Position);
         var head = Array.ConvertAll(_cabin.ScreenHead, point => point.Position);
         var pane = new CarSkin(_cabin.ScreenFoot, [.. head.Select((at, i) => _cabin.ScreenFoot[i] with { Position = at })]);
-        Cover(pane.Facets, new(CarFinish.Clear, Color.White));
+        Cover(pane.Facets, new(CarFinish.Clear, Color.Hex(0x7FA6C4, 0.4f)));
         Tubes(Design.Greenhouse.Frames, 0.026f, [.. head, foot[^1]]);
         Tubes(CarCoat.Black, 0.035f, foot);
     }

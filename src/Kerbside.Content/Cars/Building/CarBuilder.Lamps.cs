@@ -12,7 +12,8 @@ internal sealed partial class CarBuilder
     /// <summary>A smoked unit with a bright brow along its upper edge and two projectors, laid on the nose.</summary>
     public void ProjectorLamps(float inner, float outer, float top, float depth)
     {
-        var outline = Stencil.Shape(0.03f, (inner, top - depth), (inner + 0.07f, top - 0.02f), (outer, top), (outer - 0.12f, top - depth));
+        var outline = Stencil.Shape(
+            0.03f, (inner, top - depth), (inner + 0.07f, top - 0.02f), (outer, top), (outer - 0.12f, top - depth));
         if (!_fine)
         {
             Headlamps(outline);
@@ -20,10 +21,18 @@ internal sealed partial class CarBuilder
         }
 
         Mark(CarFace.Nose, outline, CarCoat.Gloss(0x1A222C), 2);
-        Mark(CarFace.Nose, Stencil.Line(new(inner + 0.08f, top - 0.04f), new(outer - 0.05f, top - 0.022f), 0.024f), CarCoat.Lens, 3);
+        Mark(
+            CarFace.Nose,
+            Stencil.Line(new(inner + 0.08f, top - 0.04f), new(outer - 0.05f, top - 0.022f), 0.024f),
+            CarCoat.Lens,
+            3);
         foreach (float share in (float[])[0.27f, 0.52f])
         {
-            Mark(CarFace.Nose, Stencil.Oval(float.Lerp(inner, outer, share), top - depth * 0.66f, 0.048f, depth * 0.26f), CarCoat.Lens, 3);
+            Mark(
+                CarFace.Nose,
+                Stencil.Oval(float.Lerp(inner, outer, share), top - depth * 0.66f, 0.048f, depth * 0.26f),
+                CarCoat.Lens,
+                3);
         }
     }
 
@@ -59,7 +68,11 @@ internal sealed partial class CarBuilder
     public void RearPlate(float y)
     {
         Plate(CarFace.Rear, y, CarCoat.Matt(0xF2E9C4));
-        Detail(CarFace.Rear, Stencil.Across(0.46f, y - 0.075f, 0.52f, y + 0.075f), CarCoat.Paint with { Color = Color.White.Shade(0.7f) }, 0.6f);
+        Detail(
+            CarFace.Rear,
+            Stencil.Across(0.46f, y - 0.075f, 0.52f, y + 0.075f),
+            CarCoat.Paint with { Color = Color.White.Shade(0.7f) },
+            0.6f);
         Detail(CarFace.Rear, Stencil.Box(0.3f, 0.42f, y - 0.022f, y + 0.022f), CarCoat.Gloss(0x9AA3AC), 4);
         Detail(CarFace.Rear, Stencil.Box(0.28f, 0.46f, y - 0.04f, y + 0.04f, 0.02f), new(CarFinish.ReverseLight, Color.White), 5);
     }

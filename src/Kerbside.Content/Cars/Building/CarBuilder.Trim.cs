@@ -26,7 +26,9 @@ internal sealed partial class CarBuilder
         for (int i = 1; _fine && i <= Math.Abs(bars); i++)
         {
             var at = Vector2.Lerp(min, max, i / (Math.Abs(bars) + 1f));
-            var bar = bars > 0 ? Stencil.Box(-9, 9, at.Y - 0.008f, at.Y + 0.008f) : Stencil.Box(at.X - 0.008f, at.X + 0.008f, -9, 9);
+            var bar = bars > 0
+                ? Stencil.Box(-9, 9, at.Y - 0.008f, at.Y + 0.008f)
+                : Stencil.Box(at.X - 0.008f, at.X + 0.008f, -9, 9);
             if (bar.Within(outline.Rounded()) is { } visible)
             {
                 Mark(face, visible, metal ?? CarCoat.Matt(0x454A52), 4);
@@ -47,7 +49,13 @@ internal sealed partial class CarBuilder
         {
             float z = seams[i];
             float foot = MathF.Max(z, Design.RearAxle + ArchRadius + 0.12f);
-            Stroke(CarFace.Side, CarCoat.Seam, SeamWidth, (z, Design.BeltHeight + 0.1f), (z, Design.BeltHeight - 0.2f), (foot, sill));
+            Stroke(
+                CarFace.Side,
+                CarCoat.Seam,
+                SeamWidth,
+                (z, Design.BeltHeight + 0.1f),
+                (z, Design.BeltHeight - 0.2f),
+                (foot, sill));
             if (i > 0)
             {
                 float y = _body.Height(Design.Width * 0.42f, z) - Design.Body.Shoulder - 0.06f;
@@ -63,7 +71,8 @@ internal sealed partial class CarBuilder
 
     /// <summary>The bonnet's two seams, which close in toward the nose.</summary>
     public void BonnetSeams(float atNose = 0.42f) =>
-        Stroke(CarFace.Deck, CarCoat.Seam, SeamWidth, (Design.Width * 0.34f, Design.Greenhouse.Front - 0.16f), (atNose, Tip - 0.2f));
+        Stroke(
+            CarFace.Deck, CarCoat.Seam, SeamWidth, (Design.Width * 0.34f, Design.Greenhouse.Front - 0.16f), (atNose, Tip - 0.2f));
 
     /// <summary>A dark band along the foot of the nose or the tail, up to a height.</summary>
     public void Valance(CarFace face, float top, CarCoat? coat = null) =>
@@ -89,7 +98,8 @@ internal sealed partial class CarBuilder
         {
             var mouth = On(CarFace.Rear, x, y) - Vector3.UnitZ * 0.035f;
             Pair(CarCoat.Chrome, mesh => mesh.Cylinder(mouth + Vector3.UnitZ * 0.12f, mouth, radius, sides: 8));
-            Pair(CarCoat.Hollow, mesh => mesh.Polygon([.. Stencil.Disc(x, y, radius * 0.7f).Corners.Reverse().Select(at => new Vector3(at, mouth.Z - 0.003f))]));
+            var bore = Stencil.Around(8).Select(a => mouth + new Vector3(a.X * radius * 0.7f, -a.Y * radius * 0.7f, -0.003f));
+            Pair(CarCoat.Hollow, mesh => mesh.Polygon([.. bore]));
         }
     }
 

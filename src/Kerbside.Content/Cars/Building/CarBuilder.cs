@@ -81,10 +81,10 @@ internal sealed partial class CarBuilder
         for (int i = 0; i < path.Length; i++)
         {
             var at = path[i];
-            var along = ((path[Math.Min(i + 1, path.Length - 1)] - at).Normalized() + (at - path[Math.Max(i - 1, 0)]).Normalized()).Normalized();
+            var along = CarSkin.Tangent(path[Math.Max(i - 1, 0)], at, path[Math.Min(i + 1, path.Length - 1)]);
             side = (side - along * Vector3.Dot(side, along)).Normalized();
             var other = Vector3.Cross(side, along);
-            rings[i] = [.. Enumerable.Range(0, Sides).Select(k => float.SinCosPi(2f * k / Sides)).Select(a => at + (side * a.CosPi + other * a.SinPi) * radius)];
+            rings[i] = [.. Stencil.Around(Sides).Select(a => at + (side * a.X + other * a.Y) * radius)];
         }
 
         Pair(coat, mesh => mesh.Loft(rings, creaseAngle: 85, caps: true));
@@ -108,7 +108,8 @@ internal sealed partial class CarBuilder
         return vertex with { Color = vertex.Color.Shade(float.Lerp(0.72f, 1, rise)) };
     }
 
-    private SkinPoint? Probe(CarFace face, float x, float y) => Under(face, Stencil.Box(x, x + 0.001f, y, y + 0.001f)).FirstOrDefault()?[0];
+    private SkinPoint? Probe(CarFace face, float x, float y) =>
+        Under(face, Stencil.Box(x, x + 0.001f, y, y + 0.001f)).FirstOrDefault()?[0];
 
     private IEnumerable<SkinPoint[]> Under(CarFace face, Stencil stencil) => face switch
     {
@@ -135,7 +136,8 @@ internal sealed partial class CarBuilder
                 {
                     // Lifted marks must still meet their mirror image on the centre line.
                     var lift = point.Normal * layer * LayerLift;
-                    last = mesh.AddVertex(point.Position + (point.Position.X < 1e-4f ? lift with { X = 0 } : lift), point.Normal, color: tint?.Invoke(point));
+                    lift.X = point.Position.X < 1e-4f ? 0 : lift.X;
+                    last = mesh.AddVertex(point.Position + lift, point.Normal, color: tint?.Invoke(point));
                 }
 
                 for (int first = last - piece.Length + 1, i = first + 2; i <= last; i++)

@@ -3,7 +3,9 @@ namespace Kerbside.Content;
 /// <summary>A part of the shell and the flat coordinates in which a <see cref="Stencil"/> is laid on it.</summary>
 internal enum CarFace
 {
-    /// <summary>Metres round the body from the middle of the nose, and metres down from the deck's edge as a negative number.</summary>
+    /// <summary>
+    /// Metres round the body from the middle of the nose, and metres down from the deck's edge as a negative number.
+    /// </summary>
     Nose,
 
     /// <summary>As <see cref="Nose"/>, from the middle of the tail.</summary>

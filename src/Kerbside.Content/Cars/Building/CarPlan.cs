@@ -4,7 +4,8 @@ namespace Kerbside.Content;
 internal static class CarPlan
 {
     /// <param name="steps">How many segments the front, its corner, the side, the rear corner and the rear each get.</param>
-    public static Vector2[] Outline(float front, BodyEnd nose, float back, BodyEnd tail, Func<float, float> halfWidth, int[] steps)
+    public static Vector2[] Outline(
+        float front, BodyEnd nose, float back, BodyEnd tail, Func<float, float> halfWidth, int[] steps)
     {
         var ahead = End(front, 1, nose, halfWidth, steps[0], steps[1]);
         var behind = End(back, -1, tail, halfWidth, steps[4], steps[3]);
@@ -21,11 +22,13 @@ internal static class CarPlan
             return new(0, index == 0 ? 1 : -1);
         }
 
-        var along = Vector2.Normalize(outline[index + 1] - outline[index]) + Vector2.Normalize(outline[index] - outline[index - 1]);
+        var along = Vector2.Normalize(
+            outline[index + 1] - outline[index]) + Vector2.Normalize(outline[index] - outline[index - 1]);
         return Vector2.Normalize(new(-along.Y, along.X));
     }
 
-    private static List<Vector2> End(float tip, float sign, BodyEnd end, Func<float, float> halfWidth, int faceSteps, int cornerSteps)
+    private static List<Vector2> End(
+        float tip, float sign, BodyEnd end, Func<float, float> halfWidth, int faceSteps, int cornerSteps)
     {
         float half = halfWidth(tip - sign * end.Sweep);
         float flank = tip - sign * (end.Sweep + end.Corner);

@@ -8,7 +8,9 @@ internal sealed class CarSkin
 {
     private List<SkinPoint[]> _facets = [];
 
-    /// <param name="rings">Rows of points with the same length, each running from the front to the back, the lowest first.</param>
+    /// <param name="rings">
+    /// Rows of points with the same length, each running from the front to the back, the lowest first.
+    /// </param>
     public CarSkin(params ReadOnlySpan<SkinPoint[]> rings)
     {
         for (int row = 1; row < rings.Length; row++)
@@ -23,7 +25,9 @@ internal sealed class CarSkin
 
     public IReadOnlyList<SkinPoint[]> Facets => _facets;
 
-    /// <summary>Gives a wall's points their normals; the top ring takes the slope of the lid that <paramref name="height"/> describes.</summary>
+    /// <summary>
+    /// Gives a wall's points their normals; the top ring takes the slope of the lid that <paramref name="height"/> describes.
+    /// </summary>
     public static void Smooth(SkinPoint[][] rings, Func<float, float, float> height)
     {
         int last = rings[0].Length - 1;
@@ -32,21 +36,27 @@ internal sealed class CarSkin
             for (int i = 0; i <= last; i++)
             {
                 var here = rings[row][i].Position;
-                var up = (rings[row + 1][i].Position - here).Normalized() + (here - rings[Math.Max(row - 1, 0)][i].Position).Normalized();
-                var forward = (rings[row][Math.Max(i - 1, 0)].Position - here).Normalized()
-                    + (here - rings[row][Math.Min(i + 1, last)].Position).Normalized();
+                var up = Tangent(rings[Math.Max(row - 1, 0)][i].Position, here, rings[row + 1][i].Position);
+                var forward = Tangent(rings[row][Math.Min(i + 1, last)].Position, here, rings[row][Math.Max(i - 1, 0)].Position);
                 var normal = Vector3.Cross(up, forward);
-                rings[row][i] = rings[row][i] with { Normal = (i == 0 || i == last ? normal with { X = 0 } : normal).Normalized() };
+                normal.X = i == 0 || i == last ? 0 : normal.X;
+                rings[row][i] = rings[row][i] with { Normal = normal.Normalized() };
             }
         }
 
-        rings[^1] = Array.ConvertAll(rings[^1], point => OnLid(point.Position.X, point.Position.Z, height) with { Chart = point.Chart });
+        rings[^1] = Array.ConvertAll(
+            rings[^1], point => OnLid(point.Position.X, point.Position.Z, height) with { Chart = point.Chart });
     }
+
+    /// <summary>The direction of a bent line at its middle point.</summary>
+    public static Vector3 Tangent(Vector3 before, Vector3 at, Vector3 after) =>
+        ((after - at).Normalized() + (at - before).Normalized()).Normalized();
 
     /// <summary>The rings that close a wall's top ring toward the centre line.</summary>
     /// <param name="shares">Each ring's width as a share of the edge's.</param>
     public static SkinPoint[][] Lid(SkinPoint[] edge, float[] shares, Func<float, float, float> height) =>
-        Array.ConvertAll(shares, share => Array.ConvertAll(edge, point => OnLid(point.Position.X * share, point.Position.Z, height)));
+        Array.ConvertAll(
+            shares, share => Array.ConvertAll(edge, point => OnLid(point.Position.X * share, point.Position.Z, height)));
 
     /// <summary>The pieces of the skin that a stencil covers.</summary>
     public IEnumerable<SkinPoint[]> Under(SkinView view, Stencil stencil) =>

@@ -32,7 +32,8 @@ internal static class CarWheelMesh
         if (style.Spokes == 0)
         {
             mesh.Paint(metal.Shade(0.6f)).Lathe([new(rim - 0.024f, face - 0.006f), new(rim * 0.7f, face - 0.025f)], Sides);
-            mesh.Paint(metal).Lathe([new(rim * 0.72f, face - 0.025f), new(rim * 0.5f, face + 0.01f), new(0, face + 0.022f)], Sides);
+            mesh.Paint(metal)
+                .Lathe([new(rim * 0.72f, face - 0.025f), new(rim * 0.5f, face + 0.01f), new(0, face + 0.022f)], Sides);
         }
         else
         {
@@ -80,5 +81,5 @@ internal static class CarWheelMesh
 
     /// <summary>A level ring that faces up as a polygon.</summary>
     private static Vector3[] Circle(float radius, float y, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => float.SinCosPi(-2f * i / sides)).Select(a => new Vector3(a.CosPi * radius, y, a.SinPi * radius))];
+        [.. Stencil.Around(sides).Select(a => new Vector3(a.X * radius, y, -a.Y * radius))];
 }

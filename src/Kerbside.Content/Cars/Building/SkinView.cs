@@ -10,7 +10,11 @@ internal sealed record SkinView(Func<SkinPoint, Vector2> Flatten, Predicate<Skin
 
     public static SkinView Side { get; } = new(point => new(point.Position.Z, point.Position.Y), point => point.Normal.X > 0.3f);
 
-    /// <summary>Looks at the nose for +1 and at the tail for -1, and sees nothing that lies short of <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Looks at the nose for +1 and at the tail for -1, and sees nothing that lies short of <paramref name="reach"/>.
+    /// </summary>
     public static SkinView End(float sign, float reach) =>
-        new(point => new(point.Position.X, point.Position.Y), point => point.Position.Z * sign > reach && point.Normal.Z * sign > 0.3f);
+        new(
+            point => new(point.Position.X, point.Position.Y),
+            point => point.Position.Z * sign > reach && point.Normal.Z * sign > 0.3f);
 }

@@ -37,9 +37,12 @@ internal sealed class Stencil
     public static Stencil Across(float half0, float y0, float half1, float y1, float radius = 0.04f) =>
         Shape(radius, (-half0, y0), (half0, y0), (half1, y1), (-half1, y1));
 
-    public static Stencil Oval(float x, float y, float radiusX, float radiusY) => new(
-        0,
-        Enumerable.Range(0, 12).Select(i => float.SinCosPi(i / 6f)).Select(a => new Vector2(x + a.CosPi * radiusX, y + a.SinPi * radiusY)));
+    public static Stencil Oval(float x, float y, float radiusX, float radiusY) =>
+        new(0, Around(12).Select(a => new Vector2(x + a.X * radiusX, y + a.Y * radiusY)));
+
+    /// <summary>Evenly spaced points on the unit circle, anticlockwise.</summary>
+    public static IEnumerable<Vector2> Around(int count) =>
+        Enumerable.Range(0, count).Select(i => float.SinCosPi(2f * i / count)).Select(a => new Vector2(a.CosPi, a.SinPi));
 
     public static Stencil Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
@@ -65,7 +68,8 @@ internal sealed class Stencil
     /// <summary>The part that lies inside another figure, if any.</summary>
     public Stencil? Within(Stencil other)
     {
-        var piece = CarSkin.Clip(Array.ConvertAll(Corners, corner => new SkinPoint(default, default, corner)), SkinView.Chart, other);
+        var piece = CarSkin.Clip(
+            Array.ConvertAll(Corners, corner => new SkinPoint(default, default, corner)), SkinView.Chart, other);
         return piece.Length == 0 ? null : new(0, piece.Select(point => point.Chart));
     }
 
@@ -78,5 +82,6 @@ internal sealed class Stencil
 
     private Vector2 At(int index) => Corners[(index + Corners.Length) % Corners.Length];
 
-    private Vector2 Toward(Vector2 from, Vector2 to) => Vector2.Lerp(from, to, MathF.Min(0.45f, _radius / Vector2.Distance(from, to)));
+    private Vector2 Toward(Vector2 from, Vector2 to) =>
+        Vector2.Lerp(from, to, MathF.Min(0.45f, _radius / Vector2.Distance(from, to)));
 }

@@ -55,7 +55,15 @@ public static partial class CarCatalogue
             car.SideSteps(Alloy);
             car.SpareWheel(new(0, 1.12f, -2.05f), -90, 0.82f);
             car.RoofBars(0.66f, 0.1f, -0.75f, -1.6f);
-            car.Tubes(Plastic, 0.022f, new(0, 2.05f, 0.22f), new(0.66f, 2.05f, 0.22f), new(0.66f, 1.97f, 0.1f), new(0.66f, 1.97f, -1.6f), new(0.66f, 2.05f, -1.7f), new(0, 2.05f, -1.7f));
+            car.Tubes(
+                Plastic,
+                0.022f,
+                new(0, 2.05f, 0.22f),
+                new(0.66f, 2.05f, 0.22f),
+                new(0.66f, 1.97f, 0.1f),
+                new(0.66f, 1.97f, -1.6f),
+                new(0.66f, 2.05f, -1.7f),
+                new(0, 2.05f, -1.7f));
             car.Solid(Matt(0xC9A36A)).BevelledBox(new(-0.2f, 2.08f, -1.15f), new(0.7f, 0.22f, 0.85f), 0.06f);
             car.Solid(Matt(0xC23B2E)).Box(new(0.4f, 2.05f, -1.2f), new(0.32f, 0.16f, 0.5f));
             car.Solid(Matt(0x3E6C8E)).Cylinder(new(-0.55f, 2.08f, -0.3f), new(0.55f, 2.08f, -0.3f), 0.12f, sides: 8);
@@ -82,7 +90,15 @@ public static partial class CarCatalogue
             Front = new(0.18f, 0.08f, 0.03f),
             Rear = new(0.1f, 0.02f),
         },
-        Greenhouse = new(1.15f, 0.6f, -0.5f, -0.66f, 1.95f) { Pillars = [-0.08f], Tumble = 0.82f, Boat = 1, Wrap = 0.12f, Arc = 0.02f, RearCorner = 0.12f },
+        Greenhouse = new(1.15f, 0.6f, -0.5f, -0.66f, 1.95f)
+        {
+            Pillars = [-0.08f],
+            Tumble = 0.82f,
+            Boat = 1,
+            Wrap = 0.12f,
+            Arc = 0.02f,
+            RearCorner = 0.12f,
+        },
         Wheels = new(0.47f, 0.35f, 8, 0xE3E7EB) { Rim = 0.55f, Cover = 0.5f, IsKnobbly = true },
         Dress = car =>
         {
@@ -97,7 +113,13 @@ public static partial class CarCatalogue
             car.Mark(Side, Box(-2.3f, 2.1f, 1.17f, 1.23f), White);
             car.Scoop(car.OnDeck(0, 1.95f), 0.34f, 0.65f, 0.06f, Paint);
             car.Bed(1.12f);
-            car.Tubes(Chrome, 0.04f, new(0, 1.98f, -0.82f), new(0.58f, 1.98f, -0.82f), new(0.7f, 1.86f, -0.82f), new(0.8f, 1.33f, -0.82f));
+            car.Tubes(
+                Chrome,
+                0.04f,
+                new(0, 1.98f, -0.82f),
+                new(0.58f, 1.98f, -0.82f),
+                new(0.7f, 1.86f, -0.82f),
+                new(0.8f, 1.33f, -0.82f));
             car.Tubes(Chrome, 0.035f, new(0.62f, 1.94f, -0.84f), new(0.8f, 1.33f, -1.6f));
             car.LightBar(2.07f, -0.82f, 0.56f);
             car.SideSteps(Chrome);
@@ -122,7 +144,14 @@ public static partial class CarCatalogue
             Front = new(0.24f, 0.16f, 0.08f),
             Rear = new(0.14f, 0.06f),
         },
-        Greenhouse = new(1.15f, 0.4f, -0.4f, -0.9f, 1.74f) { Roof = White, Glazed = (0.75f, 0.92f), Boat = 0.88f, RearSill = 1, Arc = 0.03f },
+        Greenhouse = new(1.15f, 0.4f, -0.4f, -0.9f, 1.74f)
+        {
+            Roof = White,
+            Glazed = (0.75f, 0.92f),
+            Boat = 0.88f,
+            RearSill = 1,
+            Arc = 0.03f,
+        },
         Wheels = new(0.45f, 0.33f, 10, 0xE8E8E4) { Rim = 0.56f, Lip = 0xFF8A1E, Cover = 0.5f, IsKnobbly = true },
         Dress = car =>
         {
@@ -141,7 +170,8 @@ public static partial class CarCatalogue
             car.LightBar(1.79f, 0.14f, 0.56f);
             car.Mark(Deck, Across(0.56f, -2.1f, 0.56f, -0.92f), Carbon);
             car.SpareWheel(new(0, 1.38f, -1.45f), -14);
-            car.Tubes(Gloss(0xFF8A1E), 0.035f, car.OnRoof(0.46f, -0.4f), new(0.56f, 1.58f, -1.3f), car.OnDeck(0.62f, -1.92f, -0.02f));
+            car.Tubes(
+                Gloss(0xFF8A1E), 0.035f, car.OnRoof(0.46f, -0.4f), new(0.56f, 1.58f, -1.3f), car.OnDeck(0.62f, -1.92f, -0.02f));
             car.Blade(new(0, 1.24f, -2.12f), 0.82f, 0.24f, White);
         },
     };

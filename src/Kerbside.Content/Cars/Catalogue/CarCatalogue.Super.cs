@@ -24,7 +24,15 @@ public static partial class CarCatalogue
             Front = new(0.2f, 0.3f, 0.05f),
             Rear = new(0.16f, 0.12f),
         },
-        Greenhouse = new(1.22f, 0.15f, -0.55f, -1.75f, 1.17f) { Glazed = (0.66f, 0.95f), Tumble = 0.68f, Boat = 0.74f, Wrap = 0.3f, Arc = 0.03f, Bulge = 0.035f },
+        Greenhouse = new(1.22f, 0.15f, -0.55f, -1.75f, 1.17f)
+        {
+            Glazed = (0.66f, 0.95f),
+            Tumble = 0.68f,
+            Boat = 0.74f,
+            Wrap = 0.3f,
+            Arc = 0.03f,
+            Bulge = 0.035f,
+        },
         Wheels = new(0.345f, 0.3f, 5, 0xB9C0C9) { IsSplit = true, Rim = 0.78f, Lip = 0xC9CED4, Cover = 0.45f },
         Dress = car =>
         {

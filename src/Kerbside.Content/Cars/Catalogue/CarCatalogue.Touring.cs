@@ -34,7 +34,14 @@ public static partial class CarCatalogue
             car.Stripe(-1, 0.13f, Gloss(0xF3E9C9));
             car.Stripe(0.17f, 0.2f, Gloss(0xF3E9C9));
             car.Cockpit(Matt(0xC98B4E), -0.66f);
-            car.Tubes(Chrome, 0.026f, new(0.15f, 0.82f, -1), new(0.2f, 1.06f, -1), new(0.33f, 1.1f, -1), new(0.46f, 1.06f, -1), new(0.51f, 0.82f, -1));
+            car.Tubes(
+                Chrome,
+                0.026f,
+                new(0.15f, 0.82f, -1),
+                new(0.2f, 1.06f, -1),
+                new(0.33f, 1.1f, -1),
+                new(0.46f, 1.06f, -1),
+                new(0.51f, 0.82f, -1));
             car.Exhausts(0.27f, 0.038f, 0.36f);
         },
     };
@@ -46,7 +53,13 @@ public static partial class CarCatalogue
         Wheelbase = 2.8f,
         AxleShift = 0.08f,
         Body = new(0.76f, 0.9f, 0.95f, 0.99f, 0.99f) { Shoulder = 0.085f, Front = new(0.28f, 0.17f, 0.05f) },
-        Greenhouse = new(1.05f, 0.25f, -1.8f, -2.22f, 1.46f) { Pillars = [-0.22f, -1.15f], Frames = Chrome, Glazed = (0.96f, 0.97f), Tumble = 0.79f },
+        Greenhouse = new(1.05f, 0.25f, -1.8f, -2.22f, 1.46f)
+        {
+            Pillars = [-0.22f, -1.15f],
+            Frames = Chrome,
+            Glazed = (0.96f, 0.97f),
+            Tumble = 0.79f,
+        },
         Wheels = new(0.335f, 0.23f, 5) { IsSplit = true, Rim = 0.72f },
         Dress = car =>
         {
@@ -73,8 +86,20 @@ public static partial class CarCatalogue
         Width = 1.9f,
         Wheelbase = 2.68f,
         Clearance = 0.27f,
-        Body = new(0.96f, 1.07f, 1.11f, 1.16f, 1.14f) { Cladding = Plastic, Flare = 0.04f, ArchGap = 0.07f, Front = new(0.3f, 0.16f, 0.07f) },
-        Greenhouse = new(1.05f, 0.3f, -1.5f, -2.08f, 1.66f) { Pillars = [-0.22f, -1.1f], Walls = Black, Glazed = (0.9f, 0.96f), Tumble = 0.78f },
+        Body = new(0.96f, 1.07f, 1.11f, 1.16f, 1.14f)
+        {
+            Cladding = Plastic,
+            Flare = 0.04f,
+            ArchGap = 0.07f,
+            Front = new(0.3f, 0.16f, 0.07f),
+        },
+        Greenhouse = new(1.05f, 0.3f, -1.5f, -2.08f, 1.66f)
+        {
+            Pillars = [-0.22f, -1.1f],
+            Walls = Black,
+            Glazed = (0.9f, 0.96f),
+            Tumble = 0.78f,
+        },
         Wheels = new(0.375f, 0.25f, 5, 0xC4CAD2) { Rim = 0.7f, Twist = 16, Cover = 0.42f },
         Dress = car =>
         {
@@ -103,8 +128,22 @@ public static partial class CarCatalogue
         Width = 1.94f,
         Wheelbase = 2.9f,
         AxleShift = 0.14f,
-        Body = new(0.84f, 0.92f, 0.91f, 0.9f, 0.8f) { Shoulder = 0.1f, Pinch = 0, Taper = 0.02f, Front = new(0.2f, 0.1f), Rear = new(0.16f, 0.06f) },
-        Greenhouse = new(1.0f, 0.66f, -0.6f, -1.15f, 1.36f) { IsOpen = true, Frames = Chrome, Tumble = 0.9f, Wrap = 0.26f, Arc = 0.02f },
+        Body = new(0.84f, 0.92f, 0.91f, 0.9f, 0.8f)
+        {
+            Shoulder = 0.1f,
+            Pinch = 0,
+            Taper = 0.02f,
+            Front = new(0.2f, 0.1f),
+            Rear = new(0.16f, 0.06f),
+        },
+        Greenhouse = new(1.0f, 0.66f, -0.6f, -1.15f, 1.36f)
+        {
+            IsOpen = true,
+            Frames = Chrome,
+            Tumble = 0.9f,
+            Wrap = 0.26f,
+            Arc = 0.02f,
+        },
         Wheels = new(0.335f, 0.22f, 0) { Rim = 0.58f, IsWhitewall = true },
         Dress = car =>
         {
@@ -115,7 +154,8 @@ public static partial class CarCatalogue
             car.Mark(Side, Shape(0, (1.0f, 0.72f), (-2.3f, 0.77f), (-2.3f, 0.5f)), White);
             car.Stroke(Side, Chrome, 0.022f, (2.1f, 0.73f), (1.0f, 0.72f), (-2.3f, 0.5f));
             car.Fins(Paint, 0.1f, car.OnDeck(0.79f, -0.7f, -0.01f), new(0.8f, 0.99f, -1.7f), new(0.81f, 1.12f, -2.34f));
-            car.Pair(Lamp(0xC81A22), mesh => mesh.Cylinder(new(0.81f, 0.94f, -2.32f), new(0.81f, 0.94f, -2.45f), 0.055f, 8, 0.015f));
+            car.Pair(
+                Lamp(0xC81A22), mesh => mesh.Cylinder(new(0.81f, 0.94f, -2.32f), new(0.81f, 0.94f, -2.45f), 0.055f, 8, 0.015f));
             car.TailLamps(Box(0.5f, 0.84f, -0.25f, -0.13f, 0.05f));
             car.RearPlate(0.54f);
             car.Doors(Chrome, 0.86f, -0.36f);
@@ -131,7 +171,12 @@ public static partial class CarCatalogue
         Width = 1.96f,
         Wheelbase = 3.02f,
         AxleShift = 0.17f,
-        Body = new(0.97f, 1.02f, 1.03f, 1.02f, 0.92f) { Shoulder = 0.08f, Front = new(0.2f, 0.1f, 0.02f), Rear = new(0.28f, 0.1f, 0.08f) },
+        Body = new(0.97f, 1.02f, 1.03f, 1.02f, 0.92f)
+        {
+            Shoulder = 0.08f,
+            Front = new(0.2f, 0.1f, 0.02f),
+            Rear = new(0.28f, 0.1f, 0.08f),
+        },
         Greenhouse = new(0.85f, 0.2f, -1.15f, -1.82f, 1.54f)
         {
             Pillars = [-0.3f],

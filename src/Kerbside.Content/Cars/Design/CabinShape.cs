@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The glazed top. The four positions are Z on the centre line: foot and head of the screen, then of the rear window.</summary>
+/// <summary>
+/// The glazed top. The four positions are Z on the centre line: foot and head of the screen, then of the rear window.
+/// </summary>
 internal sealed record CabinShape(float Front, float RoofFront, float RoofBack, float Back, float Height)
 {
     /// <summary>A screen and nothing else; the cockpit reaches to <see cref="Back"/>.</summary>

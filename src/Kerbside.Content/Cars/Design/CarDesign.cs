@@ -59,7 +59,9 @@ public sealed class CarDesign(int id, string key, uint paint)
     /// <summary>The middle of the right door mirror.</summary>
     public Vector3 DoorMirror => new(Width / 2, BeltHeight + 0.04f, Greenhouse.Front - Greenhouse.Wrap - 0.3f);
 
-    /// <summary>Where the inside mirror's picture is taken from: at the tail, so that wings and spare wheels do not fill it.</summary>
+    /// <summary>
+    /// Where the inside mirror's picture is taken from: at the tail, so that wings and spare wheels do not fill it.
+    /// </summary>
     public Vector3 InsideMirror => new(0, MathF.Max(Height - 0.15f, Body.Tail + 0.2f), -Length / 2);
 
     /// <summary>The box from the ground to the roof.</summary>
