@@ -11,13 +11,15 @@ internal sealed class CarPack : IContentPack
         foreach (var design in CarCatalogue.All)
         {
             library.AddTemplate($"ExhibitionVehicles/{design.Key}", () => ShowroomCar.Build(design));
-            library.AddShared($"UISprites/GarageCar/Image_GarageCar_{design.Key}", () => new Sprite(design.Key, PictureOf(design)));
+            library.AddShared(
+                $"UISprites/GarageCar/Image_GarageCar_{design.Key}", () => new Sprite(design.Key, PictureOf(design)));
             library.AddTemplate($"Vehicles/{design.Key}", () => VehicleRig.Build(design));
         }
 
         foreach (var type in Enum.GetValues<CarTypeEnum>())
         {
-            library.AddTemplate(AICarManager.AICarPrePath + type, () => TrafficRig.Build(CarCatalogue.Traffic[(int)type], $"{type}"));
+            library.AddTemplate(
+                AICarManager.AICarPrePath + type, () => TrafficRig.Build(CarCatalogue.Traffic[(int)type], $"{type}"));
         }
     }
 

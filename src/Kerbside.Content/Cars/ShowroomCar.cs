@@ -8,10 +8,14 @@ public static class ShowroomCar
     private const float ArrivalDistance = 2.2f;
     private const float DiveDegrees = 1.1f;
 
+    /// <summary>A stand has no kerbs for the shadow to climb, and seen from so near it would stain the rims.</summary>
+    private const float LevelFloor = 0.03f;
+
     public static Node Build(CarDesign design)
     {
         var root = new Node(design.Key);
         CarModel.AddBody(root, design);
+        root.Require<BlobShadow>("Body").Climb = LevelFloor;
 
         // The clip moves the parts and leaves the root alone, which belongs to whoever shows the car.
         var start = new Vector3(0, 0, -ArrivalDistance);

@@ -15,7 +15,7 @@ internal sealed class ShadowPainter(Device device, TextureCache textures)
         {
             if (Layers.Contains(view.Mask, shadow.Node.Layer))
             {
-                Draw(view, shadow.Body, shadow.Node.WorldMatrix, shadow.RoofLength, shadow.Strength);
+                Draw(view, shadow.Body, shadow.Node.WorldMatrix, shadow.RoofLength, shadow.Strength, shadow.Climb);
             }
         }
 
@@ -28,7 +28,7 @@ internal sealed class ShadowPainter(Device device, TextureCache textures)
         }
     }
 
-    public void Draw(in View view, Bounds body, in Matrix4x4 pose, float roofLength, float strength)
+    public void Draw(in View view, Bounds body, in Matrix4x4 pose, float roofLength, float strength, float climb = 0.02f)
     {
         var (right, up, forward) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
         var size = body.Size * new Vector3(right.Length(), up.Length(), forward.Length());
@@ -58,7 +58,7 @@ internal sealed class ShadowPainter(Device device, TextureCache textures)
             new Vector4(along, 0),
             new Vector4(reach / 2, quad.X, quad.Y),
             new Vector4(half, reach.X, reach.Y),
-            new Vector4(roofLength));
+            new Vector4(roofLength, climb, 0, 0));
         device.DrawQuad();
     }
 

@@ -9,6 +9,11 @@ uniform vec4 uParams[8];
 #define uHalfSize uParams[4].xy
 #define uReach uParams[4].zw   // where the shadow of the top falls
 #define uRoofLength uParams[5].x
+#ifdef PROJECTED
+#define uClimb 0.17
+#else
+#define uClimb uParams[5].y
+#endif
 #define uTint uParams[4]
 #define uToPicture mat2x4(uParams[5], uParams[6])
 
@@ -27,7 +32,7 @@ void main()
 #endif
 
     // Only its depth is that of a plane a little higher, so that it also falls on kerbs and uneven ground.
-    float lift = min(0.17 / max(uEye.y - uCentre.y, 0.01), 0.07);
+    float lift = min(uClimb / max(uEye.y - uCentre.y, 0.01), 0.07);
     vec4 raised = uViewProjection * vec4(mix(world, uEye.xyz, lift), 1.0);
     gl_Position.z = raised.z / (gl_Position.w == 1.0 ? 1.0 : 1.0 - lift);
 }

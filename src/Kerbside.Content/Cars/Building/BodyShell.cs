@@ -25,7 +25,8 @@ internal sealed class BodyShell
 
     public BodyShell(CarDesign car, bool fine)
     {
-        (_car, _shape) = (car, car.Body);
+        // A coarse body has no arches to stand out, so its sides themselves must cover the wheels.
+        (_car, _shape) = (car, fine ? car.Body : car.Body with { Flare = 0.005f, Taper = 0, Pinch = 0 });
         float tip = car.Length / 2;
         _spine =
         [
@@ -38,7 +39,7 @@ internal sealed class BodyShell
         (_frontWing, _rearWing) = (MathF.Max(0, cover - _shape.Bonnet), MathF.Max(0, cover - _shape.Boot));
 
         var plan = CarPlan.Outline(
-            tip, _shape.Front, _shape.TailInset - tip, _shape.Rear, HalfWidth, fine ? [2, 4, 12, 4, 2] : [1, 2, 3, 1, 1]);
+            tip, _shape.Front, _shape.TailInset - tip, _shape.Rear, HalfWidth, fine ? [2, 4, 12, 4, 2] : [1, 2, 2, 2, 1]);
         var columns = new SkinPoint[plan.Length][];
         for (int i = 0; i < plan.Length; i++)
         {

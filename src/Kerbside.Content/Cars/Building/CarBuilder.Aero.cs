@@ -27,11 +27,10 @@ internal sealed partial class CarBuilder
     public void Blade(Vector3 centre, float half, float chord, CarCoat coat, float sweep = 0.03f)
     {
         float[] stations = [1, 0.55f, 0, -0.55f, -1];
-        var rings = stations.Select(
-            s =>
-                Array.ConvertAll(
-                    Aerofoil, at => centre + new Vector3(s * half, at.Y - s * s * 0.015f, at.X * chord + s * s * sweep)));
-        Solid(coat).Loft([.. rings], creaseAngle: 45, caps: true);
+        Solid(coat).Loft(Array.ConvertAll(stations, Section), creaseAngle: 45, caps: true);
+
+        Vector3[] Section(float s) =>
+            Array.ConvertAll(Aerofoil, at => centre + new Vector3(s * half, at.Y - s * s * 0.015f, at.X * chord + s * s * sweep));
     }
 
     /// <summary>A spoiler that carries the roof's line on over the rear window.</summary>

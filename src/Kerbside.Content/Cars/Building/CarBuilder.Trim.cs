@@ -44,18 +44,12 @@ internal sealed partial class CarBuilder
             return;
         }
 
-        float sill = Design.Clearance + 0.12f;
+        var (sill, belt) = (Design.Clearance + 0.12f, Design.BeltHeight);
         for (int i = 0; i < seams.Length; i++)
         {
             float z = seams[i];
             float foot = MathF.Max(z, Design.RearAxle + ArchRadius + 0.12f);
-            Stroke(
-                CarFace.Side,
-                CarCoat.Seam,
-                SeamWidth,
-                (z, Design.BeltHeight + 0.1f),
-                (z, Design.BeltHeight - 0.2f),
-                (foot, sill));
+            Stroke(CarFace.Side, CarCoat.Seam, SeamWidth, (z, belt + 0.1f), (z, belt - 0.2f), (foot, sill));
             if (i > 0)
             {
                 float y = _body.Height(Design.Width * 0.42f, z) - Design.Body.Shoulder - 0.06f;

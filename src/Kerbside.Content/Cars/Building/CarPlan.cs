@@ -22,8 +22,8 @@ internal static class CarPlan
             return new(0, index == 0 ? 1 : -1);
         }
 
-        var along = Vector2.Normalize(
-            outline[index + 1] - outline[index]) + Vector2.Normalize(outline[index] - outline[index - 1]);
+        var along = Vector2.Normalize(outline[index + 1] - outline[index])
+            + Vector2.Normalize(outline[index] - outline[index - 1]);
         return Vector2.Normalize(new(-along.Y, along.X));
     }
 

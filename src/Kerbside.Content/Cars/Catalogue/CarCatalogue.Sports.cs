@@ -21,7 +21,14 @@ public static partial class CarCatalogue
             Front = new(0.14f, 0.11f, -0.01f),
             Rear = new(0.14f, 0.05f),
         },
-        Greenhouse = new(0.68f, 0.05f, -0.85f, -1.8f, 1.33f) { Glazed = (0.68f, 0.92f), Frames = Chrome, Boat = 0.9f, Arc = 0.035f, RearSill = 0.25f },
+        Greenhouse = new(0.68f, 0.05f, -0.85f, -1.8f, 1.33f)
+        {
+            Glazed = (0.68f, 0.92f),
+            Frames = Chrome,
+            Boat = 0.9f,
+            Arc = 0.035f,
+            RearSill = 0.25f,
+        },
         Wheels = new(0.35f, 0.28f, 5, 0x6A7078) { Lip = 0xE6EAEE, Rim = 0.66f, Cover = 0.45f },
         Dress = car =>
         {
@@ -128,7 +135,14 @@ public static partial class CarCatalogue
             Front = new(0.4f, 0.22f, 0.04f),
             Rear = new(0.4f, 0.16f, 0.06f),
         },
-        Greenhouse = new(0.4f, -0.3f, -0.95f, -1.95f, 1.29f) { Glazed = (0.72f, 0.98f), Frames = Chrome, Boat = 0.8f, Wrap = 0.24f, RearSill = 0.28f },
+        Greenhouse = new(0.4f, -0.3f, -0.95f, -1.95f, 1.29f)
+        {
+            Glazed = (0.72f, 0.98f),
+            Frames = Chrome,
+            Boat = 0.8f,
+            Wrap = 0.24f,
+            RearSill = 0.28f,
+        },
         Wheels = new(0.36f, 0.29f, 7) { IsSplit = true, Rim = 0.77f, Cover = 0.4f },
         Dress = car =>
         {

@@ -29,7 +29,13 @@ public static partial class CarCatalogue
         Wheelbase = 2.45f,
         AxleShift = -0.05f,
         Body = new(0.74f, 0.89f, 0.95f, 1.0f, 0.97f) { Shoulder = 0.11f, Front = new(0.36f, 0.2f, 0.1f) },
-        Greenhouse = new(1.05f, 0.2f, -1.32f, -1.8f, 1.47f) { Pillars = [-0.28f], Glazed = (0.76f, 0.88f), Arc = 0.06f, Boat = 0.94f },
+        Greenhouse = new(1.05f, 0.2f, -1.32f, -1.8f, 1.47f)
+        {
+            Pillars = [-0.28f],
+            Glazed = (0.76f, 0.88f),
+            Arc = 0.06f,
+            Boat = 0.94f,
+        },
         Wheels = new(0.315f, 0.21f, 5),
         Dress = car =>
         {
@@ -55,7 +61,12 @@ public static partial class CarCatalogue
         Width = 1.82f,
         Wheelbase = 2.68f,
         AxleShift = 0.09f,
-        Body = new(0.78f, 0.89f, 0.93f, 0.97f, 0.95f) { Shoulder = 0.07f, Front = new(0.24f, 0.13f, 0.04f), Rear = new(0.2f, 0.08f, 0.04f) },
+        Body = new(0.78f, 0.89f, 0.93f, 0.97f, 0.95f)
+        {
+            Shoulder = 0.07f,
+            Front = new(0.24f, 0.13f, 0.04f),
+            Rear = new(0.2f, 0.08f, 0.04f),
+        },
         Greenhouse = new(0.98f, 0.28f, -0.95f, -1.52f, 1.43f) { Pillars = [-0.22f], Frames = Chrome, Arc = 0.035f },
         Wheels = new(0.32f, 0.22f, 8),
         Dress = car =>
@@ -83,8 +94,20 @@ public static partial class CarCatalogue
         Width = 1.84f,
         Wheelbase = 2.52f,
         Clearance = 0.17f,
-        Body = new(0.74f, 0.87f, 0.92f, 0.96f, 0.94f) { Flare = 0.06f, Shoulder = 0.07f, Cladding = Plastic, Front = new(0.25f, 0.14f, 0.06f) },
-        Greenhouse = new(0.95f, 0.2f, -1.15f, -1.8f, 1.4f) { Pillars = [-0.5f], Glazed = (0.8f, 0.92f), Roof = Black, Arc = 0.035f },
+        Body = new(0.74f, 0.87f, 0.92f, 0.96f, 0.94f)
+        {
+            Flare = 0.06f,
+            Shoulder = 0.07f,
+            Cladding = Plastic,
+            Front = new(0.25f, 0.14f, 0.06f),
+        },
+        Greenhouse = new(0.95f, 0.2f, -1.15f, -1.8f, 1.4f)
+        {
+            Pillars = [-0.5f],
+            Glazed = (0.8f, 0.92f),
+            Roof = Black,
+            Arc = 0.035f,
+        },
         Wheels = new(0.325f, 0.25f, 10, 0xF4F4F0) { Cover = 0.5f },
         Dress = car =>
         {
@@ -155,7 +178,14 @@ public static partial class CarCatalogue
         Wheelbase = 2.55f,
         AxleShift = 0.08f,
         Clearance = 0.23f,
-        Body = new(1.08f, 1.17f, 1.18f, 1.18f, 1.17f) { Crown = 0.02f, Shoulder = 0.08f, Pinch = 0, Taper = 0.02f, Front = new(0.32f, 0.14f, 0.08f) },
+        Body = new(1.08f, 1.17f, 1.18f, 1.18f, 1.17f)
+        {
+            Crown = 0.02f,
+            Shoulder = 0.08f,
+            Pinch = 0,
+            Taper = 0.02f,
+            Front = new(0.32f, 0.14f, 0.08f),
+        },
         Greenhouse = new(1.72f, 1.3f, -1.92f, -2.08f, 1.9f)
         {
             Pillars = [0.55f, -0.3f, -1.12f],

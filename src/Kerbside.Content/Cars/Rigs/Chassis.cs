@@ -36,7 +36,8 @@ internal static class Chassis
     }
 
     /// <param name="prefix">The wheels are called this, followed by their corner.</param>
-    public static List<Node> AddWheels(Node car, CarDesign design, string prefix) => [.. Enum.GetValues<CarCorner>().Select(corner =>
+    public static List<Node> AddWheels(Node car, CarDesign design, string prefix) =>
+        [.. Enum.GetValues<CarCorner>().Select(corner =>
     {
         var node = CarModel.AddWheel(car, design, corner, prefix + corner);
         node.Add(new Wheel

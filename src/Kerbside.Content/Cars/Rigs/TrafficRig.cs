@@ -3,10 +3,14 @@ namespace Kerbside.Content;
 /// <summary>Makes a car that drives by itself.</summary>
 public static class TrafficRig
 {
-    /// <summary>Metres a second. The driver has no other limit than drag, and must stop within the metre that it looks ahead.</summary>
+    /// <summary>
+    /// Metres a second. The driver has no other limit than drag, and must stop within the metre that it looks ahead.
+    /// </summary>
     public const float CruisingSpeed = 2.6f;
 
-    /// <summary>Far more than it looks: its fixed torque then pulls it away gently, and the player cannot shove it off its lane.</summary>
+    /// <summary>
+    /// Far more than it looks: its fixed torque then pulls it away gently, and the player cannot shove it off its lane.
+    /// </summary>
     private const float Mass = 7000;
 
     private const float RayHeight = 0.42f;

@@ -53,7 +53,7 @@ public static class VehicleRig
             Chassis.Mount("Sensor", root, new Vector3(x, SensorHeight, z) - root.LocalPosition, heading);
     }
 
-    /// <summary>They do not draw the car itself: the HUD supplies the dashboard and the pillars.</summary>
+    /// <summary>They see the bonnet, to judge the nose by. The cabin is invisible from inside: the HUD supplies it.</summary>
     private static void AddCabCameras(Node car, CarDesign design)
     {
         var seats = new Node("FPCamera", car);
@@ -65,7 +65,7 @@ public static class VehicleRig
             Enabled = false,
             Depth = 1,
             FieldOfView = 56,
-            CullingMask = ~Layers.Mask(Layers.Vehicle),
+            NearClip = 0.2f,
         });
     }
 
@@ -75,7 +75,13 @@ public static class VehicleRig
         var mirrors = new Node("BackMirrorCam", car);
         mirrors.SetActive(false);
         Add("MiddleCam", CameraPack.MiddleMirror, design.InsideMirror, heading: 180, pitch: 10, fieldOfView: 30);
-        Add("LeftCam", CameraPack.LeftMirror, design.DoorMirror with { X = -design.DoorMirror.X }, 196, pitch: 12, fieldOfView: 40);
+        Add(
+            "LeftCam",
+            CameraPack.LeftMirror,
+            design.DoorMirror with { X = -design.DoorMirror.X },
+            196,
+            pitch: 12,
+            fieldOfView: 40);
         Add("RightCam", CameraPack.RightMirror, design.DoorMirror, 164, pitch: 12, fieldOfView: 40);
 
         void Add(string name, string picture, Vector3 position, float heading, float pitch, float fieldOfView) =>

@@ -11,6 +11,9 @@ public sealed class BlobShadow(Bounds body) : Component
 
     public float Strength { get; set; } = 1;
 
+    /// <summary>The height up to which it also falls on kerbs and uneven ground, and on the caster's own tyres.</summary>
+    public float Climb { get; set; } = 0.17f;
+
     protected internal override void OnEnable() => RenderWorld.Current.BlobShadows.Add(this);
 
     protected internal override void OnDisable() => RenderWorld.Current.BlobShadows.Remove(this);
