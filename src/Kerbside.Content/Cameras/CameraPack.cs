@@ -9,10 +9,10 @@ internal sealed class CameraPack : IContentPack
 
     public void Register(ResourceLibrary library)
     {
-        // Just inside the zoom's limit of 10 m and the tilt's of 45 degrees. It shows 19 m ahead of the car's middle and 5 m behind.
+        // Just inside the limits of zoom and tilt. It shows 17 m ahead of the car's middle and 4.6 m behind.
         library.AddTemplate(
             CameraManager.VehicleTPCameraPath,
-            () => Rig(new Vector3(0, 7.3f, -6.6f), pitch: 47, new Camera { FieldOfView = 62, NearClip = 1, Depth = 1 }));
+            () => Rig(new Vector3(0, 7.3f, -6.6f), pitch: 46, new Camera { FieldOfView = 58, NearClip = 1, Depth = 1 }));
 
         // High enough to clear parked vans as it circles.
         library.AddTemplate(

@@ -74,7 +74,7 @@ public static class VehicleRig
     {
         var mirrors = new Node("BackMirrorCam", car);
         mirrors.SetActive(false);
-        Add("MiddleCam", CameraPack.MiddleMirror, design.InsideMirror, heading: 180, pitch: 10, fieldOfView: 30);
+        Add("MiddleCam", CameraPack.MiddleMirror, design.InsideMirror, heading: 180, pitch: 14, fieldOfView: 38);
         Add(
             "LeftCam",
             CameraPack.LeftMirror,

@@ -76,6 +76,10 @@ public class PhysicsTests(ITestOutputHelper output)
         Assert.Equal((1, wall), (heard.Begun, Assert.Single(heard.Touching).Owner));
         Assert.True(car.Speed > 2, "It stuck to the wall.");
 
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunFrame(0.1f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
         wall.Destroy();
         game.Run(0.1f);
         Assert.Empty(heard.Touching);
