@@ -107,6 +107,13 @@ public sealed class LanguageManager
 
     public void LoadLanguageData(LanguageType languageType)
     {
+        Fonts.Language = languageType switch
+        {
+            LanguageType.TraditionalChinese => "zh-Hant",
+            LanguageType.Japanese => "ja",
+            LanguageType.Korean => "ko",
+            _ => "zh-Hans",
+        };
         _dicLanguageContents.Clear();
         TableFile.ForEachRow(LanguagePath, cells =>
         {
