@@ -1,7 +1,10 @@
 namespace Kerbside.Engine;
 
-/// <summary>A sprite in the world, unlit and centred on its node. It reads the right way round when seen along the node's Z axis.</summary>
-public class SpriteRenderer() : MeshRenderer(Nothing, new Material("Sprite") { Unlit = true, Blend = BlendMode.Alpha, DoubleSided = true })
+/// <summary>
+/// A sprite in the world, unlit and centred on its node. It reads the right way round when seen along the node's Z axis.
+/// </summary>
+public class SpriteRenderer()
+    : MeshRenderer(Nothing, new Material("Sprite") { Unlit = true, Blend = BlendMode.Alpha, DoubleSided = true })
 {
     private static readonly Mesh Nothing = new([], []);
 

@@ -13,7 +13,8 @@ public sealed class TextRenderer(TextStyle style, Vector2 box) : SpriteRenderer
             {
                 field = value;
                 var localStyle = style with { Language = Fonts.Language };
-                Sprite = new Sprite(value, box, canvas => TextLayout.Of(value, localStyle, box).Paint(canvas, default, Color.White));
+                Sprite =
+                    new Sprite(value, box, canvas => TextLayout.Of(value, localStyle, box).Paint(canvas, default, Color.White));
             }
         }
     } = "";

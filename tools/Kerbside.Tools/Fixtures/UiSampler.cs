@@ -36,7 +36,8 @@ public sealed class UiSampler
         Label(page, new Vector2(480, -860), new Vector2(380, 110), "00:41.17\n1,250 / 9,999", 26);
         AddBadges(page);
         AddControls(Panel(Root, new Vector2(980, -40), new Vector2(900, 560)));
-        Label(Root, new Vector2(1000, -640), new Vector2(860, 70), "Shadow 阴影 เงา 01:23", 56).ShadowColor = Color.Black.WithAlpha(0.7f);
+        Label(Root, new Vector2(1000, -640), new Vector2(860, 70), "Shadow 阴影 เงา 01:23", 56).ShadowColor =
+            Color.Black.WithAlpha(0.7f);
         Label(Root, new Vector2(1000, -720), new Vector2(860, 70), "<b>Outline 描边 ขอบ 45.6</b>", 56).OutlineWidth = 3;
     }
 
@@ -62,7 +63,8 @@ public sealed class UiSampler
         TextLayout.Of("P", new TextStyle(76) { Bold = true }, new Vector2(100)).Paint(canvas, default, Color.White);
     }
 
-    private static RectNode Box(Node parent, Vector2 corner, Vector2 size) => new RectNode("Box", parent).Place(Alignment.TopLeft, corner, size);
+    private static RectNode Box(Node parent, Vector2 corner, Vector2 size) =>
+        new RectNode("Box", parent).Place(Alignment.TopLeft, corner, size);
 
     private static RectNode Panel(Node parent, Vector2 corner, Vector2 size, Color? color = null) =>
         Box(parent, corner, size).Add(new Image { Sprite = Card, Color = color ?? PanelColor }).RectNode;
@@ -90,7 +92,8 @@ public sealed class UiSampler
         Button = Panel(panel, new Vector2(40, -40), new Vector2(380, 96), Accent).Add<Button>();
         Button.Node.Add(new RowLayout { Spacing = 16 });
         Box(Button.Node, default, new Vector2(56)).Add(new Image { Sprite = Badge });
-        Box(Button.Node, default, new Vector2(56)).Add(new Text { Value = "12,500", Bold = true, Color = PanelColor, FitAxis = Axis.Horizontal });
+        Box(Button.Node, default, new Vector2(56))
+            .Add(new Text { Value = "12,500", Bold = true, Color = PanelColor, FitAxis = Axis.Horizontal });
 
         var well = Panel(panel, new Vector2(40, -170), new Vector2(380, 80), RaisedColor);
         Field = well.Add(new InputField { Label = Label(well, new Vector2(24, 0), new Vector2(332, 80), "", 34) });
@@ -107,7 +110,8 @@ public sealed class UiSampler
         List = viewport.Add(new ScrollView { Content = rows });
         for (int row = 1; row <= 30; row++)
         {
-            Label(Panel(rows, default, new Vector2(380, 80), RaisedColor), new Vector2(24, 0), new Vector2(330, 80), $"Row {row}", 34);
+            Label(
+                Panel(rows, default, new Vector2(380, 80), RaisedColor), new Vector2(24, 0), new Vector2(330, 80), $"Row {row}", 34);
         }
     }
 }

@@ -91,9 +91,11 @@ public sealed partial class TestGame
             : node.ShownOpacity() <= 0 ? "it is invisible"
             : !new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) ? "it is off the screen"
             : hit == null ? "nothing takes input there"
-            : !hit.IsWithin(node) && node.GetInParents<IPointerHandler>() is var handler && !Answers(hit, handler) ? $"the touch lands on {hit.Path}"
+            : !hit.IsWithin(node) && node.GetInParents<IPointerHandler>() is var handler && !Answers(hit, handler)
+                ? $"the touch lands on {hit.Path}"
             : null;
-        return obstacle == null ? point : throw new InvalidOperationException($"{node.Path} cannot be touched at {point}: {obstacle}.");
+        return obstacle == null
+            ? point : throw new InvalidOperationException($"{node.Path} cannot be touched at {point}: {obstacle}.");
     }
 
     /// <summary>A button's caption counts as reached when the touch lands on the button.</summary>

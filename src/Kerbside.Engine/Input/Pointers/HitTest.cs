@@ -44,7 +44,8 @@ public static class HitTest
             return null;
         }
 
-        var local = Quaternion.Conjugate(node.LocalRotation).Rotate(inParent - node.LocalPosition) / (node.LocalScale with { Z = 1 });
+        var local = Quaternion.Conjugate(node.LocalRotation).Rotate(inParent - node.LocalPosition)
+            / (node.LocalScale with { Z = 1 });
         bool isInside = node is RectNode rect && rect.Rect.Contains(local.AsVector2());
         bool catches = false;
         for (int i = 0; i < node.Components.Count; i++)

@@ -6,7 +6,8 @@ public sealed record ControlColors
     public static ControlColors Default { get; } = new();
 
     /// <summary>The same in every state.</summary>
-    public static ControlColors Plain { get; } = new() { Highlighted = Color.White, Pressed = Color.White, Disabled = Color.White };
+    public static ControlColors Plain { get; } =
+        new() { Highlighted = Color.White, Pressed = Color.White, Disabled = Color.White };
 
     public Color Normal { get; init; } = Color.White;
 

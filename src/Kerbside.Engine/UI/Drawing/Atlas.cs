@@ -64,7 +64,8 @@ internal sealed class Atlas(IUiTextures textures)
     private (uint Texture, int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = _shelves.Find(open => open.Height >= height && open.Height <= shelfHeight * 1.3f && open.Used + width <= PageSize)
+        var shelf =
+            _shelves.Find(open => open.Height >= height && open.Height <= shelfHeight * 1.3f && open.Used + width <= PageSize)
             ?? AddShelf(shelfHeight);
         shelf.Used += width;
         return (shelf.Page, shelf.Used - width, shelf.Top);

@@ -44,7 +44,9 @@ public sealed class UiMesh
         Transform = Matrix3x2.Identity;
     }
 
-    /// <summary>Keeps only the side of a line through <paramref name="point"/> that <paramref name="inward"/> points to.</summary>
+    /// <summary>
+    /// Keeps only the side of a line through <paramref name="point"/> that <paramref name="inward"/> points to.
+    /// </summary>
     internal void Cut(Vector2 point, Vector2 inward)
     {
         var along = Vector2.TransformNormal(new Vector2(inward.Y, -inward.X), Transform);
@@ -103,7 +105,8 @@ public sealed class UiMesh
         _batches[^1] = _batches[^1] with { Count = _vertices.Count - _batches[^1].Start };
     }
 
-    private void AddVertex(Vector4 corner, Vector4 color) => _vertices.Add(new UiVertex(corner.AsVector2(), new(corner.Z, corner.W), color));
+    private void AddVertex(Vector4 corner, Vector4 color) =>
+        _vertices.Add(new UiVertex(corner.AsVector2(), new(corner.Z, corner.W), color));
 
     private void SetCorners(Rect rect, Rect uv)
     {

@@ -23,7 +23,8 @@ public sealed partial class UiPainter
             var room = rect.Size / Vector2.Max((sliced.Border.Total - sliced.Bleed.Total) * image.BorderScale, Vector2.One);
 
             // Corners that do not fit shrink alike both ways, so that they stay round; in steps, since bars grow.
-            float cornerScale = image.BorderScale * MathF.Ceiling(Math.Min(1, Math.Min(room.X, room.Y)) * CornerSteps) / CornerSteps;
+            float cornerScale =
+                image.BorderScale * MathF.Ceiling(Math.Min(1, Math.Min(room.X, room.Y)) * CornerSteps) / CornerSteps;
             rect = (sliced.Bleed * cornerScale).Grow(rect);
             rasterSize = sliced.Size * cornerScale;
         }
@@ -103,7 +104,8 @@ public sealed partial class UiPainter
             var stretch = box.Size / raster.Patch.Size;
             foreach (var part in raster.InkedParts)
             {
-                _mesh.AddQuad(Rect.FromCorners(part.Min * stretch, part.Max * stretch), raster.Patch.UvOf(part), raster.Patch.Texture, color);
+                _mesh.AddQuad(
+                    Rect.FromCorners(part.Min * stretch, part.Max * stretch), raster.Patch.UvOf(part), raster.Patch.Texture, color);
             }
         }
     }

@@ -2,7 +2,9 @@ namespace Kerbside.Engine;
 
 public sealed partial class UiPainter
 {
-    /// <summary>Below this size in pixels a glyph is also painted half a pixel on, which keeps small text evenly spaced.</summary>
+    /// <summary>
+    /// Below this size in pixels a glyph is also painted half a pixel on, which keeps small text evenly spaced.
+    /// </summary>
     private const float MaxShiftedSize = 36;
     private const float ShadowBlur = 2.5f;
 
@@ -52,12 +54,14 @@ public sealed partial class UiPainter
 
             var ink = pass.ObeysTags ? placed.Glyph.Color ?? pass.Ink : pass.Ink;
             var corner = pixel + raster.Corner;
-            _mesh.AddQuad(Rect.FromCorners(corner, corner + raster.Patch.Size), raster.Patch.Uv, raster.Patch.Texture, Premultiply(ink * pass.Tint));
+            _mesh.AddQuad(
+                Rect.FromCorners(corner, corner + raster.Patch.Size), raster.Patch.Uv, raster.Patch.Texture, Premultiply(ink * pass.Tint));
         }
     }
 
     /// <summary>One layer of a text: its shadow, its outline or its face.</summary>
     /// <param name="Density">Raster pixels to a logical pixel.</param>
     private readonly record struct TextPass(
-        TextLayout Layout, float Density, Color Ink, Color Tint, float Spread, float Blur = 0, Vector2 Offset = default, bool ObeysTags = false);
+        TextLayout Layout, float Density, Color Ink, Color Tint, float Spread,
+        float Blur = 0, Vector2 Offset = default, bool ObeysTags = false);
 }

@@ -8,7 +8,9 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
 {
     private const float MinOpacity = 0.002f;
 
-    /// <summary>How far a shadow or an overflowing text may reach beyond its rectangle and still be drawn at a mask's edge.</summary>
+    /// <summary>
+    /// How far a shadow or an overflowing text may reach beyond its rectangle and still be drawn at a mask's edge.
+    /// </summary>
     private const float Overhang = 200;
 
     /// <summary>From this many pixels on, plain colour is worth a draw call that reads no texture.</summary>
@@ -36,7 +38,8 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
         _mesh.Clear();
         var picture = new Rect(0, 0, width, height);
         _mesh.CutTo(picture);
-        var worldToPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit * pixelScale) * Matrix3x2.CreateTranslation(picture.Center);
+        var worldToPixels =
+            Matrix3x2.CreateScale(Canvas.PixelsPerUnit * pixelScale) * Matrix3x2.CreateTranslation(picture.Center);
         foreach (var canvas in Canvas.All)
         {
             if (canvas.Node.Parent?.GetInParents<Canvas>() == null)
@@ -61,7 +64,8 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
         }
 
         pose.Translation = node.LocalPosition.AsVector2();
-        return node is RectNode { DrawScale: not 1 } dipped ? Matrix3x2.CreateScale(dipped.DrawScale, dipped.Rect.Center) * pose : pose;
+        return node is RectNode { DrawScale: not 1 } dipped
+            ? Matrix3x2.CreateScale(dipped.DrawScale, dipped.Rect.Center) * pose : pose;
     }
 
     private static Vector4 Premultiply(Color color)
@@ -137,7 +141,8 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
             return;
         }
 
-        float scale = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        float scale =
+            Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         graphic.Raster.Observe(_frame, scale / _pixelScale, rect.Size);
         _mesh.Grey = graphic.Grey;
         switch (graphic)

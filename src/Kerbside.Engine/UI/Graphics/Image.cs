@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>A sprite, or without one a plain rectangle. A sprite that has a border is sliced: its corners keep their size.</summary>
+/// <summary>
+/// A sprite, or without one a plain rectangle. A sprite that has a border is sliced: its corners keep their size.
+/// </summary>
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -16,7 +16,8 @@ public sealed class Sprite
     /// <param name="paint">Draws from (0, 0) at the top left to <paramref name="size"/>, on any thread.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
 
-    public Sprite(string name, Texture texture) => (Name, Size, Texture) = (name, new Vector2(texture.Width, texture.Height), texture);
+    public Sprite(string name, Texture texture) =>
+        (Name, Size, Texture) = (name, new Vector2(texture.Width, texture.Height), texture);
 
     public string Name { get; }
 
@@ -54,7 +55,9 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The picture for a material; a vector sprite gives at least as many pixels as its native size, up to a limit.</summary>
+    /// <summary>
+    /// The picture for a material; a vector sprite gives at least as many pixels as its native size, up to a limit.
+    /// </summary>
     public Texture ToTexture() => Texture ?? LazyInitializer.EnsureInitialized(ref _painted, () =>
     {
         var (width, height) = (PixelsFor(Size.X), PixelsFor(Size.Y));
@@ -63,5 +66,6 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    private static int PixelsFor(float length) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, MaxTextureSize));
+    private static int PixelsFor(float length) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, MaxTextureSize));
 }

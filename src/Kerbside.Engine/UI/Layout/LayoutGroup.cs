@@ -64,7 +64,8 @@ public abstract class LayoutGroup : UiComponent
     protected Vector2 StartOf(Vector2 block)
     {
         var point = Alignment.ToPoint();
-        return new Vector2(Padding.Left, Padding.Top) + (RectNode.Size - Padding.Total - block) * new Vector2(point.X, 1 - point.Y);
+        return new Vector2(Padding.Left, Padding.Top) + (RectNode.Size - Padding.Total - block)
+            * new Vector2(point.X, 1 - point.Y);
     }
 
     protected void FitLength(Axis axis, Vector2 block)

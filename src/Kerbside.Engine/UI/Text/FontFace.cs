@@ -29,7 +29,8 @@ internal sealed class FontFace
     public static FontFace? Load(string family, bool bold)
     {
         var typeface = SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
-        return typeface != null && typeface.FamilyName.Equals(family, StringComparison.OrdinalIgnoreCase) ? new FontFace(typeface) : null;
+        return typeface != null && typeface.FamilyName.Equals(family, StringComparison.OrdinalIgnoreCase)
+            ? new FontFace(typeface) : null;
     }
 
     public bool Has(int character) => _shaper.TryGetNominalGlyph(character, out _);

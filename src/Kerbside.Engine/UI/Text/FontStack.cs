@@ -35,15 +35,18 @@ internal sealed class FontStack
     private FontFace Main => FirstInstalled(Latin) ?? Load(SKTypeface.Default.FamilyName)
         ?? throw new InvalidOperationException("No font is installed.");
 
-    public static FontStack For(string language, bool bold) => Stacks.GetOrAdd((language, bold), static key => new(key.Language, key.Bold));
+    public static FontStack For(string language, bool bold) =>
+        Stacks.GetOrAdd((language, bold), static key => new(key.Language, key.Bold));
 
     /// <summary>The first face that has the character; the main face if none has.</summary>
-    public FontFace FaceFor(int character) => _byCharacter.GetOrAdd(character, static (wanted, stack) => stack.Search(wanted), this);
+    public FontFace FaceFor(int character) =>
+        _byCharacter.GetOrAdd(character, static (wanted, stack) => stack.Search(wanted), this);
 
     private FontFace Search(int character)
     {
         // The main face has a few East Asian marks too, but not at the width of their neighbours.
-        string[][] order = LineBreaks.IsEastAsian(character) ? [_eastAsian, Simplified, Korean, Latin] : [Latin, Thai, _eastAsian, Korean];
+        string[][] order = LineBreaks.IsEastAsian(character)
+            ? [_eastAsian, Simplified, Korean, Latin] : [Latin, Thai, _eastAsian, Korean];
         foreach (string[] families in order)
         {
             if (FirstInstalled(families) is { } face && face.Has(character))

@@ -33,7 +33,8 @@ internal static class LineBreaks
             return Quality.InsideWord;
         }
 
-        if (IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after)) || BreaksFreely(before) || BreaksFreely(after))
+        if (IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after))
+            || BreaksFreely(before) || BreaksFreely(after))
         {
             return Quality.Word;
         }

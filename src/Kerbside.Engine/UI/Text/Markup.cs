@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>A text with its tags taken out, and the look they give each character. A tag it does not know stays as text.</summary>
+/// <summary>
+/// A text with its tags taken out, and the look they give each character. A tag it does not know stays as text.
+/// </summary>
 internal sealed class Markup
 {
     private const string ColorTag = "<color=";

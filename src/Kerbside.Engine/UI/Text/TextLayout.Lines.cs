@@ -51,7 +51,8 @@ public sealed partial class TextLayout
     private static Line ChooseBreak(ReadOnlySpan<Line> lastOfQuality, float width, ref bool splitsWord)
     {
         Line chosen = default;
-        for (var quality = LineBreaks.Quality.Word; quality > LineBreaks.Quality.InsideWord && chosen.Width < width * MinFill; quality--)
+        for (var quality = LineBreaks.Quality.Word; quality > LineBreaks.Quality.InsideWord
+            && chosen.Width < width * MinFill; quality--)
         {
             chosen = lastOfQuality[(int)quality].End > chosen.End ? lastOfQuality[(int)quality] : chosen;
         }

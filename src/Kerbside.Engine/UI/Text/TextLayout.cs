@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kerbside.Engine;
 
-/// <summary>A text shaped, broken into lines and placed in a box. It needs no game, so a texture's painter can use it too.</summary>
+/// <summary>
+/// A text shaped, broken into lines and placed in a box. It needs no game, so a texture's painter can use it too.
+/// </summary>
 public sealed partial class TextLayout
 {
     /// <summary>The height of a single line in font sizes, and its baseline, which puts capitals in its middle.</summary>
@@ -82,7 +84,7 @@ public sealed partial class TextLayout
     internal Vector2 CaretAt(int character)
     {
         int line = _lines.Count - 1;
-        while (line > 0 && (_lines[line].Start < _glyphs.Count ? _glyphs[_lines[line].Start].Character : _markup.Plain.Length) > character)
+        while (line > 0 && FirstCharacterOf(_lines[line]) > character)
         {
             line--;
         }
@@ -138,6 +140,8 @@ public sealed partial class TextLayout
             (_box.X - _lines[line].Width * FontSize) * point.X,
             top - (Baseline + line * _shapedFrom.Style.LineSpacing) * FontSize);
     }
+
+    private int FirstCharacterOf(Line line) => line.Start < _glyphs.Count ? _glyphs[line.Start].Character : _markup.Plain.Length;
 
     private char CharacterOf(int glyph) => _markup.Plain[_glyphs[glyph].Character];
 }

@@ -51,7 +51,9 @@ public sealed partial class UILoopList
     /// <summary>The lines that the viewport held when this was first read.</summary>
     public int RealCellNums => field == 0 ? field = VisibleLines : field;
 
-    /// <summary>The viewport's world position less half its height in pixels: the ranking relies on sign and units as they are.</summary>
+    /// <summary>
+    /// The viewport's world position less half its height in pixels: the ranking relies on sign and units as they are.
+    /// </summary>
     public Vector2 RectTopEdgeWorldPostion => ViewPort.Position.AsVector2() - new Vector2(0, ViewPortSize.Y / 2);
 
     /// <summary>The viewport's world position plus half its height in pixels.</summary>

@@ -9,5 +9,6 @@ public sealed class FilledHorizontalImgBar(Image img, float width)
 
     public float FillAmount => RectTransform.Width / width;
 
-    public void SetFillAmount(float per) => RectTransform.SizeDelta = RectTransform.SizeDelta with { X = Maths.Clamp01(per) * width };
+    public void SetFillAmount(float per) =>
+        RectTransform.SizeDelta = RectTransform.SizeDelta with { X = Maths.Clamp01(per) * width };
 }

@@ -42,7 +42,8 @@ public class LayoutTests : UiScene
     {
         var group = Root.Add(new UiGroup { Opacity = 0 });
         var row = Box(0, 60).Add(new RowLayout { FitToContent = true }).RectNode;
-        var price = Box(1, 60, row).Add(new Text { Value = "12,500", FitAxis = Axis.Horizontal, FitLimit = 200, MinFontSize = 10 });
+        var price =
+            Box(1, 60, row).Add(new Text { Value = "12,500", FitAxis = Axis.Horizontal, FitLimit = 200, MinFontSize = 10 });
         Game.Step();
         Assert.Equal(1, row.Width);
 

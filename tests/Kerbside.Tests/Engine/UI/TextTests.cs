@@ -39,7 +39,8 @@ public class TextTests
     {
         var layout = TextLayout.Of("a<color=#FF0000>b</color><x>\n\n\uFDD0", Body, new Vector2(500));
 
-        Assert.Equal([null, new Color(1, 0, 0), null, null, null, null], layout.Placed.ToArray().Select(placed => placed.Glyph.Color));
+        Assert.Equal(
+            [null, new Color(1, 0, 0), null, null, null, null], layout.Placed.ToArray().Select(placed => placed.Glyph.Color));
         Assert.Equal(3, layout.LineCount);
         Assert.True(layout.HasMissingGlyph);
     }
@@ -49,7 +50,8 @@ public class TextTests
     {
         string[] languages = ["zh-Hans", "zh-Hant", "ja", "ko"];
         var families = languages.AsParallel()
-            .Select(language => TextLayout.Of("骨", Body with { Language = language }, new Vector2(100)).Placed[0].Glyph.Face.Family);
+            .Select(
+                language => TextLayout.Of("骨", Body with { Language = language }, new Vector2(100)).Placed[0].Glyph.Face.Family);
 
         Assert.Equal(languages.Length, families.Distinct().Count());
     }

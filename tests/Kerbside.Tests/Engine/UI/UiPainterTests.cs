@@ -48,7 +48,8 @@ public class UiPainterTests : UiScene
         Box(200, 200, topHalf, y: -100).Add(new Image { Fill = fill, FillAmount = amount });
 
         float area = _painter.Paint(Screen.Width, Screen.Height).Vertices.ToArray().Chunk(3)
-            .Sum(corners => Vector3.Cross(new(corners[1].Position - corners[0].Position, 0), new(corners[2].Position - corners[0].Position, 0)).Length() / 2);
+            .Select(corners => (A: corners[1].Position - corners[0].Position, B: corners[2].Position - corners[0].Position))
+            .Sum(edges => MathF.Abs(edges.A.X * edges.B.Y - edges.A.Y * edges.B.X) / 2);
 
         Assert.Equal(shareOfTopRightQuarter * 100 * 100, area, tolerance: 1);
     }

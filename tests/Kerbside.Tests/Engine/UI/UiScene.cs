@@ -32,6 +32,7 @@ public abstract class UiScene : IDisposable
     protected ScrollView ScrollViewOf(float width, float height)
     {
         var viewport = Box(width, height).Add<Mask>().RectNode;
-        return viewport.Add(new ScrollView { Content = new RectNode("Content", viewport).Place(Alignment.TopLeft, default, viewport.Size) });
+        return viewport.Add(
+            new ScrollView { Content = new RectNode("Content", viewport).Place(Alignment.TopLeft, default, viewport.Size) });
     }
 }
