@@ -110,8 +110,8 @@ public sealed class UiSampler
         List = viewport.Add(new ScrollView { Content = rows });
         for (int row = 1; row <= 30; row++)
         {
-            Label(
-                Panel(rows, default, new Vector2(380, 80), RaisedColor), new Vector2(24, 0), new Vector2(330, 80), $"Row {row}", 34);
+            var card = Panel(rows, default, new Vector2(380, 80), RaisedColor);
+            Label(card, new Vector2(24, 0), new Vector2(330, 80), $"Row {row}", 34);
         }
     }
 }

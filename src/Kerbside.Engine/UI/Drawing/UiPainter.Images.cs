@@ -104,8 +104,8 @@ public sealed partial class UiPainter
             var stretch = box.Size / raster.Patch.Size;
             foreach (var part in raster.InkedParts)
             {
-                _mesh.AddQuad(
-                    Rect.FromCorners(part.Min * stretch, part.Max * stretch), raster.Patch.UvOf(part), raster.Patch.Texture, color);
+                var quad = Rect.FromCorners(part.Min * stretch, part.Max * stretch);
+                _mesh.AddQuad(quad, raster.Patch.UvOf(part), raster.Patch.Texture, color);
             }
         }
     }

@@ -54,8 +54,8 @@ public sealed partial class UiPainter
 
             var ink = pass.ObeysTags ? placed.Glyph.Color ?? pass.Ink : pass.Ink;
             var corner = pixel + raster.Corner;
-            _mesh.AddQuad(
-                Rect.FromCorners(corner, corner + raster.Patch.Size), raster.Patch.Uv, raster.Patch.Texture, Premultiply(ink * pass.Tint));
+            var quad = Rect.FromCorners(corner, corner + raster.Patch.Size);
+            _mesh.AddQuad(quad, raster.Patch.Uv, raster.Patch.Texture, Premultiply(ink * pass.Tint));
         }
     }
 

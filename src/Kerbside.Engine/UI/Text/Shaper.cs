@@ -72,8 +72,8 @@ internal static class Shaper
         {
             int character = (int)infos[i].Cluster;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * unit;
-            glyphs.Add(
-                new Glyph(face, (ushort)infos[i].Codepoint, character, positions[i].XAdvance * unit, offset, text.ColorAt(character)));
+            float advance = positions[i].XAdvance * unit;
+            glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, character, advance, offset, text.ColorAt(character)));
         }
     }
 }

@@ -13,8 +13,8 @@ public class UILoopListTests : UiScene
         UIManager.Instance.Build();
         UIContent.Instance.BindCom<Cell>(UIComType.MessageItem, CellPath);
         _view = ScrollViewOf(400, 1000);
-        _list =
-            _view.Content!.Add(new UILoopList { ViewPort = _view.RectNode, Spacing = new Vector2(0, 10), StartAxis = Axis.Vertical });
+        _list = _view.Content!.Add(
+            new UILoopList { ViewPort = _view.RectNode, Spacing = new Vector2(0, 10), StartAxis = Axis.Vertical });
     }
 
     private IEnumerable<int> ShownRows =>

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class ControlTests : UiScene
+public class UiControlTests : UiScene
 {
     [Fact]
     public void OnlyAButtonThatCanBeReachedIsClicked()
