@@ -1,0 +1,7 @@
+namespace Kerbside.Game;
+
+public enum FxPlayMode
+{
+    WorldPos,
+    LocalPos,
+}
