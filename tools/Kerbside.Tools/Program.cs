@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kerbside.Desktop;
 
 namespace Kerbside.Tools;
 
@@ -11,15 +10,9 @@ internal static class Program
         {
             SoundsCommand.Create(),
             ShotsCommand.Create(),
+            BenchCommand.Create(),
+            WindowCheck.Create(),
         };
-        try
-        {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        }
-        catch (StartupException problem)
-        {
-            Console.Error.WriteLine(problem.Message);
-            return 1;
-        }
+        return root.Parse(args).Invoke();
     }
 }

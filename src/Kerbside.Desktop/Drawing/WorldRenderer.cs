@@ -15,7 +15,7 @@ public sealed unsafe partial class WorldRenderer
     private readonly List<Renderer> _loose = [];
     private RenderWorld? _world;
     private Surface? _screen;
-    private long _lastFrame;
+    private (long Frame, float Scale) _lastDrawn;
     private int _mirrorTurn;
     private int _mirrorCount;
 
@@ -102,11 +102,11 @@ public sealed unsafe partial class WorldRenderer
         }
 
         int mirrors = 0;
-        _mirrorCount = Time.Frame == _lastFrame + 1 ? _mirrorCount : 0;
-        _lastFrame = Time.Frame;
+        _mirrorCount = _lastDrawn == (Time.Frame - 1, Screen.PixelScale) ? _mirrorCount : 0;
+        _lastDrawn = (Time.Frame, Screen.PixelScale);
         foreach (var camera in world.Cameras)
         {
-            // A mirror that has just been switched on must not show what it saw last time.
+            // A mirror that has just been switched on or resized has nothing to show until it is drawn.
             bool waits = camera.Target is { Mirrored: true } && mirrors++ != _mirrorTurn && mirrors <= _mirrorCount;
             if (!waits || !_device.Quality.MirrorsInTurn)
             {

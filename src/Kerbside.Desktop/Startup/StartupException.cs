@@ -1,4 +1,4 @@
 namespace Kerbside.Desktop;
 
 /// <summary>The game cannot start on this machine. The message is one line for the player.</summary>
-public sealed class StartupException(string message) : Exception(message);
+internal sealed class StartupException(string message) : Exception(message);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,18 +14,16 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly MousePump _mouse;
     private readonly UiRenderer _ui;
 
-    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    /// <summary>Ends the process with a message if there is no display, or it has no OpenGL 3.3.</summary>
     public GameWindow(WindowOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnOpeningWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.VerticalSync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new StartupException("Cannot open a window: it needs a display with OpenGL 3.3.");
-        }
-
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
         if (options.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -60,7 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         Compose();
-        Raylib.EndDrawing();
+        Show();
     }
 
     /// <summary>Like <see cref="Draw"/>, and returns the whole window's pixels. The caller disposes them.</summary>
@@ -74,11 +74,32 @@ public sealed unsafe class GameWindow : IDisposable
             Gl.ReadPixels(0, row, bitmap.Width, 1, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
 
-        Raylib.EndDrawing();
+        Show();
         return bitmap;
     }
 
+    /// <summary>Takes effect within a few frames.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib only warns when it gets no window, and then crashes; no exception can pass back through it.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnOpeningWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to", StringComparison.Ordinal) && !Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("kerbside: Cannot open a window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+    }
+
+    /// <summary>Stands in for Raylib's own end of a frame, which also writes a screenshot whenever F12 is pressed.</summary>
+    private static void Show()
+    {
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
 
     private void Compose()
     {

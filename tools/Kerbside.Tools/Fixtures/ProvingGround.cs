@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kerbside.Tools;
 
 /// <summary>
-/// A small yard with one of everything that the engine can show, and nothing of the game. Seen from the start, a red
+/// A small yard with one of everything that the engine can show. Seen from the start, a red
 /// block stands on the left and a blue one on the right; two more stand behind, for the mirror.
 /// </summary>
 public sealed partial class ProvingGround
@@ -21,11 +21,15 @@ public sealed partial class ProvingGround
     public ProvingGround()
     {
         Root = new Template("ProvingGround", BuildYard).Instantiate();
+        Car = new Template("Car", BuildCar).Instantiate().Require<VehicleController>();
+        Panel = new Template("Panel", BuildPanel).Instantiate();
         Camera = new Node("Camera") { Tag = Camera.MainTag }.Add<Camera>();
         Camera.Node.SetPose(new Vector3(0, 4.2f, -9), Rotations.Euler(17, 0, 0));
     }
 
     public Node Root { get; }
+
+    public Node Panel { get; }
 
     public Camera Camera { get; }
 
@@ -53,6 +57,7 @@ public sealed partial class ProvingGround
         var root = new Node("ProvingGround");
         root.Add<Lighting>();
         root.Add<StaticBatch>();
+        root.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new Vector3(YardSize, 2, YardSize) });
 
         var ground = new MeshBuilder { UvRect = new Rect(0, 0, YardSize / TileSize, YardSize / TileSize) };
         Part("Ground", root, ground.Floor(Vector3.Zero, YardSize, YardSize), new Material("Asphalt") { Texture = Asphalt });
@@ -73,6 +78,10 @@ public sealed partial class ProvingGround
         }
 
         Part("Blocks", root, blocks, _matt);
+        var sign = new Node("Sign", root) { LocalPosition = new Vector3(-6, 2.2f, 5.48f) };
+        sign.Add(new TextRenderer(new TextStyle(72) { Bold = true }, new Vector2(240, 90)) { Value = "Left" });
+        new Node("Star", sign) { LocalPosition = new Vector3(0, -1.1f, 0) }
+            .Add(new SpriteRenderer { PixelsPerUnit = 200, Sprite = Resources.Require<Sprite>("UISprites/Star_Full") });
         for (int i = 0; i < 16; i++)
         {
             var place = Rotations.Yaw(i * 22.5f).Rotate(Vector3.UnitZ);

@@ -1,0 +1,41 @@
+#!/usr/bin/env bash
+# check-game.sh COMMAND...: starts the built game as a player would and checks how it starts, refuses and ends.
+set -euo pipefail
+game=("$@")
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+fail() {
+    echo "$1" >&2
+    cat "$scratch"/*.txt >&2
+    exit 1
+}
+
+# refuses WORDS COMMAND...: the command fails with one line that holds the words.
+refuses() {
+    local words=$1
+    shift
+    if timeout 60 "$@" >"$scratch/refusal.txt" 2>&1 || [ "$(wc -l <"$scratch/refusal.txt")" -ne 1 ] \
+        || ! grep -q -- "$words" "$scratch/refusal.txt"; then
+        fail "Expected one line with '$words' and a failure from: $*"
+    fi
+}
+
+touch "$scratch/file"
+refuses "--nonsense" "${game[@]}" --nonsense
+refuses "WxH" "${game[@]}" --size big
+refuses "Cannot write" "${game[@]}" --data-dir "$scratch/file/data"
+if [ "$(uname)" = Linux ]; then
+    refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$scratch/blind"
+fi
+
+"${game[@]}" --data-dir "$scratch/data" >"$scratch/output.txt" 2>"$scratch/errors.txt" &
+running=$!
+sleep 8
+refuses "already running" "${game[@]}" --data-dir "$scratch/data"
+kill -TERM $running 2>/dev/null || fail "The game ended by itself."
+wait $running || fail "The game did not end cleanly when asked to."
+if grep -qE '^(Error|Exception):' "$scratch/errors.txt"; then
+    fail "The game logged errors."
+fi
+echo "The game starts, refuses and ends as it should."
