@@ -8,9 +8,9 @@ public class EffectsTests
 
     private const string Table = """
         Id|Note|Path|IsLoop|MaxCount|CanExpand
-        1|limited|Effects/StarBurst|false|2|false
-        2|growing|Effects/StarBurst|false|2|true
-        3|looping|Effects/Sparkle|true|1|false
+        1|limited|Effects/StarBurst|0|2|0
+        2|growing|Effects/StarBurst|0|2|1
+        3|looping|Effects/Sparkle|1|1|0
         """;
 
     private static FxControlManager Pool => FxControlManager.Instance;
