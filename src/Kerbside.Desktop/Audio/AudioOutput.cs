@@ -27,6 +27,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Nothing when the machine has no sound device: the game then runs silent.</summary>
     public static AudioOutput? Open()
     {
+        QuietenDeviceSearch();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioOutput() : null;
     }
@@ -36,6 +37,19 @@ internal sealed unsafe class AudioOutput : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On Linux the sound library would print some lines for every device that it tries and does not find.</summary>
+    private static void QuietenDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     /// <summary>In the order of the library, which lists first what is heard first.</summary>
     private static void LoadInBackground(List<AudioClip> clips) =>
