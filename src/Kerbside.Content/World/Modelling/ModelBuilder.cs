@@ -52,6 +52,13 @@ internal sealed class ModelBuilder(int seed)
         }
     }
 
+    /// <summary>An X and Z of the current frame, in the model's own.</summary>
+    public Vector2 ToWorld(Vector2 point)
+    {
+        var world = Vector3.Transform(new Vector3(point.X, 0, point.Y), _frame);
+        return new Vector2(world.X, world.Z);
+    }
+
     /// <summary>Evenly spaced X positions about <paramref name="spacing"/> apart, each in the middle of its share of the length.</summary>
     public static IEnumerable<float> Spread(float length, float spacing)
     {

@@ -29,6 +29,7 @@ public sealed class Surface
     internal static readonly Surface LitPictures = new("LitPictures", WallArt.Sheet.Texture) { Unlit = true };
     internal static readonly Surface Marks = new("Marks", GroundArt.Sheet.Texture) { Blend = BlendMode.Alpha, DecalLayer = 1 };
     internal static readonly Surface Paint = new("Paint", Easel.Tile(256, Tiles.WornPaint), 3) { DecalLayer = 2 };
+    internal static readonly Surface Enamel = new("Enamel", texture: null) { Gloss = 0.5f };
     internal static readonly Surface Glow = new("Glow", texture: null) { Unlit = true };
 
     private static readonly PerGame<Dictionary<Surface, Material>> Materials = new(() => []);

@@ -1,0 +1,71 @@
+namespace Kerbside.Content;
+
+/// <summary>On a scene's root: shows the site that the level asks for, and builds it when it is first wanted.</summary>
+public sealed class SiteStage(GamingSceneType scene) : Component
+{
+    /// <summary>The child that the game switches on for the cab view.</summary>
+    public const string RoofHolder = "Top";
+
+    private static readonly PerGame<Site?> Wanted = new();
+    private static readonly PerGame<List<SiteStage>> Running = new(() => []);
+
+    private readonly Dictionary<Site, Node[]> _built = [];
+
+    public Site? Shown { get; private set; }
+
+    /// <summary>Turns the site's scene to it: at once if that scene is active, otherwise when it becomes so.</summary>
+    public static void Select(Site site)
+    {
+        Wanted.Value = site;
+        Running.Value.ForEach(stage => stage.ShowWanted());
+    }
+
+    protected override void OnEnable()
+    {
+        Running.Value.Add(this);
+        ShowWanted();
+    }
+
+    /// <summary>Not before now, so that a level made in the same frame spares us building a site that nobody sees.</summary>
+    protected override void OnStart() => Show(Shown ?? Sites.In(scene).First());
+
+    protected override void OnDisable()
+    {
+        Running.Value.Remove(this);
+
+        // A roof left over from the cab view would be in the way of the next preview.
+        Node.Find(RoofHolder)?.SetActive(false);
+    }
+
+    private void ShowWanted()
+    {
+        if (Wanted.Value is { } site && site.Scene == scene)
+        {
+            Show(site);
+        }
+    }
+
+    private void Show(Site site)
+    {
+        Shown = site;
+        if (!_built.ContainsKey(site))
+        {
+            _built[site] = Build(site);
+        }
+
+        foreach (var (built, nodes) in _built)
+        {
+            Array.ForEach(nodes, node => node.SetActive(built == site));
+        }
+    }
+
+    private Node[] Build(Site site)
+    {
+        var root = new Node(site.Name, Node);
+        root.SetActive(false);
+        root.Add(Skies.Over(site));
+        root.Add<StaticBatch>();
+        site.Model.AddTo(root);
+        return site.Roof == null ? [root] : [root, site.Roof.AddTo(new Node(site.Name, Node.Child(RoofHolder)))];
+    }
+}
