@@ -69,7 +69,7 @@ public sealed class Surface
 
     private int DecalLayer { get; init; }
 
-    private bool Unlit { get; private init; }
+    private bool Unlit { get; init; }
 
     private float Gloss { get; init; }
 
