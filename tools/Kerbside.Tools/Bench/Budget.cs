@@ -23,6 +23,8 @@ public sealed record Budget(string Key, double Limit, bool IsMinimum = false)
 
     public static Budget LevelStartMs { get; } = new("level_start_ms", 200);
 
+    public static Budget SaveMs { get; } = new("save_ms", 2);
+
     public static Budget PeakMegabytes { get; } = new("peak_mb", 600);
 
     public double Worse(double a, double b) => IsMinimum ? Math.Min(a, b) : Math.Max(a, b);
