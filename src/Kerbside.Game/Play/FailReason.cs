@@ -1,0 +1,10 @@
+namespace Kerbside.Game;
+
+public enum FailReason
+{
+    TimeOut,
+    Impact,
+    TurnOver,
+    ResurrectFailed,
+    AddTimeFailed,
+}

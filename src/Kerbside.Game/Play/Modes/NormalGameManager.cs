@@ -1,0 +1,123 @@
+namespace Kerbside.Game;
+
+/// <summary>A career level: the player's own car, moving traffic, stars and the next level to unlock.</summary>
+public sealed partial class NormalGameManager : GameModeManager
+{
+    private const int LastLevelRefundingEnergy = 1020;
+    private const int FirstOffRoadLevel = 2001;
+    private const int StarsOpeningOffRoad = 30;
+
+    public override void BuildData()
+    {
+        base.BuildData();
+        UseVehicle(GameConfig.DefaultNoLimitVehicle, isOffRoadMode: false);
+    }
+
+    public override void LoadGameLevel()
+    {
+        base.LoadGameLevel();
+        CurMission.StartGuide(Status.CurMissionNum);
+        AttributionEventHandle();
+    }
+
+    public override void LoadUI()
+    {
+        base.LoadUI();
+        PlayTip(GameDialog.GameDialogState.Start, StartDriving);
+        WatchFirstSteering();
+    }
+
+    public override void GameVictory()
+    {
+        base.GameVictory();
+        _attributionEvents.ForEach(token => LevelAnalytics.Attribute(token, oncePerDevice: true));
+        OpenFeatures();
+        Status.GameStarNums = Status.CurGameStars;
+
+        // The chapters below open by the stars that this play has just added.
+        GameManager.Instance.RefreshData();
+        LevelManager.Instance.AddChangedLevel(CurLevel);
+        if (CurLevel switch { 1001 => "Level1", 1006 => "Level6", 1010 => "Level10", _ => null } is { } socialEvent)
+        {
+            AdManager.Instance.SocialEvent(socialEvent, false, AdEnvironment.onlyBrisca);
+        }
+
+        var save = SaveDataManager.Instance;
+        if (GameManager.Instance.CurCareerStars >= StarsOpeningOffRoad)
+        {
+            save.Data.DicLevelData[FirstOffRoadLevel].IsUnlock = true;
+        }
+
+        PayReward(Status.RewardType, Status.PassReward);
+        save.UnlockLevelVehicle(CurLevel);
+        save.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
+        PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
+        LevelManager.Instance.GetAllNoThreeStarsLevel();
+        ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
+        LevelManager.Instance.GetNewestLevel();
+    }
+
+    public override void VictorySettle()
+    {
+        bool revived = Status.CurResurrectionTime > 0;
+        Hud.InSettlement();
+        Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
+    }
+
+    public override void ShowVictory()
+    {
+        base.ShowVictory();
+        SuccessWindowDialog.Instance.ShowByAnim(Status);
+    }
+
+    public override void AfterGameFailed(FailReason failReason)
+    {
+        if (CurLevel <= LastLevelRefundingEnergy)
+        {
+            SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.NormalGameEnergyCost);
+        }
+
+        base.AfterGameFailed(failReason);
+    }
+
+    public override void ExitGame()
+    {
+        base.ExitGame();
+        EndParkGuide();
+        Hud.OnGasHandle = null;
+        Hud.UnBindNoviceGuideGearChangeHandle();
+        Hud.UnBindAttributionSteerRotateHandler();
+        Hud.UnBindNoviceGasAndBrakeHandle();
+        Hud.UnBindSteerRotateHandler();
+    }
+
+    private void StartDriving()
+    {
+        PropsManager.Instance.StartCarProps();
+        StartClock();
+        GuideToFirstBay();
+    }
+
+    private void OpenFeatures()
+    {
+        if (!PreferenceTools.IsShowNextLevelAd && CurLevelContent.ListUnlockId.Exists(id => id >= GameConfig.SuccessAdConditionLevel))
+        {
+            PreferenceTools.IsShowNextLevelAd = true;
+        }
+
+        if (CurLevel >= GameConfig.OpenSignInLevel)
+        {
+            PreferenceTools.IsOpenSignIn = true;
+        }
+
+        if (CurLevel >= GameConfig.SuccessDoubleAdConditionLevel)
+        {
+            PreferenceTools.IsShowDoubleVideo = true;
+        }
+
+        if (CurLevel == GameConfig.RandomRewardFirstLevel)
+        {
+            PreferenceTools.IsFirstPassRandomRewardLevel = true;
+        }
+    }
+}

@@ -1,0 +1,150 @@
+namespace Kerbside.Game;
+
+/// <summary>The tutorial: it points at each control in turn, cannot be failed, and ends with the driving licence.</summary>
+public sealed class NoviceGameManager : GameModeManager
+{
+    private const float IntroFlightTime = 0.7f;
+    private const float HudDelay = 1.5f;
+
+    private const string StartedToken = "nvstrt";
+    private const string FailedToken = "nvfail";
+    private const string FirstDriveToken = "nv1std";
+    private const string FirstGasToken = "nv1stg";
+    private const string FirstBrakeToken = "nv1stb";
+    private const string FirstParkToken = "nv1stp";
+    private const string DriveToken = "nvgerd";
+    private const string ParkToken = "nvgerp";
+    private const string GasToken = "nvpedg";
+    private const string BrakeToken = "nvpedb";
+
+    private static readonly string[] LeftSideTokens = ["nvlft1", "nvlft2"];
+    private static readonly string[] RightSideTokens = ["nvrgt1", "nvrgt2"];
+
+    private readonly HashSet<string> _milestonesSent = [];
+
+    public override GamingStatus Build()
+    {
+        GameManager.Instance.CurLevel = ContentManager.Instance.DicLevelContents.First(row => row.Value.LevelType == LevelContent.LevelTypes.Guide).Key;
+        Milestone(StartedToken);
+        return base.Build();
+    }
+
+    public override void LoadGameVehicle()
+    {
+        UseVehicle(Vehicles.FierceBull, isOffRoadMode: false);
+        PlaceVehicle(IntroFlightTime);
+    }
+
+    public override void LoadUI()
+    {
+        Hud.LimitTimeShow(0, Status.CurCountDownTimes);
+        Hud.SetTaskTipsState(false);
+        Hud.GameProgressInit();
+        StartPlayRoutine(DelayShowNoviceDialog());
+    }
+
+    public override void LoadDailyTask() { }
+
+    public override void TaskStatusChange(MissionState state)
+    {
+        base.TaskStatusChange(state);
+        GuideIntoPark(state, onBrake: () => Milestone(FirstBrakeToken), onPark: () => Milestone(FirstParkToken));
+    }
+
+    /// <summary>A bump only starts the count-down over.</summary>
+    public override void GameFailed(FailReason failReason)
+    {
+        if (IsInFirstGuide && !IsInterrupted)
+        {
+            IsInterrupted = true;
+            LevelAnalytics.Attribute(FailedToken);
+            PlayTip(GameDialog.GameDialogState.Collision, () => Resurrection(false));
+        }
+    }
+
+    public override void StarRecordGame() { }
+
+    public override void StopRecordGame() { }
+
+    public override void StartPlayBack() => ShowVictory();
+
+    public override void StopPlayBack(bool isAutoStop) { }
+
+    public override void VictorySettle()
+    {
+        Hud.InSettlement();
+        if (IsInFirstGuide)
+        {
+            Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
+        }
+    }
+
+    public override void ShowVictory()
+    {
+        base.ShowVictory();
+        if (!IsInFirstGuide)
+        {
+            return;
+        }
+
+        Hud.UnBindNoviceGuideGearChangeHandle();
+        Hud.UnBindNoviceGasAndBrakeHandle();
+        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.DriveLicenseRewardEnergy);
+        PreferenceTools.SetIsCompleteNewGuide(NewNoviceGuideType.CompleteBaseGuide);
+        DriveLicenseWindowDialog.Instance.Show();
+        CurVehicle = GameConfig.DefaultNoLimitVehicle;
+        Array.ForEach(PreferenceTools.SteerLeftOrRight() ? LeftSideTokens : RightSideTokens, Milestone);
+    }
+
+    private static void ReportShift(TransmissionGearSelector gear)
+    {
+        if (gear is TransmissionGearSelector.P or TransmissionGearSelector.D)
+        {
+            LevelAnalytics.Attribute(gear == TransmissionGearSelector.P ? ParkToken : DriveToken);
+        }
+    }
+
+    private IEnumerator<Wait> DelayShowNoviceDialog()
+    {
+        yield return Wait.Seconds(HudDelay);
+        Hud.ShowByAnim(Status);
+        NoviceDialog.Instance.noviceFinishCallBack = StartLesson;
+        NoviceDialog.Instance.Show();
+    }
+
+    private void StartLesson()
+    {
+        StartClock();
+        ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
+        Hud.BindNoviceGuideGearChangeHandle(ReportShift);
+        Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
+        if (GameConfig.PointerGearDLevel.Contains(CurLevel))
+        {
+            Hud.ShowGuideControl(false, TransmissionGearSelector.D);
+            Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
+            HideGasPointerOnPress(() => Milestone(FirstGasToken));
+        }
+    }
+
+    private void PointAtGasOnceInDrive(TransmissionGearSelector gear)
+    {
+        if (gear == TransmissionGearSelector.D)
+        {
+            Milestone(FirstDriveToken);
+            Hud.UnBindGearChangeHandle();
+            Hud.HideGuideControl();
+            Hud.SetGuideGasState(true);
+
+            // The gas may have been tried while still in P, which used up the first handler.
+            HideGasPointerOnPress(() => Milestone(FirstGasToken));
+        }
+    }
+
+    private void Milestone(string token)
+    {
+        if (_milestonesSent.Add(token))
+        {
+            LevelAnalytics.Milestone(token);
+        }
+    }
+}
