@@ -13,7 +13,7 @@ public sealed partial class MeshBuilder
         Frustum(center - Vector3.UnitY * size.Y / 2, new Vector2(size.X, size.Z), new Vector2(size.X, size.Z), size.Y, bottom);
 
     /// <summary>A box that stands on <paramref name="foot"/> and whose top may be smaller, down to a ridge or a point.</summary>
-    public MeshBuilder Frustum(Vector3 foot, Vector2 bottomSize, Vector2 topSize, float height, bool bottom = false)
+    public MeshBuilder Frustum(Vector3 foot, Vector2 bottomSize, Vector2 topSize, float height, bool bottom = false, bool top = true)
     {
         var low = Outline(foot, bottomSize, 0);
         var high = Outline(foot + Vector3.UnitY * height, topSize, 0);
@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
             Quad(low[i], high[i], high[(i + 1) % 4], low[(i + 1) % 4]);
         }
 
-        if (topSize.X * topSize.Y > 0)
+        if (top && topSize.X * topSize.Y > 0)
         {
             Quad(high[0], high[3], high[2], high[1]);
         }

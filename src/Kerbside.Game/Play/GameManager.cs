@@ -147,7 +147,8 @@ public sealed class GameManager : BaseSinglton<GameManager>
         AndroidMethodManager.Instance.Vibrate(VibrateStrength, isRepeat);
     }
 
-    internal void Play(int levelID, LevelContent.LevelTypes levelType)
+    /// <summary>Switches to the driving view and starts a level in a mode.</summary>
+    public void Play(int levelID, LevelContent.LevelTypes levelType)
     {
         CurLevel = levelID;
         LoadGameData.ShowGameScene();

@@ -1,0 +1,59 @@
+using static Kerbside.Content.Kit;
+
+namespace Kerbside.Content;
+
+/// <summary>The two scenes of a run: the boot screen, and the game with its showroom and its preview camera.</summary>
+internal sealed class AppScenes : IContentPack
+{
+    private const string Poster = "UISprites/Boot/Poster";
+
+    public void Register(ResourceLibrary library)
+    {
+        library.AddScene(SceneNames.Loading, BootScreen);
+        library.AddScene(SceneNames.Game, GameScene);
+        library.AddTemplate("UIDialog/LoadingDialog", () => Panel(ProgressScreen()));
+    }
+
+    private static RectNode[] ProgressScreen() =>
+    [
+        Plain("UIBG", Color.White).Solid().Set<Image>(image => image.Sprite = Resources.Load<Sprite>(Poster)),
+        Picture("ImgLoge", Art.Logo, 180).Size(840, 180).Top(136),
+        Heading("TxtTitle").Font(44).Top(328).Shadowed(),
+        Body("TxtTips").Wide(240, 240).Height(56).Bottom(152),
+        Surface("Track", Skin.Track).Size(1016, 36).Bottom(104),
+        Surface("ProgressBar", Skin.GoldFill).Size(1000, 20).Bottom(112).Set<Image>(image => image.Fill = FillMethod.Horizontal),
+        Note("TxtLoading").Bottom(48),
+    ];
+
+    private static void BootScreen()
+    {
+        var screen = Canvas.Create("UICanvas").Holding(ProgressScreen());
+        screen.Add(new LoadingScene
+        {
+            ImgProcess = screen.Require<Image>("ProgressBar"),
+            ImgLogo = screen.Require<Image>("ImgLoge"),
+            TxtProcess = screen.Require<Text>("TxtLoading"),
+            TxtTitle = screen.Require<Text>("TxtTitle"),
+            TxtContent = screen.Require<Text>("TxtTips"),
+        });
+    }
+
+    private static void GameScene()
+    {
+        // LINK(Showroom): the garage object, and the garage camera on its rig with the rig's clips
+        var garage = new Node("Garage");
+        var garageCamera = new Node("Camera", new Node("GarageCameraRig")).Add<Camera>();
+        new Node("GameStart").Add(new GameStart
+        {
+            GarageObj = garage,
+            GarageCamera = garageCamera,
+            GameCamera = PreviewCamera(),
+            AICarInitialTime = 0.5f,
+        });
+    }
+
+    /// <summary>Every level is centred on the origin, about which this camera's rig turns.</summary>
+    private static Camera PreviewCamera() =>
+        new Node("Camera", new Node("GameCameraRig")) { Position = new Vector3(0, 30, -30), EulerAngles = new Vector3(46, 0, 0) }
+            .Add(new Camera { Enabled = false, FieldOfView = 50, NearClip = 2 });
+}
