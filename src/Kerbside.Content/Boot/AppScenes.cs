@@ -12,6 +12,9 @@ internal sealed class AppScenes : IContentPack
         library.AddScene(SceneNames.Loading, BootScreen);
         library.AddScene(SceneNames.Game, GameScene);
         library.AddTemplate("UIDialog/LoadingDialog", () => Panel(ProgressScreen()));
+
+        // LINK(LevelManager): remove this once the map has its own camera template
+        library.AddTemplate("Camera/LevelMapCamera", () => new Node("Map").With(new Node("Cloud")).Add<Camera>().Node);
     }
 
     private static RectNode[] ProgressScreen() =>
@@ -20,8 +23,9 @@ internal sealed class AppScenes : IContentPack
         Picture("ImgLoge", Art.Logo, 180).Size(840, 180).Top(136),
         Heading("TxtTitle").Font(44).Top(328).Shadowed(),
         Body("TxtTips").Wide(240, 240).Height(56).Bottom(152),
-        Surface("Track", Skin.Track).Size(1016, 36).Bottom(104),
-        Surface("ProgressBar", Skin.GoldFill).Size(1000, 20).Bottom(112).Set<Image>(image => image.Fill = FillMethod.Horizontal),
+        Well("Track").Corners(18).Size(1016, 36).Bottom(104),
+        Surface("ProgressBar", Skin.Glossy).Tint(Theme.Gold).Corners(10).Size(1000, 20).Bottom(112)
+            .Set<Image>(image => image.Fill = FillMethod.Horizontal),
         Note("TxtLoading").Bottom(48),
     ];
 

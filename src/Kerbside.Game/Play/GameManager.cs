@@ -5,8 +5,6 @@ public delegate void ShowVehicleInfoDelegate(float value);
 /// <summary>Owns the level being played, and is where menus and dialogs start one.</summary>
 public sealed class GameManager : BaseSinglton<GameManager>
 {
-    private const int FirstCareerLevel = 1001;
-
     private Node? _objPreview;
 
     /// <summary>Every frame, with the speed in km/h.</summary>
@@ -24,7 +22,7 @@ public sealed class GameManager : BaseSinglton<GameManager>
     /// <summary>The id of the level being played or about to be.</summary>
     public int CurLevel { get; set; }
 
-    public LevelContent CurLevelContent => UtilsTools.FindLevelContent(CurLevel == 0 ? CurLevel = FirstCareerLevel : CurLevel);
+    public LevelContent CurLevelContent => UtilsTools.FindLevelContent(CurLevel == 0 ? CurLevel = GameConfig.FirstLevelID : CurLevel);
 
     public int CurCareerStars { get; set; }
 
@@ -38,7 +36,7 @@ public sealed class GameManager : BaseSinglton<GameManager>
 
     public override void Init()
     {
-        InteriorManager.Instance.Build();
+        // LINK(InteriorManager): InteriorManager.Instance.Build();
         LevelRoot = new Node("LevelRoot");
     }
 
@@ -81,7 +79,7 @@ public sealed class GameManager : BaseSinglton<GameManager>
         }
         else if (hasTips)
         {
-            RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyNotEnough);
+            // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyNotEnough);
         }
     }
 

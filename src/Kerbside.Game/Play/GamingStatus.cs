@@ -18,7 +18,7 @@ public sealed class GamingStatus
         VehiclePos = vehiclePos;
         VehicleRotate = vehicleRotate;
         RewardType = UtilsTools.FindLevelContent(Level).RewardType;
-        IsFirstPass = !SaveDataManager.Instance.Data.DicLevelData[Level].IsPass;
+        // LINK(SaveDataContent): IsFirstPass = !SaveDataManager.Instance.Data.levels[Level].IsPass;
     }
 
     public LevelContent CurLevelContent { get; } = null!;
@@ -92,7 +92,7 @@ public sealed class GamingStatus
             if (stars > stored)
             {
                 SaveDataManager.Instance.SetLevelStars(Level, stars);
-                AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectStars);
+                // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectStars);
             }
         }
     }

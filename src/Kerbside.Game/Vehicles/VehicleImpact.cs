@@ -58,7 +58,7 @@ public sealed class VehicleImpact : Component, IContactListener
         if (CanImpact && MathF.Abs(Maths.DeltaAngle(0, Node.EulerAngles.Z)) > TurnOverAngle)
         {
             CanImpact = false;
-            // LINK(GameManager): GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.TurnOver);
+            GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.TurnOver);
             UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
         }
 
@@ -70,7 +70,7 @@ public sealed class VehicleImpact : Component, IContactListener
 
     private void ReportImpact()
     {
-        // LINK(GameManager): GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.Impact);
+        GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.Impact);
         UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
         VehicleImpactHandle?.Invoke();
     }

@@ -15,7 +15,15 @@ public sealed partial class TestGame
     }
 
     /// <summary>Waits until the level's clock runs, closing any interstitial on the way.</summary>
-    public void WaitUntilDriving() => WaitPastAds(() => Status.IsCountingDownTime);
+    public void WaitUntilDriving() => WaitUntil(timeout: 20, what: "the clock runs", condition: () =>
+    {
+        if (AdIsShowing)
+        {
+            Ads.Close();
+        }
+
+        return Status.IsCountingDownTime;
+    });
 
     /// <summary>Sets the car down at rest on a node's pose.</summary>
     public void PutCarOn(Node place)

@@ -40,9 +40,9 @@ public sealed class GameStart : Component
     protected override void OnStart()
     {
         GameManager.Instance.RefreshData();
-        LevelManager.Instance.ManualInit();
-        AchievementManager.Instance.InitData();
-        ChapterLockWindowDialog.Instance.ManualInitLevelPart();
+        // LINK(LevelManager): LevelManager.Instance.ManualInit();
+        // LINK(AchievementManager): AchievementManager.Instance.InitData();
+        // LINK(ChapterLockWindowDialog): ChapterLockWindowDialog.Instance.ManualInitLevelPart();
         AdManager.Instance.ChangeInterstitialIntervalTimes();
         if (!GameConfig.HasStatFirstInAfterLoadking)
         {
@@ -55,10 +55,10 @@ public sealed class GameStart : Component
         GameConfig.AICarInitialTime = AICarInitialTime;
         GameConfig.AICarIntervalTime = AICarIntervalTime;
         LoadGameData.LoadScene();
-        GarageDialog.Instance.InitExhibitionVehiclesList();
+        // LINK(GarageDialog): GarageDialog.Instance.InitExhibitionVehiclesList();
         if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.CompleteBaseGuide)
         {
-            StartDialog.Instance.Show(true, 0);
+            // LINK(StartDialog): StartDialog.Instance.Show(true, 0);
         }
         else
         {

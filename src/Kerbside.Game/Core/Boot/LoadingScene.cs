@@ -64,8 +64,8 @@ public sealed class LoadingScene : Component
 
         App.TargetFrameRate = FrameRate;
         PlayerStartUp.Run();
-        RankingManager.Instance.Build();
-        AchievementManager.Instance.Build();
+        // LINK(RankingManager): RankingManager.Instance.Build();
+        // LINK(AchievementManager): AchievementManager.Instance.Build();
         Enabled = true;
     }
 

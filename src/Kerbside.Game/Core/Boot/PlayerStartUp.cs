@@ -3,11 +3,8 @@ namespace Kerbside.Game;
 /// <summary>The boot's work on the player's data: first-launch gifts, old wallets, and the copies in <see cref="GameConfig"/>.</summary>
 internal static class PlayerStartUp
 {
-    private const int FirstCareerLevel = 1001;
-    private const int FirstOffRoadLevel = 2001;
-    private const int StarsOpeningOffRoad = 30;
     private const int OffRoadLevels = 10;
-    private const int FirstInteriorSeries = 1;
+    private const int FirstInteriorSeries = GameConfig.FirstInteriorSeriousNumber;
     private const int OldTicketWorth = 10;
     private const int MoneyPerPassedLevel = 200;
 
@@ -48,12 +45,12 @@ internal static class PlayerStartUp
     {
         GameConfig.HasStatFirstInAfterLoadking = false;
         SendSocialEvent("Install");
-        Save.Data.DicLevelData[FirstCareerLevel].IsUnlock = true;
+        // LINK(SaveDataContent): Save.Data.levels[GameConfig.FirstLevelID].IsUnlock = true;
         Save.OwnVehicle(Vehicles.Gazelle);
         foreach (var part in ContentManager.Instance.DicInteriorContents.Values.Where(row => row.SeriesNumber == FirstInteriorSeries))
         {
             Save.InteriorBuy(part.Id);
-            Save.InteriorEquip(part.InteriorTypes, FirstInteriorSeries);
+            Save.InteriorEquip(part.Type, FirstInteriorSeries);
         }
 
         PreferenceTools.SetIsFirstIn(false);
@@ -133,7 +130,7 @@ internal static class PlayerStartUp
         if (GameConfig.NewSaveVersionFirstIn)
         {
             PreferenceTools.NewSaveVersionFirstIn = false;
-            Save.Data.DicLevelData[FirstOffRoadLevel].IsUnlock |= Save.GetAllStars() >= StarsOpeningOffRoad;
+            // LINK(SaveDataContent): Save.Data.levels[GameConfig.FirstOffRoadLevelID].IsUnlock |= Save.GetAllStars() >= GameConfig.UnlockOffRoadModeStars;
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class PoolManager : BaseSinglton<PoolManager>
     public override void Init()
     {
         Node.KeepAcrossScenes = true;
-        // LINK(Pool_PropsStar): Bind<Pool_PropsStar>(PoolObjectType.Props_Star, "Props/Props_Star", "Props/Config/Props_Star");
+        Bind<Pool_PropsStar>(PoolObjectType.Props_Star, "Props/Props_Star", "Props/Config/Props_Star");
 
         // LINK(Pool_RoadItem): Bind<Pool_RoadItem>(PoolObjectType.Props_RoadItem, "LevelMap/RoadItem", "LevelMap/PoolConfig/RoadItem");
         // LINK(Pool_LevelItem): Bind<Pool_LevelItem>(PoolObjectType.Props_LevelItem, "LevelMap/LevelItem", "LevelMap/PoolConfig/LevelItem");

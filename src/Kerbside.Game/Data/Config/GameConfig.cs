@@ -18,6 +18,8 @@ public static partial class GameConfig
     public const int NormalLevelTotalStarNums = 3;
     public const int TotalStarNums = TotalLevelNums * NormalLevelTotalStarNums;
     public const int GuideLevelID = 1000;
+    public const int FirstLevelID = 1001;
+    public const int FirstOffRoadLevelID = 2001;
     public const int NormalLevelFirstLevelId = 1001;
     public const int MaxNormalLevelID = 1240;
     public const int OffRoadLevelFirstLevelId = 2001;

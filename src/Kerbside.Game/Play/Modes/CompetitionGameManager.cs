@@ -18,7 +18,7 @@ public sealed class CompetitionGameManager : GameModeManager
     public override void GameVictory()
     {
         base.GameVictory();
-        RankingManager.Instance.SetPlayerRankList(Status, CurVehicle);
+        // LINK(RankingManager): RankingManager.Instance.SetPlayerRankList(Status, CurVehicle);
         PreferenceTools.PassCompetitionTimes++;
         ReportAchievement(AchievementContent.AchievementTypeEnum.PassCompetitionTimes);
         ReportAchievement(AchievementContent.AchievementTypeEnum.CompetitionRank);
@@ -27,19 +27,19 @@ public sealed class CompetitionGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        CompetitionSuccessWindowDialog.Instance.ShowWithParam(Status);
+        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.ShowWithParam(Status);
     }
 
     public override void ShowFailureWindow(FailReason failReason)
     {
-        CompetitionSuccessWindowDialog.Instance.isSuccess = false;
-        CompetitionSuccessWindowDialog.Instance.Show(true, 0);
+        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.isSuccess = false;
+        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.Show(true, 0);
     }
 
     public override void ExitGame()
     {
         base.ExitGame();
-        RankingManager.Instance.RefreshTime();
-        RankingManager.Instance.RefreshRankState();
+        // LINK(RankingManager): RankingManager.Instance.RefreshTime();
+        // LINK(RankingManager): RankingManager.Instance.RefreshRankState();
     }
 }

@@ -1,3 +1,4 @@
+#pragma warning disable CS8321 // LINK(Hud): remove this line
 using static Kerbside.Game.AchievementContent;
 
 namespace Kerbside.Game;
@@ -28,7 +29,7 @@ public partial class GameModeManager
         CurMission.OnMeetTheTaskHandle += OnEnteredBay;
         OnCompleteCurrentTaskHandle += CompleteOneMission;
         TimeOverHandle = GameFailed;
-        ShowTimeHandle = Hud.LimitTimeShow;
+        // LINK(Hud): ShowTimeHandle = Hud.LimitTimeShow;
     }
 
     public virtual void UnBindMissionState()
@@ -70,8 +71,8 @@ public partial class GameModeManager
         CurMission.SetAnimState(Status.CurMissionNum, MissionState.Complete);
         bool allDone = Status.NextMissionCount();
         Status.SetTaskState(MissionState.InTheTask);
-        TaskManager.Instance.OnParkingComplete?.Invoke();
-        Hud.TaskComplete();
+        // LINK(TaskManager): TaskManager.Instance.OnParkingComplete?.Invoke();
+        // LINK(Hud): Hud.TaskComplete();
         if (allDone)
         {
             GameVictory();
@@ -87,7 +88,7 @@ public partial class GameModeManager
 
     public void AddGameStarShow()
     {
-        Hud.StarsShow();
+        // LINK(Hud): Hud.StarsShow();
     }
 
     /// <summary>Books the metres driven since the last call. The daily tasks hear of each frame's metres as they are driven.</summary>
@@ -95,7 +96,7 @@ public partial class GameModeManager
     {
         var before = _reportedDistance;
         var now = _reportedDistance = (Status.DrivingDistance, Status.AchieveDrivingDistanceRGear, Status.AchieveDrivingDistanceSGear);
-        TaskManager.Instance.SaveProgress();
+        // LINK(TaskManager): TaskManager.Instance.SaveProgress();
         ReportAchievement(AchievementTypeEnum.DriveDisR, now.Reverse - before.Reverse);
         ReportAchievement(AchievementTypeEnum.DriveDisS, now.Sport - before.Sport);
         ReportAchievement(AchievementTypeEnum.Runner, now.Total - before.Total, (int)CurVehicle);
@@ -103,7 +104,7 @@ public partial class GameModeManager
 
     private protected static void ReportAchievement(AchievementTypeEnum type, float value = 0, int typeSort = 0)
     {
-        AchievementManager.Instance.RefreshAchievementValue(type, value, typeSort);
+        // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(type, value, typeSort);
     }
 
     private protected void StartClock() => Status.SetIsCountingDownTime(true);
@@ -112,7 +113,7 @@ public partial class GameModeManager
     private protected void PlayTip(GameDialog.GameDialogState tip, Action then, Action? atOnce = null)
     {
         Action ifStillPlaying = () => (IsPlayingGame ? then : null)?.Invoke();
-        Hud.ChangeStateInvoke(tip, ifStillPlaying, atOnce);
+        // LINK(Hud): Hud.ChangeStateInvoke(tip, ifStillPlaying, atOnce);
     }
 
     /// <summary>Points at the brake once the car is in the bay, and then at P.</summary>
@@ -124,16 +125,16 @@ public partial class GameModeManager
         }
         else if (state == MissionState.ReadyComplete)
         {
-            Hud.ShowGuideControl(true, TransmissionGearSelector.D);
-            Hud.OnBrakeHandle = PointAtPark;
-            Hud.BindGuideGearChangeHandle(OnShift);
+            // LINK(Hud): Hud.ShowGuideControl(true, TransmissionGearSelector.D);
+            // LINK(Hud): Hud.OnBrakeHandle = PointAtPark;
+            // LINK(Hud): Hud.BindGuideGearChangeHandle(OnShift);
         }
 
         void PointAtPark()
         {
             onBrake?.Invoke();
-            Hud.SetShowGearP(true);
-            Hud.ShowGuideControl(false, TransmissionGearSelector.P);
+            // LINK(Hud): Hud.SetShowGearP(true);
+            // LINK(Hud): Hud.ShowGuideControl(false, TransmissionGearSelector.P);
         }
 
         void OnShift(TransmissionGearSelector gear)
@@ -141,7 +142,7 @@ public partial class GameModeManager
             if (gear == TransmissionGearSelector.P)
             {
                 onPark?.Invoke();
-                Hud.SetShowGearP(false);
+                // LINK(Hud): Hud.SetShowGearP(false);
                 EndParkGuide();
             }
         }
@@ -150,21 +151,21 @@ public partial class GameModeManager
     /// <summary>The next press of the gas takes its pointer away.</summary>
     private protected static void HideGasPointerOnPress(Action? onPress)
     {
-        Hud.OnGasHandle = OnGas;
+        // LINK(Hud): Hud.OnGasHandle = OnGas;
 
         void OnGas()
         {
             onPress?.Invoke();
-            Hud.SetGuideGasState(false);
-            Hud.OnGasHandle = null;
+            // LINK(Hud): Hud.SetGuideGasState(false);
+            // LINK(Hud): Hud.OnGasHandle = null;
         }
     }
 
     private protected static void EndParkGuide()
     {
-        Hud.HideGuideControl();
-        Hud.OnBrakeHandle = null;
-        Hud.UnBindGearChangeHandle();
+        // LINK(Hud): Hud.HideGuideControl();
+        // LINK(Hud): Hud.OnBrakeHandle = null;
+        // LINK(Hud): Hud.UnBindGearChangeHandle();
     }
 
     private static TransmissionGearSelector? CurGear => Cars.CurGearBox?.TransmissionGearSelector;
@@ -202,18 +203,18 @@ public partial class GameModeManager
         Status.DrivingDistance += step;
         Status.AchieveDrivingDistanceRGear += CurGear == TransmissionGearSelector.R ? step : 0;
         Status.AchieveDrivingDistanceSGear += CurGear == TransmissionGearSelector.S ? step : 0;
-        TaskManager.Instance.OnDriveDistanceChange?.Invoke(step);
+        // LINK(TaskManager): TaskManager.Instance.OnDriveDistanceChange?.Invoke(step);
     }
 
     private void OnEnteredBay()
     {
-        Hud.TaskReadyComplete();
+        // LINK(Hud): Hud.TaskReadyComplete();
         TaskStatusChange(MissionState.ReadyComplete);
     }
 
     private void OnLeftBay()
     {
-        Hud.InTheTask();
+        // LINK(Hud): Hud.InTheTask();
         TaskStatusChange(MissionState.InTheTask);
     }
 
@@ -222,11 +223,11 @@ public partial class GameModeManager
     {
         StopClockAndImpacts();
         Cars.StopCurVehicleToGearP(SetGearP);
-        Hud.HideGuideControl();
+        // LINK(Hud): Hud.HideGuideControl();
 
         static void SetGearP()
         {
-            Hud.SetGearP();
+            // LINK(Hud): Hud.SetGearP();
         }
     }
 
@@ -246,7 +247,7 @@ public partial class GameModeManager
     private void PointAtCurrentBay()
     {
         CurMission.SetAnimState(Status.CurMissionNum, MissionState.InTheTask);
-        Hud.taskParking = CurMission.Node;
+        // LINK(Hud): Hud.taskParking = CurMission.Node;
     }
 
     private void NextMission()
@@ -255,12 +256,12 @@ public partial class GameModeManager
         ResumeDriving();
         Status.SetTaskState(MissionState.InTheTask);
         PointAtCurrentBay();
-        Hud.InTheTask();
+        // LINK(Hud): Hud.InTheTask();
         NextMissionGuide();
         BindMissionState();
         if (LevelsExplainingSeveralBays.Contains(CurLevel))
         {
-            ExplainDialog.Instance.Show(ExplainDialog.ExplainType.MultiTarget, null);
+            // LINK(ExplainDialog): ExplainDialog.Instance.Show(ExplainDialog.ExplainType.MultiTarget, null);
         }
     }
 }

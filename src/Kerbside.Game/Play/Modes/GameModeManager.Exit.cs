@@ -23,13 +23,13 @@ public partial class GameModeManager
         TimerManager.Instance.UpdateEvent -= Update;
         IsPlayingGame = false;
         _routines.ForEach(routine => routine.Stop());
-        Hud.CancelTips();
+        // LINK(Hud): Hud.CancelTips();
         UnBindMissionState();
         Cars.SetVehicleKinematicState(false);
-        Hud.gear.OnShiftGearHandle -= BindVehicleAttribute;
+        // LINK(Hud): Hud.gear.OnShiftGearHandle -= BindVehicleAttribute;
         Status.SetIsCountingDownTime(false);
         StopRecordGame();
-        TaskManager.Instance.SaveProgress();
+        // LINK(TaskManager): TaskManager.Instance.SaveProgress();
         if (CurLevel > LastLevelWithoutRandomReward)
         {
             GameConfig.RandomRewardAccumulate++;
@@ -46,26 +46,26 @@ public partial class GameModeManager
     public void ExitGameToMenu()
     {
         ExitGame();
-        StartDialog.Instance.Show(true, 0);
+        // LINK(StartDialog): StartDialog.Instance.Show(true, 0);
         LoadGameData.ShowGarageScene();
-        Hud.Hide();
+        // LINK(Hud): Hud.Hide();
     }
 
     public void ExitGameToLevel()
     {
         ExitGame();
-        LevelDialog.Instance.Show(true, 0);
+        // LINK(LevelDialog): LevelDialog.Instance.Show(true, 0);
         LoadGameData.ShowLevelScene();
-        Hud.Hide();
+        // LINK(Hud): Hud.Hide();
     }
 
     /// <summary>To the map, which walks on to the next level.</summary>
     public void ExitGameToNextLevel()
     {
         ExitGame();
-        LevelDialog.Instance.ShowNextLevel();
+        // LINK(LevelDialog): LevelDialog.Instance.ShowNextLevel();
         LoadGameData.ShowLevelScene();
-        Hud.Hide();
+        // LINK(Hud): Hud.Hide();
     }
 
     /// <inheritdoc cref="ExitGameToAssignLevel"/>
@@ -75,7 +75,7 @@ public partial class GameModeManager
     public void ExitGameToAssignLevel(int level)
     {
         ExitGame();
-        LevelDialog.Instance.Hide();
+        // LINK(LevelDialog): LevelDialog.Instance.Hide();
         GameManager.Instance.Play(level, LevelContent.LevelTypes.Normal);
     }
 

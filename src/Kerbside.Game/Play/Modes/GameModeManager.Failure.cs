@@ -38,7 +38,7 @@ public partial class GameModeManager
     public virtual void ImpactGameFailed(bool isTurnOver)
     {
         IsInterrupted = true;
-        Hud.LimitLifeShow(0, false, 0);
+        // LINK(Hud): Hud.LimitLifeShow(0, false, 0);
         HaltCar();
         PlayMusic(BgmSounds.BgmSoundType.Settlement);
         PlayTip(GameDialog.GameDialogState.Collision, () => OfferRevivalOrFail(isTurnOver));
@@ -50,7 +50,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.Resurrection();
         PreferenceTools.AddAdTimes(PreferenceName.TimesResurrectionPerDay);
-        ResurrectionWindowDialog.Instance.Show(true, 0);
+        // LINK(ResurrectionWindowDialog): ResurrectionWindowDialog.Instance.Show(true, 0);
     }
 
     /// <inheritdoc cref="AdIncreaseGameLife"/>
@@ -59,7 +59,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.IncreaseGameDuration();
         PreferenceTools.AddAdTimes(PreferenceName.TimesExtraTimePerDay);
-        OvertimeWindowDialog.Instance.Show(true, 0);
+        // LINK(OvertimeWindowDialog): OvertimeWindowDialog.Instance.Show(true, 0);
     }
 
     /// <param name="isFullBlood">Back with every life rather than with one.</param>
@@ -70,9 +70,9 @@ public partial class GameModeManager
         PlayTip(GameDialog.GameDialogState.StartCountDown, ResumeDriving);
         if (IsInFirstGuide)
         {
-            Hud.SetGearP();
-            Hud.ShowInfinityLife();
-            Hud.ShowGuideGear();
+            // LINK(Hud): Hud.SetGearP();
+            // LINK(Hud): Hud.ShowInfinityLife();
+            // LINK(Hud): Hud.ShowGuideGear();
         }
         else
         {
@@ -101,11 +101,11 @@ public partial class GameModeManager
     {
         if (CurLevelContent.LevelType is LevelContent.LevelTypes.Normal or LevelContent.LevelTypes.OffRoad)
         {
-            FailureWindowDialog.Instance.Show(failReason);
+            // LINK(FailureWindowDialog): FailureWindowDialog.Instance.Show(failReason);
         }
         else if (CurLevelContent.LevelType == LevelContent.LevelTypes.Chanllenge)
         {
-            CompetitionSuccessWindowDialog.Instance.Show();
+            // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.Show();
         }
     }
 
@@ -124,7 +124,7 @@ public partial class GameModeManager
 
     private void ShowLives(int change = 0)
     {
-        Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
+        // LINK(Hud): Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
     }
 
     private void LoseLife()

@@ -14,11 +14,11 @@ public partial class GameModeManager
     public virtual void GameVictory()
     {
         StopClockAndImpacts();
-        Hud.HideGuideControl();
+        // LINK(Hud): Hud.HideGuideControl();
         StopRecordGame();
         LevelAnalytics.Won(CurLevelContent);
         ExitTrialVehicle();
-        TaskManager.Instance.OnLevelComplete?.Invoke();
+        // LINK(TaskManager): TaskManager.Instance.OnLevelComplete?.Invoke();
         CompleteDistanceTask();
         GameManager.Instance.RefreshData();
     }
@@ -31,7 +31,7 @@ public partial class GameModeManager
     {
         PlayMusic(BgmSounds.BgmSoundType.Settlement);
         Cars.CurVehicleImpact!.CanImpact = false;
-        Hud.HideGuideControl();
+        // LINK(Hud): Hud.HideGuideControl();
     }
 
     /// <summary>Gives a trial car back, and makes the player's own the default again.</summary>
@@ -60,7 +60,7 @@ public partial class GameModeManager
 
     public virtual void StartPlayBack()
     {
-        Hud.OpenPlayBackPart();
+        // LINK(Hud): Hud.OpenPlayBackPart();
         Cars.SetVehicleKinematicState(true);
         CameraManager.Instance.PlayBackCamera.OpenRender(Cars.CurVehicleObj!, PlayBackCameraRotateSpeed);
         GamePlayBackManager.Instance.StartParkingTrajectoryPlayBack(PlayBack_Speed, () => StopPlayBack(true));
@@ -75,7 +75,7 @@ public partial class GameModeManager
             return;
         }
 
-        Hud.ClosePlayBackPart();
+        // LINK(Hud): Hud.ClosePlayBackPart();
         CameraManager.Instance.PlayBackCamera.CloseRender();
         ShowVictory();
     }
@@ -85,8 +85,8 @@ public partial class GameModeManager
     {
         if (type is LevelContent.RewardTypeEnum.money or LevelContent.RewardTypeEnum.ticket)
         {
-            var currency = type == LevelContent.RewardTypeEnum.money ? RechargeType.Money : RechargeType.Ticket;
-            ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
+            var currency = type == LevelContent.RewardTypeEnum.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket;
+            // LINK(ConsumeManager): ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
         }
     }
 

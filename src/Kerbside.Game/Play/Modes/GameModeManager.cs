@@ -38,7 +38,7 @@ public partial class GameModeManager
 
     protected MissionParkingItem CurMission => _listMissionParkingItem[Status.CurMissionNum];
 
-    private protected static GameDialog Hud => GameDialog.Instance;
+    // LINK(GameDialog): private protected static GameDialog Hud => GameDialog.Instance;
 
     private protected static VehicleManager Cars => VehicleManager.Instance;
 
@@ -112,15 +112,15 @@ public partial class GameModeManager
             Cars.OpenDistanceSensor(DistanceSensor);
         }
 
-        Hud.gear.OnShiftGearHandle += BindVehicleAttribute;
+        // LINK(Hud): Hud.gear.OnShiftGearHandle += BindVehicleAttribute;
     }
 
     public virtual void LoadUI()
     {
-        Hud.ShowByAnim(Status);
-        Hud.LimitTimeShow(0, Status.CurCountDownTimes);
-        Hud.isOpenTips = true;
-        Hud.GameProgressInit();
+        // LINK(Hud): Hud.ShowByAnim(Status);
+        // LINK(Hud): Hud.LimitTimeShow(0, Status.CurCountDownTimes);
+        // LINK(Hud): Hud.isOpenTips = true;
+        // LINK(Hud): Hud.GameProgressInit();
     }
 
     public void LoadBgm() => PlayMusic(BgmSounds.BgmSoundType.Game1);
@@ -128,7 +128,7 @@ public partial class GameModeManager
     public virtual void LoadDailyTask()
     {
         Status.DrivingDistance = Status.AchieveDrivingDistanceRGear = Status.AchieveDrivingDistanceSGear = 0;
-        TaskManager.Instance.Build();
+        // LINK(TaskManager): TaskManager.Instance.Build();
     }
 
     /// <summary>Switches to the chase or the cab view, whichever the player has chosen.</summary>
@@ -145,7 +145,7 @@ public partial class GameModeManager
         Cars.FPRightCamera!.Enabled = inCab && GameConfig.IsRightView;
         if (inCab)
         {
-            Hud.ChangeCabPos(GameConfig.IsRightView);
+            // LINK(Hud): Hud.ChangeCabPos(GameConfig.IsRightView);
             ChaseCamera.CloseRender();
         }
         else

@@ -29,7 +29,9 @@ internal static class LevelAnalytics
         Attribute(level.SuccessTimesEventId);
         Attribute(level.SuccessPeopleEventId, oncePerDevice: true);
         Ads.ShowInterstitial("on_lvComplete", AdEnvironment.onlyBrisca);
-        Attribute(++PreferenceTools.TotalPassLevelCounts switch { 5 => FifthPassToken, 10 => TenthPassToken, _ => NoEvent }, oncePerDevice: true);
+        PreferenceTools.SetTotalPassLevelCounts();
+        string milestone = PreferenceTools.TotalPassLevelCounts switch { 5 => FifthPassToken, 10 => TenthPassToken, _ => NoEvent };
+        Attribute(milestone, oncePerDevice: true);
     }
 
     public static void Failed(LevelContent level)

@@ -1,3 +1,4 @@
+#pragma warning disable CS8321 // LINK(Hud): remove this line
 namespace Kerbside.Game;
 
 // The pointers on the controls in the first levels, and the reports of which control a new player found first.
@@ -33,7 +34,7 @@ public sealed partial class NormalGameManager
     {
         if (App.Platform == Platform.Android && TeachesSteering && Status.CurMissionNum is 1 or 2 && TaughtGear is { } gear)
         {
-            Hud.SetShowGearP(false);
+            // LINK(Hud): Hud.SetShowGearP(false);
             GuideToGear(gear, Pointers.SteerRight, thenAllowPark: true);
         }
     }
@@ -51,17 +52,17 @@ public sealed partial class NormalGameManager
     {
         if (pointers.HasFlag(Pointers.Gas))
         {
-            Hud.SetGuideGasState(true);
+            // LINK(Hud): Hud.SetGuideGasState(true);
         }
 
         if (pointers.HasFlag(Pointers.SteerLeft))
         {
-            Hud.ShowSteerGuide(true);
+            // LINK(Hud): Hud.ShowSteerGuide(true);
         }
 
         if (pointers.HasFlag(Pointers.SteerRight))
         {
-            Hud.ShowSteerGuide(false);
+            // LINK(Hud): Hud.ShowSteerGuide(false);
         }
     }
 
@@ -86,8 +87,8 @@ public sealed partial class NormalGameManager
     /// <summary>Points at a gear, and once the lever is there at the <paramref name="next"/> controls.</summary>
     private void GuideToGear(TransmissionGearSelector wanted, Pointers next, bool thenAllowPark)
     {
-        Hud.ShowGuideControl(false, wanted);
-        Hud.BindGuideGearChangeHandle(OnShift);
+        // LINK(Hud): Hud.ShowGuideControl(false, wanted);
+        // LINK(Hud): Hud.BindGuideGearChangeHandle(OnShift);
 
         void OnShift(TransmissionGearSelector gear)
         {
@@ -99,12 +100,12 @@ public sealed partial class NormalGameManager
 
             if (thenAllowPark)
             {
-                Hud.SetShowGearP(true);
+                // LINK(Hud): Hud.SetShowGearP(true);
             }
 
             StasticsLevelGuide(wanted == TransmissionGearSelector.D ? 'D' : 'R');
-            Hud.UnBindGearChangeHandle();
-            Hud.HideGuideControl();
+            // LINK(Hud): Hud.UnBindGearChangeHandle();
+            // LINK(Hud): Hud.HideGuideControl();
             ShowPointers(next);
         }
     }
@@ -113,7 +114,7 @@ public sealed partial class NormalGameManager
     {
         if (TaughtGear != null)
         {
-            Hud.BindSteerRotateHandler(rotation => StasticsLevelGuide(rotation > 0 ? 'I' : 'L'));
+            // LINK(Hud): Hud.BindSteerRotateHandler(rotation => StasticsLevelGuide(rotation > 0 ? 'I' : 'L'));
         }
     }
 
@@ -149,9 +150,9 @@ public sealed partial class NormalGameManager
     {
         if (Status.IsFirstPass && TaughtGear != null)
         {
-            Hud.BindNoviceGuideGearChangeHandle(OnShift);
-            Hud.BindAttributionSteerRotateHandler(OnSteer);
-            Hud.BindNoviceGasAndBrakeHandle(OnPedal);
+            // LINK(Hud): Hud.BindNoviceGuideGearChangeHandle(OnShift);
+            // LINK(Hud): Hud.BindAttributionSteerRotateHandler(OnSteer);
+            // LINK(Hud): Hud.BindNoviceGasAndBrakeHandle(OnPedal);
         }
 
         void OnShift(TransmissionGearSelector gear)
@@ -159,7 +160,7 @@ public sealed partial class NormalGameManager
             if (gear == TaughtGear)
             {
                 _attributionEvents.Add($"a{gear}{CurLevel}");
-                Hud.UnBindNoviceGuideGearChangeHandle();
+                // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
             }
         }
 
@@ -170,7 +171,7 @@ public sealed partial class NormalGameManager
                 _attributionEvents.Add($"a{(rotation > 0 ? 'I' : 'L')}{CurLevel}");
             }
 
-            Hud.UnBindAttributionSteerRotateHandler();
+            // LINK(Hud): Hud.UnBindAttributionSteerRotateHandler();
         }
 
         void OnPedal(bool isGas)
@@ -180,7 +181,7 @@ public sealed partial class NormalGameManager
                 _attributionEvents.Add($"aG{CurLevel}");
             }
 
-            Hud.UnBindNoviceGasAndBrakeHandle();
+            // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
         }
     }
 }

@@ -3,10 +3,6 @@ namespace Kerbside.Game;
 /// <summary>A career level: the player's own car, moving traffic, stars and the next level to unlock.</summary>
 public sealed partial class NormalGameManager : GameModeManager
 {
-    private const int LastLevelRefundingEnergy = 1020;
-    private const int FirstOffRoadLevel = 2001;
-    private const int StarsOpeningOffRoad = 30;
-
     public override void BuildData()
     {
         base.BuildData();
@@ -36,43 +32,43 @@ public sealed partial class NormalGameManager : GameModeManager
 
         // The chapters below open by the stars that this play has just added.
         GameManager.Instance.RefreshData();
-        LevelManager.Instance.AddChangedLevel(CurLevel);
+        // LINK(LevelManager): LevelManager.Instance.AddChangedLevel(CurLevel);
         if (CurLevel switch { 1001 => "Level1", 1006 => "Level6", 1010 => "Level10", _ => null } is { } socialEvent)
         {
             AdManager.Instance.SocialEvent(socialEvent, false, AdEnvironment.onlyBrisca);
         }
 
         var save = SaveDataManager.Instance;
-        if (GameManager.Instance.CurCareerStars >= StarsOpeningOffRoad)
+        if (GameManager.Instance.CurCareerStars >= GameConfig.UnlockOffRoadModeStars)
         {
-            save.Data.DicLevelData[FirstOffRoadLevel].IsUnlock = true;
+            // LINK(SaveDataContent): save.Data.levels[GameConfig.FirstOffRoadLevelID].IsUnlock = true;
         }
 
         PayReward(Status.RewardType, Status.PassReward);
         save.UnlockLevelVehicle(CurLevel);
         save.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
-        PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
-        LevelManager.Instance.GetAllNoThreeStarsLevel();
-        ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
-        LevelManager.Instance.GetNewestLevel();
+        // LINK(LevelManager): PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
+        // LINK(LevelManager): LevelManager.Instance.GetAllNoThreeStarsLevel();
+        // LINK(ChapterLockWindowDialog): ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
+        // LINK(LevelManager): LevelManager.Instance.GetNewestLevel();
     }
 
     public override void VictorySettle()
     {
         bool revived = Status.CurResurrectionTime > 0;
-        Hud.InSettlement();
-        Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
+        // LINK(Hud): Hud.InSettlement();
+        // LINK(Hud): Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
     }
 
     public override void ShowVictory()
     {
         base.ShowVictory();
-        SuccessWindowDialog.Instance.ShowByAnim(Status);
+        // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.ShowByAnim(Status);
     }
 
     public override void AfterGameFailed(FailReason failReason)
     {
-        if (CurLevel <= LastLevelRefundingEnergy)
+        if (CurLevel <= GameConfig.NewbieLevelID)
         {
             SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.NormalGameEnergyCost);
         }
@@ -84,11 +80,11 @@ public sealed partial class NormalGameManager : GameModeManager
     {
         base.ExitGame();
         EndParkGuide();
-        Hud.OnGasHandle = null;
-        Hud.UnBindNoviceGuideGearChangeHandle();
-        Hud.UnBindAttributionSteerRotateHandler();
-        Hud.UnBindNoviceGasAndBrakeHandle();
-        Hud.UnBindSteerRotateHandler();
+        // LINK(Hud): Hud.OnGasHandle = null;
+        // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
+        // LINK(Hud): Hud.UnBindAttributionSteerRotateHandler();
+        // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
+        // LINK(Hud): Hud.UnBindSteerRotateHandler();
     }
 
     private void StartDriving()

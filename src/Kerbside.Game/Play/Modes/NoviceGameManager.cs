@@ -37,9 +37,9 @@ public sealed class NoviceGameManager : GameModeManager
 
     public override void LoadUI()
     {
-        Hud.LimitTimeShow(0, Status.CurCountDownTimes);
-        Hud.SetTaskTipsState(false);
-        Hud.GameProgressInit();
+        // LINK(Hud): Hud.LimitTimeShow(0, Status.CurCountDownTimes);
+        // LINK(Hud): Hud.SetTaskTipsState(false);
+        // LINK(Hud): Hud.GameProgressInit();
         StartPlayRoutine(DelayShowNoviceDialog());
     }
 
@@ -72,10 +72,10 @@ public sealed class NoviceGameManager : GameModeManager
 
     public override void VictorySettle()
     {
-        Hud.InSettlement();
+        // LINK(Hud): Hud.InSettlement();
         if (IsInFirstGuide)
         {
-            Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
+            // LINK(Hud): Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
         }
     }
 
@@ -87,11 +87,11 @@ public sealed class NoviceGameManager : GameModeManager
             return;
         }
 
-        Hud.UnBindNoviceGuideGearChangeHandle();
-        Hud.UnBindNoviceGasAndBrakeHandle();
+        // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
+        // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
         SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.DriveLicenseRewardEnergy);
         PreferenceTools.SetIsCompleteNewGuide(NewNoviceGuideType.CompleteBaseGuide);
-        DriveLicenseWindowDialog.Instance.Show();
+        // LINK(DriveLicenseWindowDialog): DriveLicenseWindowDialog.Instance.Show();
         CurVehicle = GameConfig.DefaultNoLimitVehicle;
         Array.ForEach(PreferenceTools.SteerLeftOrRight() ? LeftSideTokens : RightSideTokens, Milestone);
     }
@@ -107,21 +107,21 @@ public sealed class NoviceGameManager : GameModeManager
     private IEnumerator<Wait> DelayShowNoviceDialog()
     {
         yield return Wait.Seconds(HudDelay);
-        Hud.ShowByAnim(Status);
-        NoviceDialog.Instance.noviceFinishCallBack = StartLesson;
-        NoviceDialog.Instance.Show();
+        // LINK(Hud): Hud.ShowByAnim(Status);
+        // LINK(NoviceDialog): NoviceDialog.Instance.noviceFinishCallBack = StartLesson;
+        // LINK(NoviceDialog): NoviceDialog.Instance.Show();
     }
 
     private void StartLesson()
     {
         StartClock();
-        ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
-        Hud.BindNoviceGuideGearChangeHandle(ReportShift);
-        Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
+        // LINK(ExplainDialog): ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
+        // LINK(Hud): Hud.BindNoviceGuideGearChangeHandle(ReportShift);
+        // LINK(Hud): Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
         if (GameConfig.PointerGearDLevel.Contains(CurLevel))
         {
-            Hud.ShowGuideControl(false, TransmissionGearSelector.D);
-            Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
+            // LINK(Hud): Hud.ShowGuideControl(false, TransmissionGearSelector.D);
+            // LINK(Hud): Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
             HideGasPointerOnPress(() => Milestone(FirstGasToken));
         }
     }
@@ -131,9 +131,9 @@ public sealed class NoviceGameManager : GameModeManager
         if (gear == TransmissionGearSelector.D)
         {
             Milestone(FirstDriveToken);
-            Hud.UnBindGearChangeHandle();
-            Hud.HideGuideControl();
-            Hud.SetGuideGasState(true);
+            // LINK(Hud): Hud.UnBindGearChangeHandle();
+            // LINK(Hud): Hud.HideGuideControl();
+            // LINK(Hud): Hud.SetGuideGasState(true);
 
             // The gas may have been tried while still in P, which used up the first handler.
             HideGasPointerOnPress(() => Milestone(FirstGasToken));

@@ -22,7 +22,7 @@ public sealed class OffRoadGameManager : GameModeManager
         PayReward(CurLevelContent.RewardType, CurLevelContent.FirstOrOneStarPassReward);
         if (CurLevelContent.RewardType2 == LevelContent.RewardTypeEnum.maxEnergy)
         {
-            ConsumeManager.Instance.IncreaseEnergyMaxLimit(CurLevelContent.RewardValue2, true);
+            // LINK(ConsumeManager): ConsumeManager.Instance.IncreaseEnergyMaxLimit(CurLevelContent.RewardValue2, true);
         }
 
         ReportAchievement(AchievementContent.AchievementTypeEnum.PassOffroadLevel);
@@ -33,6 +33,6 @@ public sealed class OffRoadGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        OffRoadSuccessWindowDialog.Instance.Show(true, 0);
+        // LINK(OffRoadSuccessWindowDialog): OffRoadSuccessWindowDialog.Instance.Show(true, 0);
     }
 }

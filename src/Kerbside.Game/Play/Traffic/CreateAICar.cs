@@ -10,6 +10,6 @@ public sealed class CreateAICar : Component
     protected override void OnStart()
     {
         Car = UtilsTools.LoadGameObject(AICarManager.Instance.DicAICarPath[CarType], Node);
-        // LINK(PropsManager): PropsManager.Instance.DicAICars.Add(Car);
+        PropsManager.Instance.DicAICars.Add(Car);
     }
 }

@@ -33,8 +33,8 @@ public sealed class CameraGarage : Component
     private Vector3 _target;
     private float _recoverRate;
 
-    // LINK(LoadGameData): public static Node GarageCameraTrans => LoadGameData.GarageCamera.Node.Parent!;
-    // LINK(LoadGameData): public static CameraGarage Instance => GarageCameraTrans.GetOrAdd<CameraGarage>();
+    public static Node GarageCameraTrans => LoadGameData.GarageCamera.Node.Parent!;
+    public static CameraGarage Instance => GarageCameraTrans.GetOrAdd<CameraGarage>();
 
     /// <summary>Called at the end of the entry clip.</summary>
     public Action? OnGarageInHandle { get; set; }
@@ -82,7 +82,7 @@ public sealed class CameraGarage : Component
     {
         if (CanRotate)
         {
-            // LINK(GameManager): FollowFingers(GameManager.Instance.ListGarageTouchArea);
+            FollowFingers(GameManager.Instance.ListGarageTouchArea);
         }
 
         if (IsRecovering)

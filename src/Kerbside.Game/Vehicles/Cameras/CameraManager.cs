@@ -12,10 +12,13 @@ public sealed class CameraManager : BaseSinglton<CameraManager>
 
     public CameraLevelMap CameraLevelMap => field.Exists() ? field : field = CreateCameraLevelMap();
 
-    // LINK(LoadGameData): public CameraOverLook CameraOverLook => field.Exists() ? field : field = CameraOverLook.Instance;
-    // LINK(LoadGameData): public CameraGarage CameraGarage => field.Exists() ? field : field = CameraGarage.Instance;
-    // LINK(LoadGameData): public CameraOverLook BindCameraOverLook() => CameraOverLook.Instance;
-    // LINK(LoadGameData): public CameraGarage BindGarageCamera() => CameraGarage.Instance;
+    public CameraOverLook CameraOverLook => field.Exists() ? field : field = CameraOverLook.Instance;
+
+    public CameraGarage CameraGarage => field.Exists() ? field : field = CameraGarage.Instance;
+
+    public CameraOverLook BindCameraOverLook() => CameraOverLook.Instance;
+
+    public CameraGarage BindGarageCamera() => CameraGarage.Instance;
 
     // LINK(Projector_CameraFollow): public Projector_CameraFollow? Projector_CameraFollow { get; set; }
 
@@ -30,7 +33,7 @@ public sealed class CameraManager : BaseSinglton<CameraManager>
 
     public void HideAllCamera()
     {
-        // LINK(LoadGameData): CameraGarage.Enabled = CameraOverLook.Enabled = false;
+        CameraGarage.Enabled = CameraOverLook.Enabled = false;
         // LINK(Projector_CameraFollow): Projector_CameraFollow?.CloseRender();
         CameraLevelMap.CloseRender();
         VehicleTPCamera.CloseRender();

@@ -5,8 +5,8 @@ public sealed class CameraOverLook : Component
 {
     private const float DegreesPerSecond = 2;
 
-    // LINK(LoadGameData): public static Node GameCameraTrans => LoadGameData.GameCamera.Node.Parent!;
-    // LINK(LoadGameData): public static CameraOverLook Instance => GameCameraTrans.GetOrAdd<CameraOverLook>();
+    public static Node GameCameraTrans => LoadGameData.GameCamera.Node.Parent!;
+    public static CameraOverLook Instance => GameCameraTrans.GetOrAdd<CameraOverLook>();
 
     public Node CameraTransform => Node;
 

@@ -115,7 +115,7 @@ public sealed class VehicleTPCamera : Component, ICamera
         {
             if (!GameConfig.IsFirstPersonPerspective)
             {
-                // LINK(GameManager): FollowFingers(GameManager.Instance.ListGameTouchArea);
+                FollowFingers(GameManager.Instance.ListGameTouchArea);
             }
 
             Follow(_vehicle);
