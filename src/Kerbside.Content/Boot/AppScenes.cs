@@ -25,7 +25,7 @@ internal sealed class AppScenes : IContentPack
         Body("TxtTips").Wide(240, 240).Height(56).Bottom(152),
         Well("Track").Corners(18).Size(1016, 36).Bottom(104),
         Surface("ProgressBar", Skin.Glossy).Tint(Theme.Gold).Corners(10).Size(1000, 20).Bottom(112)
-            .Set<Image>(image => image.Fill = FillMethod.Horizontal),
+            .Set<Image>(image => image.Fill = FillMethod.LeftToRight),
         Note("TxtLoading").Bottom(48),
     ];
 

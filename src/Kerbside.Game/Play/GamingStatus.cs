@@ -18,7 +18,7 @@ public sealed class GamingStatus
         VehiclePos = vehiclePos;
         VehicleRotate = vehicleRotate;
         RewardType = UtilsTools.FindLevelContent(Level).RewardType;
-        // LINK(SaveDataContent): IsFirstPass = !SaveDataManager.Instance.Data.levels[Level].IsPass;
+        IsFirstPass = !SaveDataManager.Instance.Data.LevelDatas[Level].IsPass;
     }
 
     public LevelContent CurLevelContent { get; } = null!;

@@ -22,7 +22,7 @@ public sealed record Profile(Action? Prepare)
     public static Profile AtLevel(int level, int stars = 3) => AfterTutorial.Then(() =>
     {
         var save = SaveDataManager.Instance;
-        foreach (var (id, record) in save.Data.levels.Where(entry => entry.Key > GameConfig.GuideLevelID && entry.Key <= level))
+        foreach (var (id, record) in save.Data.LevelDatas.Where(entry => entry.Key > GameConfig.GuideLevelID && entry.Key <= level))
         {
             record.IsUnlock = true;
             record.IsPass = id < level;
@@ -30,7 +30,7 @@ public sealed record Profile(Action? Prepare)
         }
 
         int total = save.GetAllStars();
-        save.Data.levels[GameConfig.FirstOffRoadLevelID].IsUnlock = total >= GameConfig.UnlockOffRoadModeStars;
+        save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock = total >= GameConfig.UnlockOffRoadModeStars;
         PreferenceTools.CurUnlockChapter = LevelContent.DicChapterNeedsStars.Last(chapter => chapter.Value <= total).Key;
     });
 

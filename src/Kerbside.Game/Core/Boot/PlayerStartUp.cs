@@ -45,7 +45,7 @@ internal static class PlayerStartUp
     {
         GameConfig.HasStatFirstInAfterLoadking = false;
         SendSocialEvent("Install");
-        // LINK(SaveDataContent): Save.Data.levels[GameConfig.FirstLevelID].IsUnlock = true;
+        Save.Data.LevelDatas[GameConfig.FirstLevelID].IsUnlock = true;
         Save.OwnVehicle(Vehicles.Gazelle);
         foreach (var part in ContentManager.Instance.DicInteriorContents.Values.Where(row => row.SeriesNumber == FirstInteriorSeries))
         {
@@ -130,7 +130,7 @@ internal static class PlayerStartUp
         if (GameConfig.NewSaveVersionFirstIn)
         {
             PreferenceTools.NewSaveVersionFirstIn = false;
-            // LINK(SaveDataContent): Save.Data.levels[GameConfig.FirstOffRoadLevelID].IsUnlock |= Save.GetAllStars() >= GameConfig.UnlockOffRoadModeStars;
+            Save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock |= Save.GetAllStars() >= GameConfig.UnlockOffRoadModeStars;
         }
     }
 }

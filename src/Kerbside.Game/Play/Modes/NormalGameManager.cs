@@ -41,7 +41,7 @@ public sealed partial class NormalGameManager : GameModeManager
         var save = SaveDataManager.Instance;
         if (GameManager.Instance.CurCareerStars >= GameConfig.UnlockOffRoadModeStars)
         {
-            // LINK(SaveDataContent): save.Data.levels[GameConfig.FirstOffRoadLevelID].IsUnlock = true;
+            save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock = true;
         }
 
         PayReward(Status.RewardType, Status.PassReward);
