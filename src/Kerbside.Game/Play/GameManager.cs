@@ -36,7 +36,7 @@ public sealed class GameManager : BaseSinglton<GameManager>
 
     public override void Init()
     {
-        // LINK(InteriorManager): InteriorManager.Instance.Build();
+        InteriorManager.Instance.Build();
         LevelRoot = new Node("LevelRoot");
     }
 

@@ -86,7 +86,7 @@ public partial class GameModeManager
         if (type is LevelContent.RewardTypeEnum.money or LevelContent.RewardTypeEnum.ticket)
         {
             var currency = type == LevelContent.RewardTypeEnum.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket;
-            // LINK(ConsumeManager): ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
+            ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class OffRoadGameManager : GameModeManager
         PayReward(CurLevelContent.RewardType, CurLevelContent.FirstOrOneStarPassReward);
         if (CurLevelContent.RewardType2 == LevelContent.RewardTypeEnum.maxEnergy)
         {
-            // LINK(ConsumeManager): ConsumeManager.Instance.IncreaseEnergyMaxLimit(CurLevelContent.RewardValue2, true);
+            ConsumeManager.Instance.IncreaseEnergyMaxLimit(CurLevelContent.RewardValue2, true);
         }
 
         ReportAchievement(AchievementContent.AchievementTypeEnum.PassOffroadLevel);

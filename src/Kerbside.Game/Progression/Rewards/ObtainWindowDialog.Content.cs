@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+// The picture and the words for each kind of reward.
+public sealed partial class ObtainWindowDialog
+{
+    private const int TextReceived = 1016002;
+    private const int TextExtra = 1016004;
+    private const int TextMoney = 1006008;
+    private const int TextTickets = 1006009;
+    private const int TextEnergy = 1006010;
+    private const int TextFreeEnergyHours = 8001003;
+    private const int TextSignInPart = 1018005;
+    private const int TextSteeringWheel = 1017002;
+    private const int TextDashboard = 1017003;
+    private const int TextGearLever = 1017004;
+    private const int TextOnTrial = 1026003;
+    private const string ItemPath = "UIWindow/ImagePart/ImgItem";
+
+    private static string Filled(int textId, string value) => LanguageManager.Instance.GetValueToFormat(textId, value);
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Amount(ObtainType currency, int count) => $" {Digits(count)} " + Localized(currency switch
+    {
+        ObtainType.ticket => TextTickets,
+        ObtainType.energy => TextEnergy,
+        _ => TextMoney,
+    });
+
+    private static (string? Picture, string Name) SignInPart(int interiorId) => interiorId switch
+    {
+        2 => (AssetsPath.IMG_SIGNIN_STEER, Localized(TextSteeringWheel)),
+        4 => (AssetsPath.IMG_SIGNIN_DASHBOARD, Localized(TextDashboard)),
+        6 => (AssetsPath.IMG_SIGNIN_GEAR, Localized(TextGearLever)),
+        _ => (null, ""),
+    };
+
+    private void Compose()
+    {
+        bool isSubscription = _obtainType == ObtainType.subscription;
+        bool isLuxuryCar = _obtainType == ObtainType.luxuriousVehicle;
+        Find("UIWindow/ImagePart").SetActive(!isSubscription);
+        Find("UIWindow/ImagePart/ImgLuxuryCar").SetActive(isLuxuryCar);
+        Find(ItemPath).SetActive(!isLuxuryCar);
+        ShowPerks(isSubscription);
+        ShowSwatch(_obtainType == ObtainType.paint);
+
+        var label = Find<Text>("UIWindow/Txt1");
+        var (picture, words) = Describe();
+        if (picture != null)
+        {
+            Find<Image>(ItemPath).Sprite = UtilsTools.LoadSprite(picture);
+        }
+
+        if (_obtainTypeExtra != ObtainType.none)
+        {
+            words += " " + Filled(TextExtra, Amount(_obtainTypeExtra, _countExtra));
+        }
+
+        label.Value = _globalText.Length > 0 ? _globalText : words;
+    }
+
+    /// <summary>Without a picture the last one stays.</summary>
+    private (string? Picture, string Words) Describe() => _obtainType switch
+    {
+        ObtainType.money => (AssetsPath.IMG_MONEY1, Filled(TextReceived, Amount(_obtainType, _count))),
+        ObtainType.ticket => (AssetsPath.IMG_TICKET1, Filled(TextReceived, Amount(_obtainType, _count))),
+        ObtainType.energy => (AssetsPath.IMG_ENERGY_L, Filled(TextReceived, Amount(_obtainType, _count))),
+        ObtainType.energyLimitTime =>
+            (AssetsPath.IMG_ENERGY_L, Filled(TextReceived, " " + Filled(TextFreeEnergyHours, Digits(_count)))),
+        ObtainType.normalVehicle =>
+            (AssetsPath.IMG_SIGNIN_VEHICLE, Filled(TextReceived, UtilsTools.FindVehicleContent(_count).Name)),
+        ObtainType.interior =>
+            (SignInPart(_count).Picture, Filled(TextReceived, Filled(TextSignInPart, SignInPart(_count).Name))),
+        ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(TextOnTrial)}"),
+        ObtainType.presenterVehicle => (Prize().PreviewPath, Prize().Name),
+        ObtainType.paint => (AssetsPath.IMG_VEHICLE_PAINT_OBTAIN, Prize().Name),
+        _ => (null, ""),
+    };
+
+    private VehicleContent Prize() => UtilsTools.FindVehicleContent(_curVehicle);
+
+    private void ShowSwatch(bool isShown)
+    {
+        var swatch = Find<Image>(ItemPath + "/PaintColor");
+        swatch.Node.SetActive(isShown);
+        swatch.Color = UtilsTools.StringToColor(_paintColor);
+    }
+
+    private void ShowPerks(bool isShown)
+    {
+        var perks = Find("UIWindow/SubscriptionImagePart");
+        perks.SetActive(isShown);
+        perks.Require<Text>("img1/Text").Value = Digits(GameConfig.SubscriptPerDayRewardMoney);
+        perks.Require<Text>("img2/Text").Value = Digits(GameConfig.SubscriptPerDayRewardEnergy);
+        perks.Require<Text>("img3/Text").Value = Digits(GameConfig.SubscriptPerDayResurrection);
+    }
+}
