@@ -91,25 +91,12 @@ internal sealed class Easel(SKCanvas canvas, int width, int height, int seed)
         canvas.DrawText(text, x, y + font.Size * 0.36f, SKTextAlign.Center, font, paint);
     }
 
-    /// <summary>Lightens and darkens what is painted by seamless noise, <paramref name="cells"/> blotches across.</summary>
-    public void Mottle(int cells, float strength)
+    /// <summary>Lightens and darkens a square picture by layers of seamless noise, each so many blotches across.</summary>
+    public void Mottle(params ReadOnlySpan<(int Cells, float Strength)> layers)
     {
-        byte[] pixels = new byte[cells * cells * 4];
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            float value = Dice.NextSingle() - Dice.NextSingle();
-            pixels[i + 3] = Color.ToByte(MathF.Abs(value) * strength);
-            pixels.AsSpan(i, 3).Fill(value > 0 ? pixels[i + 3] : (byte)0);
-        }
-
-        using var noise = SKImage.FromPixelCopy(new SKImageInfo(cells, cells, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
-        using var shader = noise.ToShader(
-            SKShaderTileMode.Repeat,
-            SKShaderTileMode.Repeat,
-            new SKSamplingOptions(SKFilterMode.Linear),
-            SKMatrix.CreateScale((float)width / cells, (float)width / cells));
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
-        canvas.DrawRect(0, 0, width, height, paint);
+        using var noise = Mottling.Make(width, Dice, layers);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawImage(noise, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>Calls <paramref name="draw"/> at random points, far enough from the edges that a tile shows no cut marks.</summary>

@@ -20,8 +20,8 @@ internal static class GroundArt
     /// <summary>Two wheel ruts that run from top to bottom and join up end to end.</summary>
     public static readonly Rect Ruts = Sheet.Add(256, 256, PaintRuts);
 
-    /// <summary>A soft white spot, to be tinted.</summary>
-    public static readonly Rect Spot = Sheet.Add(256, 256, e => e.Smudge(128, 128, 120, White, 1));
+    /// <summary>Solid white, to be tinted.</summary>
+    public static readonly Rect Blank = Sheet.Add(64, 64, e => e.Fill(White)).Grown(-0.012f);
 
     public static readonly Rect Drain = Sheet.Add(128, 96, PaintDrain);
 
@@ -69,10 +69,10 @@ internal static class GroundArt
 
     private static void PaintStain(Easel e, int drips)
     {
-        e.Smudge(128, 128, 115, 0x14120F, 0.22f);
+        e.Smudge(128, 128, 115, 0x14120F, 0.14f);
         for (int i = 0; i < drips; i++)
         {
-            e.Smudge(e.Dice.Range(85, 170), e.Dice.Range(85, 170), e.Dice.Range(12, 44), 0x14120F, 0.3f);
+            e.Smudge(e.Dice.Range(70, 186), e.Dice.Range(70, 186), e.Dice.Range(12, 44), 0x14120F, 0.2f);
         }
 
         e.Sprinkle(drips, 45, (x, y) => e.Disc(x, y, e.Dice.Range(1.5f, 5), 0x14120F, 0.3f));
@@ -87,7 +87,7 @@ internal static class GroundArt
             e.Line(outline[i], outline[i + 1], outline[(i + 2) % 16], outline[(i + 3) % 16], 4, 0x18181C, 0.42f);
         }
 
-        e.Mottle(128, 0.3f);
+        e.Mottle((128, 0.3f));
     }
 
     private static void PaintManhole(Easel e)
@@ -107,13 +107,13 @@ internal static class GroundArt
 
         e.Ring(128, 128, 81, 4, 0x74706C);
         e.Ring(128, 128, 15, 6, 0x74706C);
-        e.Mottle(40, 0.2f);
+        e.Mottle((40, 0.2f));
     }
 
     private static void PaintPuddle(Easel e)
     {
         (float X, float Y, float Size)[] pools = [(100, 120, 58), (155, 140, 50), (130, 92, 36), (180, 108, 26), (80, 160, 26)];
-        foreach (var (rim, colour, alpha) in new[] { (20f, 0x201810u, 0.08f), (9f, 0x201810u, 0.16f), (0f, 0x7C8C98u, 1f) })
+        foreach (var (rim, colour, alpha) in new[] { (20f, 0x201810u, 0.08f), (9f, 0x201810u, 0.16f), (0f, 0x7C8484u, 1f) })
         {
             foreach (var (x, y, size) in pools)
             {
@@ -121,7 +121,7 @@ internal static class GroundArt
             }
         }
 
-        e.Mottle(5, 0.25f);
+        e.Mottle((5, 0.25f));
     }
 
     private static void PaintLeaves(Easel e) => Scatter(e, 90, (x, y) => e.Oval(
@@ -131,7 +131,7 @@ internal static class GroundArt
     {
         float size = e.Dice.Range(0.8f, 2.6f);
         e.Disc(x + 0.8f, y + 1, size, Black, 0.3f);
-        e.Disc(x, y, size, Grey(e.Dice.Range(0.6f, 0.95f)));
+        e.Disc(x, y, size, e.Dice.Pick(0xB8AC9Cu, 0x988C80u, 0xC8BCA8u, 0x7C746Cu));
     });
 
     /// <summary>Dense in the middle and thinning outwards.</summary>

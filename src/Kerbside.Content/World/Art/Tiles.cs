@@ -8,36 +8,27 @@ internal static class Tiles
     public static void Plaster(Easel e)
     {
         e.Fill(0xF6F6F6);
-        e.Mottle(8, 0.04f);
-        e.Mottle(40, 0.05f);
-        e.Mottle(128, 0.07f);
+        e.Mottle((8, 0.04f), (40, 0.05f), (128, 0.07f));
     }
 
     public static void WornPaint(Easel e)
     {
         e.Fill(0xF6F6F6);
-        e.Mottle(12, 0.1f);
-        e.Mottle(200, 0.16f);
+        e.Mottle((12, 0.1f), (200, 0.16f));
         e.Sprinkle(700, 1, (x, y) => e.Disc(x, y, e.Dice.Range(0.4f, 1.1f), 0x606060, 0.45f));
     }
 
     public static void Asphalt(Easel e)
     {
         e.Fill(0xB8B8B8);
-        e.Mottle(20, 0.045f);
-        e.Mottle(90, 0.06f);
-        e.Mottle(400, 0.17f);
-        e.Mottle(1024, 0.2f);
-        e.Sprinkle(5000, 2, (x, y) => e.Disc(x, y, e.Dice.Range(0.7f, 1.7f), e.Dice.Pick(White, White, 0x404040u), 0.45f));
+        e.Mottle((20, 0.045f), (90, 0.06f), (400, 0.17f), (1024, 0.14f));
+        e.Sprinkle(3000, 2, (x, y) => e.Disc(x, y, e.Dice.Range(0.7f, 1.7f), e.Dice.Pick(White, White, 0x404040u), 0.45f));
     }
 
     public static void Concrete(Easel e)
     {
         Courses(e, columns: 2, rows: 2, stagger: 0, joint: 3, mortar: 0x7C7C7C, spread: 0.05f);
-        e.Mottle(12, 0.07f);
-        e.Mottle(56, 0.06f);
-        e.Mottle(300, 0.08f);
-        e.Mottle(1024, 0.12f);
+        e.Mottle((12, 0.07f), (56, 0.06f), (300, 0.08f), (1024, 0.12f));
         e.Sprinkle(900, 3, (x, y) => e.Disc(x, y, e.Dice.Range(0.7f, 1.8f), Black, 0.2f));
     }
 
@@ -85,22 +76,21 @@ internal static class Tiles
             e.Rect(x + 21, 0, 11, e.Height, 0xD0D0D0);
         }
 
-        e.Mottle(6, 0.06f);
+        e.Mottle((6, 0.06f));
     }
 
     public static void Grass(Easel e)
     {
         e.Fill(0xC8D0B8);
-        e.Mottle(14, 0.1f);
-        e.Mottle(70, 0.14f);
-        e.Sprinkle(7000, 0, (x, y) => e.Line(
+        e.Mottle((14, 0.1f), (70, 0.14f), (300, 0.25f));
+        e.Sprinkle(4000, 0, (x, y) => e.Line(
             x, y, x + e.Dice.Range(-4, 4), y + e.Dice.Range(-6, 6), 1.2f, e.Dice.Pick(0xFFFFD0u, 0x78907Cu, 0x98AC90u), 0.5f));
     }
 
     public static void Leaves(Easel e)
     {
         e.Fill(0xA0B0A0);
-        e.Mottle(10, 0.2f);
+        e.Mottle((10, 0.2f));
         e.Sprinkle(1500, 0, (x, y) =>
         {
             float size = e.Dice.Range(3, 6);
@@ -112,11 +102,8 @@ internal static class Tiles
     public static void Dirt(Easel e)
     {
         e.Fill(0xD4D2D0);
-        e.Mottle(14, 0.08f);
-        e.Mottle(60, 0.1f);
-        e.Mottle(240, 0.13f);
-        e.Mottle(700, 0.16f);
-        Pebbles(e, 2600, 4.2f);
+        e.Mottle((14, 0.08f), (60, 0.1f), (240, 0.13f), (700, 0.16f));
+        Pebbles(e, 1800, 4.2f);
     }
 
     public static void Sand(Easel e)
@@ -140,9 +127,7 @@ internal static class Tiles
             }
         }
 
-        e.Mottle(18, 0.04f);
-        e.Mottle(400, 0.07f);
-        e.Mottle(1024, 0.1f);
+        e.Mottle((18, 0.04f), (400, 0.07f), (1024, 0.1f));
         Pebbles(e, 90, 2.8f);
     }
 
@@ -150,14 +135,14 @@ internal static class Tiles
     {
         e.Fill(0xDCDCDC);
         e.Sprinkle(60, 0, (_, y) => e.Rect(0, y, e.Width, e.Dice.Range(2, 16), e.Dice.Pick(White, 0x906850u), 0.2f));
-        e.Mottle(10, 0.12f);
+        e.Mottle((10, 0.12f));
         Weather(e);
     }
 
     public static void Water(Easel e)
     {
         e.Fill(0xD0D8DC);
-        e.Mottle(8, 0.12f);
+        e.Mottle((8, 0.12f));
         e.Sprinkle(260, 14, (x, y) => e.Oval(x, y, e.Dice.Range(5, 14), 1.2f, e.Dice.Pick(White, 0x90A8B8u), 0.6f));
     }
 
@@ -216,11 +201,7 @@ internal static class Tiles
         }
     }
 
-    private static void Weather(Easel e)
-    {
-        e.Mottle(24, 0.06f);
-        e.Mottle(256, 0.11f);
-    }
+    private static void Weather(Easel e) => e.Mottle((24, 0.06f), (256, 0.09f));
 
     private static void Pebbles(Easel e, int count, float largest) => e.Sprinkle(count, largest + 2, (x, y) =>
     {

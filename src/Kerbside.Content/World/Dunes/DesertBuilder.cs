@@ -6,18 +6,19 @@ namespace Kerbside.Content;
 internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
 {
     private const float CliffRadius = 5.5f;
+    private const float SpringRadius = 7;
     private const float RingRadius = OpenRadius + CliffRadius + 1.5f;
 
-    private static readonly Color LooseSand = Color.Hex(0xF4C888);
-    private static readonly Color DeepSand = Color.Hex(0xE4A468);
-    private static readonly Color PackedSand = Color.Hex(0xCCA078);
+    private static readonly Color LooseSand = Color.Hex(0xFCD898);
+    private static readonly Color DeepSand = Color.Hex(0xF0B878);
+    private static readonly Color PackedSand = Color.Hex(0xE0B484);
 
     public void Build(Desert desert)
     {
         m.Reach = new Vector2(Extent);
         Sand();
         Horizon();
-        Cliffs();
+        Cliffs(desert == Desert.Stony ? 6 : 3);
         foreach (float wander in (float[])[1.3f, -1.5f])
         {
             var path = field.Track.Append(field.Track[0]).Select(point => new Vector2(
@@ -30,6 +31,11 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
         Scatter(26, 1, desert == Desert.Green ? Plants.Palm : Plants.Cactus);
         Scatter(desert == Desert.Green ? 190 : 130, -2, Plants.Tuft);
         Scatter(120, -3.5f, Pebble);
+        if (desert == Desert.Green)
+        {
+            Spring();
+        }
+
         foreach (var pad in field.Pads)
         {
             var outside = pad + Vector3.Normalize(pad) * (PadRadius + 4);
@@ -39,6 +45,15 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
 
     private static void Pebble(ModelBuilder m) => m.On(Surface.Rock, m.Dice.Pick(0xB88464u, 0xD8B090u, 0x9C8070u))
         .Frustum(new(0, -0.06f, 0), new(0.42f, 0.3f), new(0.22f, 0.12f), 0.17f);
+
+    /// <summary>A walled pool in the middle of the basin.</summary>
+    private void Spring()
+    {
+        using var frame = m.At(0, 0, y: field.HeightAt(0, 0) + 0.7f);
+        m.On(Surface.Bricks, 0xF4DCB4).Lathe([new(SpringRadius, -4), new(SpringRadius, 0.5f), new(SpringRadius - 0.7f, 0.5f), new(SpringRadius - 0.7f, 0)], 18);
+        m.On(Surface.Water, 0x38C0CC).Lathe([new(SpringRadius - 0.5f, 0.25f), new(0, 0.25f)], 18);
+        m.Put(thing => thing.RoundSolid(SpringRadius, 4.5f), 0, 0, y: -4);
+    }
 
     private void Sand()
     {
@@ -77,14 +92,14 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
         }
     }
 
-    private void Cliffs()
+    private void Cliffs(float usualHeight)
     {
         const int count = 52;
         for (int i = 0; i < count; i++)
         {
             var (x, z) = MathF.SinCos(i * MathF.Tau / count);
             float radius = RingRadius + m.Dice.Range(-0.6f, 1.2f);
-            float height = 5.5f + 2.5f * LandNoise.At(i, 0, 3) + m.Dice.Range(0, 2);
+            float height = usualHeight * (1 + 0.35f * LandNoise.At(i, 0, 3)) + m.Dice.Range(0.4f, 2);
             Stand(thing => Rocks.Cliff(thing, CliffRadius, height), x * radius, z * radius, m.Dice.Range(0, 360));
         }
     }
@@ -98,7 +113,7 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
             float room = MathF.Min(field.DistanceToTrack(at.X, at.Y) - TrackHalfWidth, field.DistanceToPad(at.X, at.Y) - PadRadius - 1);
 
             // Most of it goes where the chase camera passes.
-            if (at.Length() < OpenRadius && room > clearance && (room < clearance + 5 || m.Dice.Chance(0.3f)))
+            if (at.Length() is > SpringRadius + 2 and < OpenRadius && room > clearance && (room < clearance + 5 || m.Dice.Chance(0.3f)))
             {
                 Stand(thing, at.X, at.Y, m.Dice.Range(0, 360), m.Dice.Range(0.85f, 1.1f));
                 count--;

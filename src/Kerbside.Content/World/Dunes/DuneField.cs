@@ -72,7 +72,7 @@ public sealed class DuneField
     internal float WildHeight(float x, float z)
     {
         float wave = (x * 0.8f + z * 0.6f) / 30 + 0.55f * LandNoise.At(x, z, 26, _seed);
-        float ridge = 1 - MathF.Abs(MathF.Sin(wave * MathF.PI));
+        float ridge = 1.04f - MathF.Sqrt(MathF.Pow(MathF.Sin(wave * MathF.PI), 2) + 0.07f);
         float dunes = _duneHeight * (ridge * (0.9f + 0.4f * LandNoise.At(x, z, 21, _seed + 1)) + 0.35f * LandNoise.At(x, z, 15, _seed + 2));
         return dunes + 3.5f * LandNoise.Ramp(OpenRadius - 8, Extent, new Vector2(x, z).Length());
     }

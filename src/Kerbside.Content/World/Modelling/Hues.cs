@@ -12,7 +12,7 @@ internal static class Hues
     public const uint Timber = 0xD2A66C;
     public const uint Bark = 0x6E523C;
     public const uint Soil = 0x54402F;
-    public const uint Brick = 0xBC7058;
+    public const uint Brick = 0xD48468;
     public const uint Lawn = 0x8CB85C;
     public const uint Foliage = 0x6CAC4C;
     public const uint Orange = 0xFF7426;

@@ -135,10 +135,13 @@ internal sealed class ModelBuilder(int seed)
         On(Surface.Paint, rgb).Floor(new Vector3(0, PaintLift, 0), width, length);
     }
 
+    public void Pave(Surface surface, uint rgb, Rect area, float y = 0, float cell = 4, float drift = 0.07f) =>
+        Pave(surface, Color.Hex(rgb), area, y, cell, drift);
+
     /// <summary>Level ground whose tone drifts from place to place, which hides the repeat of its texture.</summary>
-    public void Pave(Surface surface, uint rgb, Rect area, float y = 0, float cell = 4, float drift = 0.07f)
+    public void Pave(Surface surface, Color colour, Rect area, float y = 0, float cell = 4, float drift = 0.07f)
     {
-        var mesh = On(surface, rgb);
+        var mesh = On(surface, colour);
         int columns = (int)MathF.Ceiling(area.Width / cell);
         int rows = (int)MathF.Ceiling(area.Height / cell);
         Grid(mesh, columns, rows, (column, row) =>
@@ -147,7 +150,7 @@ internal sealed class ModelBuilder(int seed)
             var world = Vector3.Transform(point, _frame);
             float tone = 1 + drift * (LandNoise.At(world.X, world.Z, 11, seed) + 0.7f * LandNoise.At(world.X, world.Z, 3.7f, seed));
             float warmth = drift * 0.3f * LandNoise.At(world.X, world.Z, 17, seed + 1);
-            mesh.Color = Color.Hex(rgb) * new Color(tone + warmth, tone, tone - warmth);
+            mesh.Color = colour * new Color(tone + warmth, tone, tone - warmth);
             return mesh.AddVertex(point, Vector3.UnitY);
         });
     }

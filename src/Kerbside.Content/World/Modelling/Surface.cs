@@ -22,6 +22,7 @@ public sealed class Surface
     internal static readonly Surface CurtainWall = new("CurtainWall", Easel.Tile(512, Tiles.CurtainWall), 24);
     internal static readonly Surface Flats = new("Flats", Easel.Tile(512, Tiles.Flats), 24);
     internal static readonly Surface LitFlats = new("LitFlats", Easel.Tile(512, Tiles.FlatsAtDusk), 24) { Unlit = true };
+    internal static readonly Surface Soffit = new("Soffit", Easel.Tile(256, Tiles.Planks), 9) { Unlit = true };
     internal static readonly Surface WireMesh = new("WireMesh", Easel.Tile(128, Tiles.WireMesh), 1) { Blend = BlendMode.Alpha };
     internal static readonly Surface Bars = new("Bars", Easel.Tile(128, Tiles.Bars), 1.2f) { Blend = BlendMode.Alpha };
 

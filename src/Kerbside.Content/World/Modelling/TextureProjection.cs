@@ -25,7 +25,7 @@ internal static class TextureProjection
                 .Normalized();
             bool fromAbove = surface.IsGround || MathF.Abs(normal.Y) > 0.97f;
             var right = fromAbove ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY).Normalized();
-            var down = fromAbove ? -Vector3.UnitZ : Vector3.Cross(normal, right);
+            var down = fromAbove ? -Vector3.UnitZ : MathF.Abs(normal.Y) < 0.6f ? -Vector3.UnitY : Vector3.Cross(normal, right);
             foreach (int index in indices.AsSpan(first, 3))
             {
                 var position = vertices[index].Position;

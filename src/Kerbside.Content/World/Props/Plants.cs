@@ -53,7 +53,7 @@ internal static class Plants
         {
             using var frond = m.At(crown.X, 0, i * 360f / fronds + m.Dice.Range(-12, 12), y: crown.Y);
             float lift = i % 2 * 0.5f;
-            uint colour = i % 2 == 0 ? 0x4C9C48u : 0x74B84Cu;
+            uint colour = i % 2 == 0 ? 0x68B454u : 0x94CC58u;
             var (spine, tip) = (new Vector3(1.2f, 0.35f + lift, 0), new Vector3(2.5f, lift * 1.6f - 0.7f, 0));
             foreach (float side in (float[])[-0.42f, 0.42f])
             {
@@ -73,7 +73,7 @@ internal static class Plants
 
     public static void Hedge(ModelBuilder m, float length)
     {
-        m.On(Surface.Leaves, 0x5CA04C).BevelledBox(new(0, 0.48f, 0), new(length, 1.24f, 0.9f), 0.16f);
+        m.On(Surface.Leaves, 0x70B058).BevelledBox(new(0, 0.48f, 0), new(length, 1.24f, 0.9f), 0.16f);
         m.Solid(new(length, 1.1f, 0.9f));
     }
 

@@ -14,7 +14,7 @@ public static class PropCatalogue
         new("WaterBarrier", m => RoadProps.WaterBarrier(m, Red)),
         new("WaterBarrierWhite", m => RoadProps.WaterBarrier(m, Chalk)),
         new("FencePanel", RoadProps.FencePanel),
-        new("Railing", m => RoadProps.Railing(m, 3)),
+        new("Railing", m => RoadProps.Railing(m, 3, colour: Chalk)),
         new("Wall", m => RoadProps.Wall(m, 4)),
         new("HighWall", m => RoadProps.Wall(m, 4, 2.2f)),
         new("Pillar", m => RoadProps.Pillar(m, Orange, WallArt.ZoneSigns[0])),

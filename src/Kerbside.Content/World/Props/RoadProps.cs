@@ -16,8 +16,8 @@ internal static class RoadProps
 
     public static void Bollard(ModelBuilder m)
     {
-        m.Plain(Iron).Lathe([new(0.12f, 0), new(0.1f, 0.68f)], 6, 70).Lathe([new(0.1f, 0.82f), new(0.1f, 0.92f), new(0, 0.98f)], 6, 70);
-        m.Plain(Yellow).Lathe([new(0.1f, 0.68f), new(0.1f, 0.82f)], 6, 70);
+        m.Plain(Yellow).Lathe([new(0.12f, 0), new(0.1f, 0.68f)], 6, 70).Lathe([new(0.1f, 0.82f), new(0.1f, 0.92f), new(0, 0.98f)], 6, 70);
+        m.Plain(Iron).Lathe([new(0.1f, 0.68f), new(0.1f, 0.82f)], 6, 70);
         m.RoundSolid(0.12f, 0.98f);
     }
 

@@ -14,7 +14,7 @@ internal static class StreetProps
         m.Rod(Iron, new(0, 4.95f, 0), new(0, 5.25f, -0.9f), 0.07f);
         m.Plain(Iron).Frustum(new(0, 5.22f, -1.15f), new(0.32f, 0.7f), new(0.18f, 0.5f), 0.12f);
         m.Block(Bulb, new(0, 5.12f, -1.15f), new(0.28f, 0.1f, 0.6f), m.LightsOn ? Surface.Glow : null);
-        m.Pool(0, -2.4f, 8, Lamplight);
+        m.Pool(0, -2.4f, 8, Lamplight, 1.3f);
         m.RoundSolid(0.15f, 5);
     }
 
@@ -23,7 +23,7 @@ internal static class StreetProps
         m.Plain(0x24382F).Lathe([new(0.16f, 0), new(0.11f, 0.8f), new(0.06f, 0.95f), new(0.05f, 3.2f)], 5, 80)
             .Frustum(new(0, 3.68f, 0), new(0.46f), new(0.05f), 0.22f);
         m.On(m.LightsOn ? Surface.Glow : Surface.Plain, Bulb).Frustum(new(0, 3.2f, 0), new(0.22f), new(0.42f), 0.48f, bottom: true);
-        m.Pool(0, -1, 7.5f, Lamplight);
+        m.Pool(0, -1, 7.5f, Lamplight, 1.3f);
         m.RoundSolid(0.16f, 3.6f);
     }
 

@@ -5,13 +5,16 @@ namespace Kerbside.Content;
 /// <summary>Each scene's time of day and weather.</summary>
 internal static class Skies
 {
+    /// <summary>Metres: far enough that the preview camera sees a level in its full colours.</summary>
+    private const float ClearAir = 70;
+
     public static Quaternion SunIn(GamingSceneType scene) => scene switch
     {
         Mall_18x18 => Rotations.Euler(58, -35, 0),
         CityDusk_18X18 => Rotations.Euler(27, 62, 0),
         City_36x36 => Rotations.Euler(54, 28, 0),
         CityPlot => Rotations.Euler(42, -48, 0),
-        Dunes => Rotations.Euler(33, 65, 0),
+        Dunes => Rotations.Euler(44, 65, 0),
         _ => Rotations.Euler(48, 50, 0),
     };
 
@@ -19,6 +22,7 @@ internal static class Skies
     {
         var lighting = site.Kind == SiteKind.Deck ? Indoors() : Outdoors(site.Scene);
         lighting.SunDirection = SunIn(site.Scene).Rotate(Vector3.UnitZ);
+        lighting.HazeStart = ClearAir;
         lighting.GroundHeight = site.Dunes == null ? null : site.Dunes.HeightAt;
         return lighting;
     }
@@ -26,8 +30,8 @@ internal static class Skies
     private static Lighting Indoors() => new()
     {
         SunColor = Color.Hex(0xF0F4FF),
-        SunStrength = 0.35f,
-        SkyLight = Color.Hex(0x98A0B0),
+        SunStrength = 0.45f,
+        SkyLight = Color.Hex(0xA0A6B4),
         GroundLight = Color.Hex(0xB0B2B8),
         ContactShade = 0.85f,
     };
@@ -36,14 +40,13 @@ internal static class Skies
     {
         CityDusk_18X18 => new()
         {
-            SunColor = Color.Hex(0xFF9C70),
-            SunStrength = 0.42f,
-            SkyLight = Color.Hex(0x6A6EA6),
+            SunColor = Color.Hex(0xFFAC74),
+            SunStrength = 0.36f,
+            SkyLight = Color.Hex(0x6678AC),
             GroundLight = Color.Hex(0x6C5866),
             Zenith = Color.Hex(0x242C6C),
             Horizon = Color.Hex(0xE8907C),
             CloudColor = Color.Hex(0xD884A0),
-            HazeStart = 60,
             HazeEnd = 520,
         },
         Mall_18x18 => new() { Zenith = Color.Hex(0x2C8CE4), Clouds = 0.22f },
@@ -52,12 +55,11 @@ internal static class Skies
         Dunes => new()
         {
             SunColor = Color.Hex(0xFFE8C4),
-            SunStrength = 1.25f,
-            SkyLight = Color.Hex(0x9498B8),
+            SunStrength = 1.1f,
+            SkyLight = Color.Hex(0xA4A4C0),
             GroundLight = Color.Hex(0xB8906C),
             Horizon = Color.Hex(0xF4E0C4),
             Clouds = 0.12f,
-            HazeStart = 50,
         },
         _ => new(),
     };

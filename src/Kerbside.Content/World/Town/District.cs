@@ -10,8 +10,8 @@ namespace Kerbside.Content;
 internal sealed record District(
     Paving Walk, Paving Land, uint[] Walls, int Floors, float TowerHeight, float Greenery, Action<ModelBuilder> Lamp)
 {
-    private static readonly uint[] Pastels = [0xF4D490, 0xEEA890, 0xA8D0C0, 0xF2E8D4, 0x9CC0E0, 0xE8B8B8];
-    private static readonly uint[] Stones = [0xD8D0C0, 0xB8BCC4, 0xE4DCCC, 0x9CA8B4];
+    private static readonly uint[] Pastels = [0xFCDC90, 0xF4B094, 0xB0E0CC, 0xFCF4E0, 0xA4CCF0, 0xFCE8B4, 0xF4C8C4];
+    private static readonly uint[] Stones = [0xF0DCB8, 0xC8D0DC, 0xF4ECDC, 0xDCB498, 0xB4C8C8];
 
     public bool IsHighRise => Floors > 3;
 
@@ -21,7 +21,7 @@ internal sealed record District(
         GamingSceneType.CityDusk_18X18 =>
             new(new(Surface.Flagstones, 0xC4BCB8), Paving.Lawn, Pastels, 2, 44, 0.35f, StreetProps.Lantern),
         GamingSceneType.City_36x36 => new(new(Surface.Flagstones, 0xCCCED2), Paving.Concrete, Stones, 4, 95, 0.05f, StreetProps.Lamp),
-        GamingSceneType.CityPlot => new(new(Surface.Dirt, 0xB0A490), Paving.Dirt, Stones, 3, 52, 0.2f, StreetProps.Lamp),
+        GamingSceneType.CityPlot => new(new(Surface.Dirt, 0xC4B498), Paving.Dirt, Stones, 2, 52, 0.45f, StreetProps.Lamp),
         _ => new(new(Surface.Flagstones, 0xE0D6C4), Paving.Lawn, Pastels, 2, 24, 0.5f, StreetProps.Lantern),
     };
 }

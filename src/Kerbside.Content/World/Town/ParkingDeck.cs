@@ -12,13 +12,14 @@ internal static class ParkingDeck
 
     /// <summary>Three bays and a pillar.</summary>
     private const float Span = 9.3f;
+    private const float RowOffset = 9.5f;
 
     private static readonly uint[] ZoneColours = [0xE8842A, 0x1F9E8E, 0x8A54C4];
-    private static readonly Paving Floor = new(Surface.Concrete, 0x9CA6B0, 0.8f);
+    private static readonly Paving Floor = new(Surface.Concrete, 0xA4ACB4, 0.8f);
 
     /// <summary>Two rows, where bays stand back to back with an aisle on either side.</summary>
     public static IReadOnlyList<Vector2> Pillars { get; } =
-        [.. from z in new[] { -9.5f, 9.5f } from x in ModelBuilder.Spread(6 * Span, Span) select new Vector2(x, z)];
+        [.. from z in new[] { -RowOffset, RowOffset } from x in ModelBuilder.Spread(6 * Span, Span) select new Vector2(x, z)];
 
     private static Vector2 Size => Site.SizeOf(SiteKind.Deck);
 
@@ -34,12 +35,21 @@ internal static class ParkingDeck
             int zone = ZoneAt(pillar.X);
             using var frame = m.At(pillar.X, pillar.Y);
             RoadProps.Pillar(m, ZoneColours[zone], WallArt.ZoneSigns[zone], Height);
-            m.Stripe(ZoneColours[zone], 0, 0, 1.1f, 1.1f);
+        }
+
+        foreach (var (zone, colour) in ZoneColours.Index())
+        {
+            // A wash of the zone's colour under each row of pillars.
+            float width = zone == 1 ? 2 * Span : Size.X / 2 - Span;
+            foreach (float z in (float[])[-RowOffset, RowOffset])
+            {
+                m.Mark(GroundArt.Blank, (zone - 1) * (Span + width / 2), z, width, 1.6f, tint: Color.Hex(colour, 0.45f));
+            }
         }
 
         foreach (var light in Lights())
         {
-            m.Pool(light.X, light.Y, 7, 0xF4F0E0, 0.42f);
+            m.Pool(light.X, light.Y, 6.5f, 0xFFF0D4, 0.55f);
         }
 
         for (int side = 0; side < 4; side++)
@@ -54,17 +64,11 @@ internal static class ParkingDeck
     /// <summary>It faces down only, so even a camera above it still sees the car.</summary>
     public static void Roof(ModelBuilder m)
     {
-        Underside(m.On(Surface.Glow, 0x8C9098), 0, 0, Outer + Vector2.One, Height);
-        foreach (float x in ModelBuilder.Spread(8 * Span, Span).Where(x => MathF.Abs(x) < Outer.X / 2))
+        Underside(m.On(Surface.Soffit, 0xA8ACB4), 0, 0, Outer + Vector2.One, Height);
+        foreach (float x in ModelBuilder.Spread(6 * Span, Span))
         {
-            foreach (int side in (int[])[-1, 1])
-            {
-                var (along, lower) = (new Vector3(0, 0, side * Outer.Y / 2), new Vector3(x + side * 0.25f, Height - 0.4f, 0));
-                var upper = new Vector3(x + side * 0.4f, Height, 0);
-                m.On(Surface.Glow, 0xA4A8AE).Quad(lower - along, upper - along, upper + along, lower + along);
-            }
-
-            Underside(m.On(Surface.Glow, 0x787C84), x, 0, new(0.5f, Outer.Y), Height - 0.4f);
+            Underside(m.On(Surface.Glow, 0xB8BCC2), x, 0, new(1.3f, Outer.Y), Height - 0.02f);
+            Underside(m.On(Surface.Glow, 0x6C7078), x, 0, new(0.6f, Outer.Y), Height - 0.14f);
         }
 
         foreach (var light in Lights())
@@ -73,9 +77,10 @@ internal static class ParkingDeck
             Underside(m.On(Surface.Glow, 0xFFFFF4), light.X, light.Y, new(2.6f, 0.3f), Height - 0.08f);
         }
 
-        foreach (float z in (float[])[-15, -4, 4, 15])
+        foreach (int side in (int[])[-1, 1])
         {
-            Underside(m.On(Surface.Glow, MathF.Abs(z) > 5 ? 0xA83C34u : 0xC0C6CCu), 0, z, new(Outer.X, MathF.Abs(z) > 5 ? 0.16f : 0.6f), Height - 0.45f);
+            Underside(m.On(Surface.Glow, 0xB04038), 0, side * 15, new(Outer.X, 0.16f), Height - 0.2f);
+            Underside(m.On(Surface.Glow, 0xC8CED4), 0, side * 4, new(Outer.X, 0.6f), Height - 0.2f);
         }
     }
 
@@ -93,7 +98,7 @@ internal static class ParkingDeck
     /// <summary>Side 0 is the mall itself; the others are open above a parapet, with gardens outside.</summary>
     private static void Side(ModelBuilder m, float length, int side)
     {
-        m.Pave(Surface.Asphalt, 0x5CB0A0, new Rect(Footway - length / 2, -Footway, length - Footway, Footway), cell: 6);
+        m.Pave(Surface.Asphalt, 0x78D4C0, new Rect(Footway - length / 2, -Footway, length - Footway, Footway), cell: 6);
         m.Stripe(Yellow, 0, -Footway, length - 2 * Footway, 0.16f);
         m.Solid(new(length + 1, Height, 0.5f), new(0, 0, 0.25f));
         m.Block(Chalk, new(0, 0, 0.25f), new(length + 0.98f, side == 0 ? Height : 1.25f, 0.5f));

@@ -75,7 +75,7 @@ internal sealed partial class TownBuilder
                 m.Put(Plants.FarTree, x, m.Dice.Range(-5, 5), m.Dice.Range(0, 90), scale: m.Dice.Range(1.2f, 1.8f));
             }
         }
-        else if (district.Floors > 2)
+        else if (district.IsHighRise)
         {
             Tower(16, distance < LowRiseRadius ? 21 : district.TowerHeight * m.Dice.Range(0.25f, 0.7f));
         }

@@ -23,16 +23,16 @@ internal sealed partial class TownBuilder
         {
             using var frame = m.At(x, 0);
             bool isBrick = (first + i) % 3 == 0;
-            uint colour = isBrick ? m.Dice.Pick(Brick, 0xD8A878u, 0xA86450u) : district.Walls[(first + i) % district.Walls.Length];
+            uint colour = isBrick ? m.Dice.Pick(Brick, 0xECC090u, 0xC47860u) : district.Walls[(first + i) % district.Walls.Length];
             int floors = district.Floors + m.Dice.Next(2);
             float height = ShopHeight + (floors - 1) * FloorHeight + 0.3f + i % 2 * 0.35f;
             Shell(colour, new(width, height, BuildingDepth), isBrick ? Surface.Bricks : Surface.Plain);
             m.Block(Chalk, new(0, ShopHeight - 0.2f, -0.04f), new(width, 0.18f, 0.2f));
-            m.Block(Chalk, new(0, height - 0.35f, -0.1f), new(width, 0.36f, 0.4f));
+            m.Block(Chalk, new(0, height - 0.45f, -0.1f), new(width, 0.36f, 0.4f));
             m.Block(Steel, new(width / 2 - 0.14f, 0, -0.06f), new(0.1f, height - 0.35f, 0.12f));
             Windows(width - 0.8f, ShopHeight + 0.5f, floors - 1, hasSills: true);
             GroundFloor(width, hasShops);
-            Flanks(width, floors, i == 0, i == centres.Length - 1);
+            Flanks(width, BuildingDepth, floors, i == 0, i == centres.Length - 1);
             if (district.IsHighRise || (first + i) % 4 == 1)
             {
                 FlatRoof(width, BuildingDepth, height);
@@ -73,12 +73,12 @@ internal sealed partial class TownBuilder
         }
     }
 
-    private void Flanks(float width, int floors, bool left, bool right)
+    private void Flanks(float width, float depth, int floors, bool left, bool right)
     {
         foreach (int side in new[] { left ? -1 : 0, right ? 1 : 0 }.Where(side => side != 0))
         {
-            using var flank = m.At(side * width / 2, BuildingDepth / 2, side * -90);
-            Windows(BuildingDepth - 3, ShopHeight + 0.5f - FloorHeight, floors, hasSills: false);
+            using var flank = m.At(side * width / 2, depth / 2, side * -90);
+            Windows(depth - 3, ShopHeight + 0.5f - FloorHeight, floors, hasSills: false);
         }
     }
 

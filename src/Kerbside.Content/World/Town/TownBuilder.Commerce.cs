@@ -145,5 +145,10 @@ internal sealed partial class TownBuilder
         Shell(wall, new(length, height, ShedDepth), surface);
         m.Block(band, new(0, height - 0.8f, ShedDepth / 2), new(length + 0.3f, 0.8f, ShedDepth + 0.3f));
         FlatRoof(length, ShedDepth, height);
+        foreach (int side in (int[])[-1, 1])
+        {
+            using var flank = m.At(side * length / 2, ShedDepth / 2, side * -90);
+            m.Picture(m.Dice.Pick(WallArt.Posters), new(0, 2.2f, Proud), 7.6f, 3.8f, m.Signage);
+        }
     }
 }

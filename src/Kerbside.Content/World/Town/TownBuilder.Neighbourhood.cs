@@ -25,10 +25,11 @@ internal sealed partial class TownBuilder
         {
             using var plot = m.At(x, garden);
             uint colour = m.Dice.Pick(district.Walls);
-            Shell(colour, new(9, 6.2f, 9), Surface.Plain);
-            Gable(9, 9, 6.2f, colour);
+            Shell(colour, new(9, 6.8f, 9), Surface.Plain);
+            Gable(9, 9, 6.8f, colour);
+            Flanks(9, 9, 2, left: true, right: true);
             GroundFloor(9, isShop: false);
-            Windows(8, 3.8f, 1, hasSills: true);
+            Windows(8, 4.3f, 1, hasSills: true);
             m.On(Surface.RoofTiles, 0x748090).Frustum(new(0, 2.7f, -0.5f), new(2.2f, 1.2f), new(0, 1.2f), 0.6f, bottom: true);
             m.Pave(Surface.Flagstones, Stone, new Rect(-0.7f, -garden + 0.1f, 1.4f, garden), 0.02f, cell: 8);
             m.Put(Plants.Shrub, -2.8f, -1.2f, scale: 1.3f);

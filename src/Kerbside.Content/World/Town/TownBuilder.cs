@@ -125,10 +125,19 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
             frontage(end.X - back.X);
         }
 
-        bool isBuilt = !district.Walk.IsLoose;
-        float flank = isBuilt ? BuildingDepth + 4 : end.Y - back.Y;
-        m.Put(_ => (isBuilt ? (Frontage)Hedgerow : Hoarding)(flank), side * back.X, back.Y + flank / 2, side * 90);
-        if (isBuilt)
+        bool isWorks = district.Walk.IsLoose;
+        using (m.At(side * corner.X, corner.Y, y: KerbHeight))
+        {
+            m.Put(district.Lamp, side * 1, 1, side * 45);
+            m.Put(isWorks ? YardProps.Barrels : StreetProps.Hydrant, side * 7, 1.2f);
+            m.Put(isWorks ? YardProps.BrickStack : Plants.Planter, side * 3.8f, 4.2f);
+            m.Put(isWorks ? YardProps.Pipes : StreetProps.Bench, side * 3.6f, 10, side * 90);
+            m.Put(district.Lamp, side * 0.9f, 14, side * 90);
+        }
+
+        float flank = isWorks ? end.Y - back.Y : BuildingDepth + 4;
+        m.Put(_ => (isWorks ? (Frontage)Hoarding : Hedgerow)(flank), side * back.X, back.Y + flank / 2, side * 90);
+        if (!isWorks)
         {
             float rest = end.Y - back.Y - flank;
             m.Put(_ => Shops(rest), side * back.X, end.Y - rest / 2, side * 90);
@@ -178,7 +187,7 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
         {
             foreach (var (row, z) in ModelBuilder.Spread(size.Y, 16).Index())
             {
-                m.Pool(x, z, 10.5f, (row + column) % 2 == 0 ? Lamplight : 0xFFE4C0, 0.62f);
+                m.Pool(x, z, 9.5f, (row + column) % 2 == 0 ? 0xFFC470 : Lamplight, 1.05f);
             }
         }
     }
