@@ -3,13 +3,11 @@ namespace Kerbside.Content;
 /// <summary>The six scenes and the props that levels are dressed with.</summary>
 internal sealed class WorldPack : IContentPack
 {
-    public static string PathOf(GamingSceneType scene) => $"Scenes/{scene}";
-
     public void Register(ResourceLibrary library)
     {
         foreach (var scene in Enum.GetValues<GamingSceneType>().Where(scene => scene != GamingSceneType.None))
         {
-            library.AddTemplate(PathOf(scene), () => Scene(scene));
+            library.AddTemplate($"Scenes/{scene}", () => Scene(scene));
         }
 
         foreach (var prop in PropCatalogue.All)
@@ -23,7 +21,7 @@ internal sealed class WorldPack : IContentPack
         var root = new Node(scene.ToString());
         root.SetActive(false);
         root.With(new Node("BakedLight") { LocalRotation = Skies.SunIn(scene) });
-        // LINK(SceneProjectorLight): root.Add<SceneProjectorLight>();
+        root.Add<SceneProjectorLight>();
         root.Add(new SiteStage(scene));
         if (Sites.In(scene).Any(site => site.Kind == SiteKind.Deck))
         {

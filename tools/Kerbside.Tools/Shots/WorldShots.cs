@@ -14,17 +14,17 @@ internal sealed class WorldShots : IShotSet
     private static void TakeSite(ShotStudio studio, Site site)
     {
         using var game = TestGame.Empty(studio.Setup);
-        var camera = Stage(site);
+        var camera = SiteFixture.Film(site);
         var (spot, heading) = ViewpointIn(site);
         var car = ParkedCars.Add(new Node("Traffic"), ParkedShape.Hatchback, Color.Hex(0xE8483B), spot, heading);
         car.Rotation = Rotations.Look(site.Dunes == null ? car.Forward : site.Dunes.Track[12] - spot);
         car.Add(new BlobShadow(ParkedCars.BoundsOf(ParkedShape.Hatchback)));
 
-        camera.SetPose(spot + Rotations.Euler(46, heading, 0).Rotate(new Vector3(0, 1, -9.5f)), Rotations.Euler(46, heading, 0));
+        SiteFixture.Chase(camera, spot, heading);
         studio.Capture(game, "chase");
 
         car.SetActive(false);
-        camera.SetPose(spot + new Vector3(0, 1.25f, 0), Rotations.Euler(3, heading, 0));
+        SiteFixture.Cab(camera, spot, heading);
         studio.Capture(game, "cab");
 
         camera.SetPose(new Vector3(-14, 46, -32), Rotations.Look(new Vector3(14, -50, 32)));
@@ -44,7 +44,7 @@ internal sealed class WorldShots : IShotSet
     private static void TakeProps(ShotStudio studio)
     {
         using var game = TestGame.Empty(studio.Setup);
-        var camera = Stage(Sites.All[0]);
+        var camera = SiteFixture.Film(Sites.All[0]);
         camera.SetPose(new Vector3(0, 10, -12.5f), Rotations.Euler(43, 0, 0));
         foreach (var (page, props) in PropCatalogue.All.Chunk(PropsInPicture).Index())
         {
@@ -58,14 +58,5 @@ internal sealed class WorldShots : IShotSet
             studio.Capture(game, $"{page + 1}");
             shelf.DestroyNow();
         }
-    }
-
-    private static Node Stage(Site site)
-    {
-        SiteStage.Select(site);
-        var scene = Resources.Require<Template>($"Scenes/{site.Scene}").Instantiate();
-        scene.SetActive(true);
-        scene.Find(SiteStage.RoofHolder)?.SetActive(true);
-        return new Node("Camera").Add<Camera>().Node;
     }
 }

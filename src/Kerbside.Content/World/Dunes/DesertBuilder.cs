@@ -49,6 +49,12 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
     /// <summary>A walled pool in the middle of the basin.</summary>
     private void Spring()
     {
+        for (int i = 0; i < 21; i++)
+        {
+            var at = Rotations.Yaw(i * 360 / 21f).Rotate(Vector3.UnitZ * (SpringRadius + m.Dice.Range(0.2f, 0.9f)));
+            Stand(i % 3 == 0 ? Plants.Palm : Plants.Shrub, at.X, at.Z, i * 70, m.Dice.Range(1, 1.4f));
+        }
+
         using var frame = m.At(0, 0, y: field.HeightAt(0, 0) + 0.7f);
         m.On(Surface.Bricks, 0xF4DCB4).Lathe([new(SpringRadius, -4), new(SpringRadius, 0.5f), new(SpringRadius - 0.7f, 0.5f), new(SpringRadius - 0.7f, 0)], 18);
         m.On(Surface.Water, 0x38C0CC).Lathe([new(SpringRadius - 0.5f, 0.25f), new(0, 0.25f)], 18);

@@ -15,6 +15,8 @@ internal sealed record District(
 
     public bool IsHighRise => Floors > 3;
 
+    public bool IsWorks => Walk.IsLoose;
+
     public static District Of(GamingSceneType scene) => scene switch
     {
         GamingSceneType.Mall_18x18 => new(new(Surface.Setts, 0xE8D0B0), Paving.Lawn, Pastels, 2, 22, 0.7f, StreetProps.Lamp),

@@ -119,6 +119,8 @@ internal static class ParkingDeck
             m.Put(Plants.FarTree, 2, m.Dice.Range(12, 18), scale: 1.5f);
         }
 
+        // Neighbouring lawns overlap at the corners, so each lies a little lower than the last.
+        m.Pave(Surface.Grass, Lawn, new Rect(-length / 2 - 300, 0.4f, length + 600, 300), -0.03f * (side + 1), cell: 60);
         if (side == 0)
         {
             m.Block(0xF2E8D8, new(0, 0, 20.5f), new(length + 60, Height - 0.05f, 40));
@@ -127,7 +129,6 @@ internal static class ParkingDeck
             return;
         }
 
-        m.Pave(Surface.Grass, Lawn, new Rect(-length / 2 - 300, 0.4f, length + 600, 300), -0.04f * side, cell: 60);
         m.Put(thing => Plants.Hedge(thing, length / 2 + 20), 0, 21, scale: 2.4f);
     }
 

@@ -25,8 +25,14 @@ internal sealed partial class TownBuilder
     private void Background(Rect hole)
     {
         var inner = hole.Grown(-0.5f);
-        Land(inner, inner.Grown(60), 15);
-        Land(inner.Grown(60), inner.Grown(LandRadius), 140);
+        var near = Around(2 * m.Reach).Grown(district.IsWorks ? 16 : 50);
+        Land(district.Land, inner, near, 15);
+        Land(district.IsWorks ? Paving.Lawn : district.Land, near, near.Grown(LandRadius), 140);
+        if (district.IsWorks)
+        {
+            Claim(near);
+        }
+
         foreach (float x in ModelBuilder.Spread(2 * InfillRadius, InfillSpacing))
         {
             foreach (float z in ModelBuilder.Spread(2 * InfillRadius, InfillSpacing))
@@ -50,7 +56,7 @@ internal sealed partial class TownBuilder
         }
     }
 
-    private void Land(Rect inner, Rect outer, float cell)
+    private void Land(Paving land, Rect inner, Rect outer, float cell)
     {
         Rect[] strips =
         [
@@ -62,7 +68,7 @@ internal sealed partial class TownBuilder
         foreach (var strip in strips)
         {
             // The overlap closes the hairlines where grids of different pitch meet.
-            m.Pave(district.Land.Surface, district.Land.Colour, strip.Grown(0.02f), LandLevel, cell);
+            m.Pave(land.Surface, land.Colour, strip.Grown(0.02f), LandLevel, cell);
         }
     }
 

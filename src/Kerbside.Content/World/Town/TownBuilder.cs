@@ -125,7 +125,7 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
             frontage(end.X - back.X);
         }
 
-        bool isWorks = district.Walk.IsLoose;
+        bool isWorks = district.IsWorks;
         using (m.At(side * corner.X, corner.Y, y: KerbHeight))
         {
             m.Put(district.Lamp, side * 1, 1, side * 45);

@@ -27,7 +27,7 @@ public class SiteTests
     public void TheDecksRoofIsTheScenesTopAndCannotBeSeenFromAbove()
     {
         using var game = TestGame.Empty();
-        var scene = Show(Sites.Find("MallDeck")!);
+        var scene = SiteFixture.Show(Sites.Find("MallDeck")!);
         var top = scene.Child("Top");
         Assert.False(top.ActiveSelf);
 
@@ -46,7 +46,7 @@ public class SiteTests
     {
         using var game = TestGame.Empty();
         var site = Sites.Find(name)!;
-        Show(site);
+        SiteFixture.Show(site);
         if (site.Dunes is { } dunes)
         {
             foreach (var point in dunes.Track.SelectMany(centre => Circle(centre, DuneField.TrackHalfWidth - 0.1f)))
@@ -72,7 +72,7 @@ public class SiteTests
     {
         using var game = TestGame.Empty();
         var site = Sites.Find(name)!;
-        Show(site);
+        SiteFixture.Show(site);
         var start = site.Dunes?.Pads[0] ?? Vector3.Zero;
         HashSet<Vector3> seen = [start];
         var open = new Queue<Vector3>(seen);
@@ -106,14 +106,6 @@ public class SiteTests
             float slack = 0.32f + 0.15f * MathF.Min(seen.X, seen.Z);
             Assert.True(MathF.Abs(seen.X - prop.Size.X) < slack && MathF.Abs(seen.Z - prop.Size.Z) < slack, $"{prop.Name} looks {seen}.");
         }
-    }
-
-    private static Node Show(Site site)
-    {
-        SiteStage.Select(site);
-        var scene = Resources.Require<Template>($"Scenes/{site.Scene}").Instantiate();
-        scene.SetActive(true);
-        return scene;
     }
 
     private static IEnumerable<Vector3> Circle(Vector3 centre, float radius) =>
