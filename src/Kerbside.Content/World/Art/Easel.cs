@@ -99,7 +99,9 @@ internal sealed class Easel(SKCanvas canvas, int width, int height, int seed)
         canvas.DrawImage(noise, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>Calls <paramref name="draw"/> at random points, far enough from the edges that a tile shows no cut marks.</summary>
+    /// <summary>
+    /// Calls <paramref name="draw"/> at random points, far enough from the edges that a tile shows no cut marks.
+    /// </summary>
     public void Sprinkle(int count, float margin, Action<float, float> draw)
     {
         for (int i = 0; i < count; i++)

@@ -7,7 +7,8 @@ internal static class GroundArt
 {
     public static readonly ArtSheet Sheet = new(2048, 1024);
 
-    public static readonly Rect[] Cracks = Sheet.AddEach(512, 256, [1.8f, 2.2f, 2.6f], (e, width) => Crack(e, 12, 128, 0, width, 60));
+    public static readonly Rect[] Cracks =
+        Sheet.AddEach(512, 256, [1.8f, 2.2f, 2.6f], (e, width) => Crack(e, 12, 128, 0, width, 60));
     public static readonly Rect TarSeam = Sheet.Add(512, 256, PaintTarSeam);
     public static readonly Rect TyreArc = Sheet.Add(512, 256, PaintTyreArc);
     public static readonly Rect[] Stains = Sheet.AddEach(256, 256, [9, 18], PaintStain);

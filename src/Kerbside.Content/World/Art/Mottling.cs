@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content;
 
-/// <summary>Seamless noise as a veil of black and white. Summed by hand: scaling noise up on the canvas is ten times slower.</summary>
+/// <summary>
+/// Seamless noise as a veil of black and white. Summed by hand: scaling noise up on the canvas is several times slower.
+/// </summary>
 internal static class Mottling
 {
     /// <param name="layers">Blotches across the picture, and their greatest opacity.</param>

@@ -2,7 +2,9 @@ using static Kerbside.Content.Easel;
 
 namespace Kerbside.Content;
 
-/// <summary>Seamless textures. Most are pale and nearly grey: vertex colours give them their hue and break up the repeat.</summary>
+/// <summary>
+/// Seamless textures. Most are pale and nearly grey: vertex colours give them their hue and break up the repeat.
+/// </summary>
 internal static class Tiles
 {
     public static void Plaster(Easel e)

@@ -33,7 +33,11 @@ internal static partial class WallArt
         {
             for (int i = 0; i < 70; i++)
             {
-                e.Disc(e.Dice.Range(12, 116), e.Dice.Range(146, 170), i < 40 ? 7 : 4, i < 40 ? 0x4C8A3Cu : e.Dice.Pick(0xF0506Cu, 0xFFD0E0u));
+                e.Disc(
+                    e.Dice.Range(12, 116),
+                    e.Dice.Range(146, 170),
+                    i < 40 ? 7 : 4,
+                    i < 40 ? 0x4C8A3Cu : e.Dice.Pick(0xF0506Cu, 0xFFD0E0u));
             }
 
             e.Rect(6, 168, 116, 20, 0x8A5A3A);
@@ -96,7 +100,9 @@ internal static partial class WallArt
                 break;
             case 3 when shelf == 0 && (int)x / 22 % 2 == 0:
                 e.Disc(x, y - 18, 7, Joinery);
-                e.Shape(Merchandise(e), 1, x - 13, y - 8, x + 13, y - 8, x + 7, y + 22, x + 17, y + 62, x - 17, y + 62, x - 7, y + 22);
+                float waist = y + 22;
+                float hem = y + 62;
+                e.Shape(Merchandise(e), 1, x - 13, y - 8, x + 13, y - 8, x + 7, waist, x + 17, hem, x - 17, hem, x - 7, waist);
                 break;
         }
     }

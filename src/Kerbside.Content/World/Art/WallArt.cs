@@ -21,7 +21,8 @@ internal static partial class WallArt
     public static readonly Rect[] ShopFronts = Sheet.AddEach<(uint, int)>(
         384, 192, [(0x7A3B2E, 0), (0x24584A, 1), (0x27405F, 2), (0x33343C, 3), (0x9A7428, 1)], PaintShopFront);
 
-    public static readonly Rect[] Windows = Sheet.AddEach(128, 192, [0, 1, 2, 3], (e, style) => PaintWindow(e, style, 0xA6C8E2, 0x3A5470));
+    public static readonly Rect[] Windows =
+        Sheet.AddEach(128, 192, [0, 1, 2, 3], (e, style) => PaintWindow(e, style, 0xA6C8E2, 0x3A5470));
     public static readonly Rect[] LitWindows = Sheet.AddEach(128, 192, [0, 1, 2], (e, style) => PaintLitWindow(e, style));
     public static readonly Rect[] Doors = Sheet.AddEach<uint>(96, 192, [0xB23A34, 0x24506E, 0x2E6A4C, 0x5C6068], PaintDoor);
     public static readonly Rect RollerDoor = Sheet.Add(192, 192, PaintRollerDoor);
@@ -59,5 +60,6 @@ internal static partial class WallArt
     public static readonly Rect RedStripes = Sheet.Add(512, 80, e => PaintStripes(e, 0xF8F8F4, 0xE03C30));
     public static readonly Rect HazardStripes = Sheet.Add(512, 80, e => PaintStripes(e, 0xFFC42A, 0x26262A));
 
-    private static Rect Sign(string text, uint board, uint letters) => Sheet.Add(512, 80, e => PaintSign(e, (text, board, letters)));
+    private static Rect Sign(string text, uint board, uint letters) =>
+        Sheet.Add(512, 80, e => PaintSign(e, (text, board, letters)));
 }

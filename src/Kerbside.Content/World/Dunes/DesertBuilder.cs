@@ -22,12 +22,16 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
         foreach (float wander in (float[])[1.3f, -1.5f])
         {
             var path = field.Track.Append(field.Track[0]).Select(point => new Vector2(
-                point.X + wander * (0.6f + LandNoise.At(point.X, point.Z, 19, 1)), point.Z + wander * LandNoise.At(point.X, point.Z, 19, 2)));
+                point.X + wander * (0.6f + LandNoise.At(point.X, point.Z, 19, 1)),
+                point.Z + wander * LandNoise.At(point.X, point.Z, 19, 2)));
             TyreTracks.Lay(m, [.. path], field.HeightAt);
         }
 
         Scatter(desert == Desert.Stony ? 95 : 36, 1.9f, thing => Rocks.Boulder(thing, m.Dice.Range(0.5f, 1.8f)));
-        Scatter(desert == Desert.Stony ? 14 : 3, 4.5f, thing => Rocks.Cliff(thing, m.Dice.Range(2.2f, 3.6f), m.Dice.Range(2.5f, 4.5f)));
+        Scatter(
+            desert == Desert.Stony ? 14 : 3,
+            4.5f,
+            thing => Rocks.Cliff(thing, m.Dice.Range(2.2f, 3.6f), m.Dice.Range(2.5f, 4.5f)));
         Scatter(26, 1, desert == Desert.Green ? Plants.Palm : Plants.Cactus);
         Scatter(desert == Desert.Green ? 190 : 130, -2, Plants.Tuft);
         Scatter(120, -3.5f, Pebble);
@@ -56,7 +60,8 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
         }
 
         using var frame = m.At(0, 0, y: field.HeightAt(0, 0) + 0.7f);
-        m.On(Surface.Bricks, 0xF4DCB4).Lathe([new(SpringRadius, -4), new(SpringRadius, 0.5f), new(SpringRadius - 0.7f, 0.5f), new(SpringRadius - 0.7f, 0)], 18);
+        m.On(Surface.Bricks, 0xF4DCB4).Lathe(
+            [new(SpringRadius, -4), new(SpringRadius, 0.5f), new(SpringRadius - 0.7f, 0.5f), new(SpringRadius - 0.7f, 0)], 18);
         m.On(Surface.Water, 0x38C0CC).Lathe([new(SpringRadius - 0.5f, 0.25f), new(0, 0.25f)], 18);
         m.Put(thing => thing.RoundSolid(SpringRadius, 4.5f), 0, 0, y: -4);
     }
@@ -116,10 +121,12 @@ internal sealed class DesertBuilder(ModelBuilder m, DuneField field)
         while (count > 0)
         {
             var at = new Vector2(m.Dice.Range(-1, 1), m.Dice.Range(-1, 1)) * OpenRadius;
-            float room = MathF.Min(field.DistanceToTrack(at.X, at.Y) - TrackHalfWidth, field.DistanceToPad(at.X, at.Y) - PadRadius - 1);
+            float room =
+                MathF.Min(field.DistanceToTrack(at.X, at.Y) - TrackHalfWidth, field.DistanceToPad(at.X, at.Y) - PadRadius - 1);
 
             // Most of it goes where the chase camera passes.
-            if (at.Length() is > SpringRadius + 2 and < OpenRadius && room > clearance && (room < clearance + 5 || m.Dice.Chance(0.3f)))
+            bool isWanted = room > clearance && (room < clearance + 5 || m.Dice.Chance(0.3f));
+            if (isWanted && at.Length() is > SpringRadius + 2 and < OpenRadius)
             {
                 Stand(thing, at.X, at.Y, m.Dice.Range(0, 360), m.Dice.Range(0.85f, 1.1f));
                 count--;

@@ -49,7 +49,8 @@ public sealed class DuneField
         var (u, v) = (at.X - column, at.Y - row);
         float[,] h = _heights.Value;
         float between = u > v ? h[column + 1, row] : h[column, row + 1];
-        return h[column, row] + (between - h[column, row]) * MathF.Max(u, v) + (h[column + 1, row + 1] - between) * MathF.Min(u, v);
+        var (first, last) = (h[column, row], h[column + 1, row + 1]);
+        return first + (between - first) * MathF.Max(u, v) + (last - between) * MathF.Min(u, v);
     }
 
     public Vector3 NormalAt(float x, float z) =>
@@ -73,7 +74,8 @@ public sealed class DuneField
     {
         float wave = (x * 0.8f + z * 0.6f) / 30 + 0.55f * LandNoise.At(x, z, 26, _seed);
         float ridge = 1.04f - MathF.Sqrt(MathF.Pow(MathF.Sin(wave * MathF.PI), 2) + 0.07f);
-        float dunes = _duneHeight * (ridge * (0.9f + 0.4f * LandNoise.At(x, z, 21, _seed + 1)) + 0.35f * LandNoise.At(x, z, 15, _seed + 2));
+        float dunes =
+            _duneHeight * (ridge * (0.9f + 0.4f * LandNoise.At(x, z, 21, _seed + 1)) + 0.35f * LandNoise.At(x, z, 15, _seed + 2));
         return dunes + 3.5f * LandNoise.Ramp(OpenRadius - 8, Extent, new Vector2(x, z).Length());
     }
 
@@ -87,7 +89,8 @@ public sealed class DuneField
             for (int step = 0; step < steps; step++)
             {
                 float t = (float)step / steps;
-                yield return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+                yield return from + t / 2 * (
+                    to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
             }
         }
     }

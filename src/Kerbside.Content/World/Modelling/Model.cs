@@ -45,7 +45,8 @@ public sealed record Model(
             LocalPosition = solid.Centre,
             LocalRotation = solid.Rotation,
         };
-        node.Add<Collider>(
-            solid.IsRound ? new CylinderCollider { Radius = solid.Size.X / 2, Height = solid.Size.Y } : new BoxCollider { Size = solid.Size });
+        node.Add<Collider>(solid.IsRound
+            ? new CylinderCollider { Radius = solid.Size.X / 2, Height = solid.Size.Y }
+            : new BoxCollider { Size = solid.Size });
     }
 }

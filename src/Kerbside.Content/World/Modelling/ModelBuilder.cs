@@ -40,7 +40,10 @@ internal sealed class ModelBuilder(int seed)
     public Frame At(float x, float z, float yaw = 0, float y = 0, float scale = 1)
     {
         var outer = new Frame(this, _frame);
-        _frame = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegToRad) * Matrix4x4.CreateTranslation(x, y, z) * _frame;
+        _frame = Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateRotationY(yaw * Maths.DegToRad)
+            * Matrix4x4.CreateTranslation(x, y, z)
+            * _frame;
         return outer;
     }
 
@@ -59,7 +62,9 @@ internal sealed class ModelBuilder(int seed)
         return new Vector2(world.X, world.Z);
     }
 
-    /// <summary>Evenly spaced X positions about <paramref name="spacing"/> apart, each in the middle of its share of the length.</summary>
+    /// <summary>
+    /// Evenly spaced X positions about <paramref name="spacing"/> apart, each in the middle of its share of the length.
+    /// </summary>
     public static IEnumerable<float> Spread(float length, float spacing)
     {
         int count = Math.Max(1, Maths.RoundToInt(length / spacing));
@@ -148,14 +153,17 @@ internal sealed class ModelBuilder(int seed)
         {
             var point = new Vector3(area.X + area.Width * column / columns, y, area.Y + area.Height * row / rows);
             var world = Vector3.Transform(point, _frame);
-            float tone = 1 + drift * (LandNoise.At(world.X, world.Z, 11, seed) + 0.7f * LandNoise.At(world.X, world.Z, 3.7f, seed));
+            float tone =
+                1 + drift * (LandNoise.At(world.X, world.Z, 11, seed) + 0.7f * LandNoise.At(world.X, world.Z, 3.7f, seed));
             float warmth = drift * 0.3f * LandNoise.At(world.X, world.Z, 17, seed + 1);
             mesh.Color = colour * new Color(tone + warmth, tone, tone - warmth);
             return mesh.AddVertex(point, Vector3.UnitY);
         });
     }
 
-    /// <summary>Joins vertices, which <paramref name="addVertex"/> adds by column (X) and row (Z), into an upward sheet.</summary>
+    /// <summary>
+    /// Joins vertices, which <paramref name="addVertex"/> adds by column (X) and row (Z), into an upward sheet.
+    /// </summary>
     public static void Grid(MeshBuilder mesh, int columns, int rows, Func<int, int, int> addVertex)
     {
         for (int row = 0; row <= rows; row++)
@@ -174,7 +182,8 @@ internal sealed class ModelBuilder(int seed)
     }
 
     /// <summary>A box collider, placed by the middle of its base.</summary>
-    public void Solid(Vector3 size, Vector3 foot = default, bool isGround = false) => AddSolid(size, foot, isRound: false, isGround);
+    public void Solid(Vector3 size, Vector3 foot = default, bool isGround = false) =>
+        AddSolid(size, foot, isRound: false, isGround);
 
     public void RoundSolid(float radius, float height) =>
         AddSolid(new Vector3(2 * radius, height, 2 * radius), Vector3.Zero, isRound: true, isGround: false);
@@ -189,12 +198,17 @@ internal sealed class ModelBuilder(int seed)
     }
 
     private Model Build() =>
-        new([.. _meshes.Select(pair => (pair.Key, TextureProjection.Apply(pair.Key, pair.Value.Build())))], _solids, _pools, Terrain);
+        new(
+            [.. _meshes.Select(pair => (pair.Key, TextureProjection.Apply(pair.Key, pair.Value.Build())))],
+            _solids,
+            _pools,
+            Terrain);
 
     private void AddSolid(Vector3 size, Vector3 foot, bool isRound, bool isGround)
     {
         Matrix4x4.Decompose(_frame, out var scale, out var rotation, out _);
-        var solid = new Solid(Vector3.Transform(foot + Vector3.UnitY * size.Y / 2, _frame), rotation, size * scale, isRound, isGround);
+        var solid =
+            new Solid(Vector3.Transform(foot + Vector3.UnitY * size.Y / 2, _frame), rotation, size * scale, isRound, isGround);
         var nearest = Vector3.Abs(Vector3.Clamp(Vector3.Zero, solid.Bounds.Min, solid.Bounds.Max));
         if (nearest.X <= Reach.X && nearest.Z <= Reach.Y)
         {

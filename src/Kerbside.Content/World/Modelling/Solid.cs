@@ -6,5 +6,6 @@ public readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3
 {
     public Bounds Bounds => IsRound
         ? Bounds.FromCenter(Centre, Size)
-        : Bounds.FromCenter(Vector3.Zero, Size).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Centre));
+        : Bounds.FromCenter(Vector3.Zero, Size).Transformed(
+            Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Centre));
 }

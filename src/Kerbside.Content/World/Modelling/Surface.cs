@@ -62,7 +62,9 @@ public sealed class Surface
         }
     }
 
-    /// <summary>Metres to one repeat of the texture, which is projected onto faces; 0 where faces bring their own coordinates.</summary>
+    /// <summary>
+    /// Metres to one repeat of the texture, which is projected onto faces; 0 where faces bring their own coordinates.
+    /// </summary>
     internal float TileSize { get; }
 
     /// <summary>Projected from straight above, whatever the slope.</summary>

@@ -20,9 +20,8 @@ internal static class TextureProjection
     {
         for (int first = 0; first < indices.Length; first += 3)
         {
-            var origin = vertices[indices[first]].Position;
-            var normal = Vector3.Cross(vertices[indices[first + 1]].Position - origin, vertices[indices[first + 2]].Position - origin)
-                .Normalized();
+            var (a, b, c) = (vertices[indices[first]], vertices[indices[first + 1]], vertices[indices[first + 2]]);
+            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized();
             bool fromAbove = surface.IsGround || MathF.Abs(normal.Y) > 0.97f;
             var right = fromAbove ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY).Normalized();
             var down = fromAbove ? -Vector3.UnitZ : MathF.Abs(normal.Y) < 0.6f ? -Vector3.UnitY : Vector3.Cross(normal, right);

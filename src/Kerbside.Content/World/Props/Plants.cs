@@ -26,7 +26,8 @@ internal static class Plants
         m.Plain(Bark).Lathe([new(0.25f, 0), new(0.15f, 2.4f)], 3, 130);
         if (m.Dice.Chance(0.25f))
         {
-            m.On(Surface.Leaves, 0x488860).Lathe([new(0, 1.3f), new(1.9f, 1.3f), new(0.9f, 3.8f), new(1.4f, 3.7f), new(0, 7.4f)], 6);
+            m.On(Surface.Leaves, 0x488860)
+                .Lathe([new(0, 1.3f), new(1.9f, 1.3f), new(0.9f, 3.8f), new(1.4f, 3.7f), new(0, 7.4f)], 6);
         }
         else
         {
@@ -88,13 +89,15 @@ internal static class Plants
         for (int i = 0; i < 10; i++)
         {
             m.Plain(m.Dice.Pick(0xFF6C8Cu, 0xFFD84Cu, Chalk))
-                .Frustum(new(i * 0.17f - 0.77f, m.Dice.Range(0.82f, 0.9f), m.Dice.Range(-0.2f, 0.2f)), new(0.12f), default, 0.07f);
+                .Frustum(
+                    new(i * 0.17f - 0.77f, m.Dice.Range(0.82f, 0.9f), m.Dice.Range(-0.2f, 0.2f)), new(0.12f), default, 0.07f);
         }
     }
 
     public static void Cactus(ModelBuilder m)
     {
-        var flesh = m.On(Surface.Planks, 0x6C9C58).Lathe([new(0.26f, -0.3f), new(0.28f, 2.3f), new(0.18f, 2.6f), new(0, 2.7f)], 7, 70);
+        var flesh =
+            m.On(Surface.Planks, 0x6C9C58).Lathe([new(0.26f, -0.3f), new(0.28f, 2.3f), new(0.18f, 2.6f), new(0, 2.7f)], 7, 70);
         foreach (var (side, y) in new[] { (-1, 1.3f), (1, 1.6f) })
         {
             flesh.Cylinder(new(0, y, 0), new(side * 0.62f, y + 0.15f, 0), 0.15f, 5)

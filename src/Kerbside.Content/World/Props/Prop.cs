@@ -23,8 +23,9 @@ public sealed class Prop
     public bool IsSolid => Model.Solids.Count > 0;
 
     /// <summary>Width (X), height and length (Z) of its colliders, or of what is seen if it has none.</summary>
-    public Vector3 Size =>
-        IsSolid ? Model.Solids.Select(solid => solid.Bounds).Aggregate((all, next) => all.Including(next)).Size : Model.Bounds.Size;
+    public Vector3 Size => IsSolid
+        ? Model.Solids.Select(solid => solid.Bounds).Aggregate((all, next) => all.Including(next)).Size
+        : Model.Bounds.Size;
 
     /// <param name="lightsOn">Lights its lamps and signs; see <see cref="Site.LightsOn"/>.</param>
     public Node Create(Node? parent = null, bool lightsOn = false) =>

@@ -16,7 +16,8 @@ internal static class RoadProps
 
     public static void Bollard(ModelBuilder m)
     {
-        m.Plain(Yellow).Lathe([new(0.12f, 0), new(0.1f, 0.68f)], 6, 70).Lathe([new(0.1f, 0.82f), new(0.1f, 0.92f), new(0, 0.98f)], 6, 70);
+        m.Plain(Yellow).Lathe([new(0.12f, 0), new(0.1f, 0.68f)], 6, 70)
+            .Lathe([new(0.1f, 0.82f), new(0.1f, 0.92f), new(0, 0.98f)], 6, 70);
         m.Plain(Iron).Lathe([new(0.1f, 0.68f), new(0.1f, 0.82f)], 6, 70);
         m.RoundSolid(0.12f, 0.98f);
     }
@@ -56,7 +57,8 @@ internal static class RoadProps
         m.Plain(colour).Frustum(new(0, 0.2f, 0), new(1.46f, 0.46f), new(1.38f, 0.2f), 0.6f);
         foreach (float x in (float[])[-0.45f, 0, 0.45f])
         {
-            m.On(Surface.Plain, Color.Hex(colour).Shade(0.86f)).Frustum(new(x, 0.2f, 0), new(0.14f, 0.5f), new(0.14f, 0.3f), 0.5f);
+            m.On(Surface.Plain, Color.Hex(colour).Shade(0.86f))
+                .Frustum(new(x, 0.2f, 0), new(0.14f, 0.5f), new(0.14f, 0.3f), 0.5f);
         }
 
         m.Block(Rubber, new(0.45f, 0.8f, 0), new(0.12f, 0.03f, 0.12f));
@@ -89,7 +91,13 @@ internal static class RoadProps
 
         m.Block(colour, new(0, height - 0.08f, 0), new(length - 0.1f, 0.07f, 0.08f));
         m.Block(colour, new(0, 0.14f, 0), new(length - 0.1f, 0.05f, 0.05f));
-        m.Sheet(Surface.Bars, colour, new(-end, 0.15f, 0), new(-end, height - 0.05f, 0), new(end, height - 0.05f, 0), new(end, 0.15f, 0));
+        m.Sheet(
+            Surface.Bars,
+            colour,
+            new(-end, 0.15f, 0),
+            new(-end, height - 0.05f, 0),
+            new(end, height - 0.05f, 0),
+            new(end, 0.15f, 0));
         m.Solid(new(length, height, 0.16f));
     }
 

@@ -5,7 +5,8 @@ internal static class Rocks
 {
     // Radii and heights as fractions of a rock's own, from the bottom up.
     private static readonly Vector2[] Rounded = [new(0.9f, -0.5f), new(1.02f, 0.35f), new(0.8f, 0.8f), new(0.4f, 1)];
-    private static readonly Vector2[] Ledged = [new(1.05f, -0.6f), new(0.98f, 0.45f), new(0.84f, 0.52f), new(0.8f, 0.92f), new(0.62f, 1)];
+    private static readonly Vector2[] Ledged =
+        [new(1.05f, -0.6f), new(0.98f, 0.45f), new(0.84f, 0.52f), new(0.8f, 0.92f), new(0.62f, 1)];
     private static readonly Vector2[] Tabled = [new(1.5f, -0.1f), new(0.9f, 0.45f), new(0.8f, 0.95f), new(0.7f, 1)];
     private static readonly Vector2[] Poured = [new(1, -0.05f), new(0.84f, 0.3f), new(0.42f, 0.8f), new(0.1f, 1)];
 
@@ -17,7 +18,8 @@ internal static class Rocks
 
     public static void Cliff(ModelBuilder m, float radius, float height)
     {
-        m.On(Surface.Rock, m.Dice.Pick(Hues.Sandstone, 0xCC8054u, 0xE0A070u)).Loft(Rings(m.Dice, Ledged, radius, height, 7), 0, caps: true);
+        m.On(Surface.Rock, m.Dice.Pick(Hues.Sandstone, 0xCC8054u, 0xE0A070u))
+            .Loft(Rings(m.Dice, Ledged, radius, height, 7), 0, caps: true);
         m.RoundSolid(radius * 0.94f, height);
     }
 

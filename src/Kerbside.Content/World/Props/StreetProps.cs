@@ -22,7 +22,8 @@ internal static class StreetProps
     {
         m.Plain(0x24382F).Lathe([new(0.16f, 0), new(0.11f, 0.8f), new(0.06f, 0.95f), new(0.05f, 3.2f)], 5, 80)
             .Frustum(new(0, 3.68f, 0), new(0.46f), new(0.05f), 0.22f);
-        m.On(m.LightsOn ? Surface.Glow : Surface.Plain, Bulb).Frustum(new(0, 3.2f, 0), new(0.22f), new(0.42f), 0.48f, bottom: true);
+        m.On(m.LightsOn ? Surface.Glow : Surface.Plain, Bulb)
+            .Frustum(new(0, 3.2f, 0), new(0.22f), new(0.42f), 0.48f, bottom: true);
         m.Pool(0, -1, 7.5f, Lamplight, 1.3f);
         m.RoundSolid(0.16f, 3.6f);
     }
@@ -70,7 +71,8 @@ internal static class StreetProps
         for (int tray = 0; tray < 8; tray++)
         {
             m.On(Surface.Leaves, m.Dice.Pick(0xFF6048u, 0xFFB030u, 0xA8E060u, 0xF8E860u))
-                .Frustum(new(tray % 4 * 0.7f - 1.05f, 0.8f, tray / 4 * 0.94f - 0.47f), new(0.62f, 0.84f), new(0.44f, 0.6f), 0.16f);
+                .Frustum(
+                    new(tray % 4 * 0.7f - 1.05f, 0.8f, tray / 4 * 0.94f - 0.47f), new(0.62f, 0.84f), new(0.44f, 0.6f), 0.16f);
         }
 
         foreach (float yaw in (float[])[0, 180])
@@ -96,10 +98,15 @@ internal static class StreetProps
             float right = left + width / stripes;
             m.Plain(i % 2 == 0 ? colour : Chalk)
                 .Quad(new(left, low, -reach), new(left, top, 0), new(right, top, 0), new(right, low, -reach))
-                .Quad(new(left, low - 0.2f, -reach), new(left, low, -reach), new(right, low, -reach), new(right, low - 0.2f, -reach));
+                .Quad(
+                    new(left, low - 0.2f, -reach),
+                    new(left, low, -reach),
+                    new(right, low, -reach),
+                    new(right, low - 0.2f, -reach));
         }
 
-        m.Plain(colour).Quad(new(width / 2, low, -reach), new(width / 2, top, 0), new(-width / 2, top, 0), new(-width / 2, low, -reach));
+        m.Plain(colour)
+            .Quad(new(width / 2, low, -reach), new(width / 2, top, 0), new(-width / 2, top, 0), new(-width / 2, low, -reach));
     }
 
     public static void CafeTable(ModelBuilder m)
@@ -183,12 +190,16 @@ internal static class StreetProps
     {
         for (int corner = 0; corner < 4; corner++)
         {
-            m.Block(colour, new((corner % 2 - 0.5f) * (width - 0.1f), 0, (corner / 2 - 0.5f) * (depth - 0.1f)), new(0.1f, 2.2f, 0.1f));
+            m.Block(
+                colour,
+                new((corner % 2 - 0.5f) * (width - 0.1f), 0, (corner / 2 - 0.5f) * (depth - 0.1f)),
+                new(0.1f, 2.2f, 0.1f));
         }
 
         m.Block(0xB4D4E0, new(0, 0.25f, depth / 2 - 0.06f), new(width - 0.2f, 1.9f, 0.04f));
         m.Block(colour, new(0, 2.2f, 0), new(width + 0.1f, 0.1f, depth + 0.1f));
-        m.On(Surface.Cladding, 0xD4E6EE).Frustum(new(0, 2.3f, 0), new(width - 0.1f, depth - 0.1f), new(width - 0.1f, depth / 3), 0.2f);
+        m.On(Surface.Cladding, 0xD4E6EE)
+            .Frustum(new(0, 2.3f, 0), new(width - 0.1f, depth - 0.1f), new(width - 0.1f, depth / 3), 0.2f);
         m.Solid(new(width, 2.3f, depth));
     }
 }

@@ -32,7 +32,8 @@ internal static class YardProps
         for (int i = 0; i < 9; i++)
         {
             using var rubble = m.At(i * 0.3f - 1.2f, m.Dice.Range(-0.35f, 0.35f), m.Dice.Range(0, 180), y: 1.1f);
-            m.Block(m.Dice.Pick(Brick, Cement, Timber, Chalk), default, new(m.Dice.Range(0.4f, 0.8f), 0.08f + i % 4 * 0.06f, 0.35f));
+            m.Block(
+                m.Dice.Pick(Brick, Cement, Timber, Chalk), default, new(m.Dice.Range(0.4f, 0.8f), 0.08f + i % 4 * 0.06f, 0.35f));
         }
 
         m.PictureOnBothFaces(WallArt.RedStripes, new(0, 0.78f, -0.91f), 2, 0.24f);
@@ -81,7 +82,8 @@ internal static class YardProps
 
     public static void Barrel(ModelBuilder m, uint colour)
     {
-        m.Plain(colour).Lathe([new(0.3f, 0), new(0.3f, 0.36f)], 8).Lathe([new(0.3f, 0.54f), new(0.3f, 0.9f), new(0.27f, 0.9f)], 8);
+        m.Plain(colour).Lathe([new(0.3f, 0), new(0.3f, 0.36f)], 8)
+            .Lathe([new(0.3f, 0.54f), new(0.3f, 0.9f), new(0.27f, 0.9f)], 8);
         m.Plain(Chalk).Lathe([new(0.3f, 0.36f), new(0.3f, 0.54f)], 8);
         m.On(Surface.Plain, Color.Hex(colour).Shade(0.75f)).Lathe([new(0.27f, 0.9f), new(0, 0.86f)], 8);
         m.RoundSolid(0.3f, 0.9f);
@@ -123,7 +125,8 @@ internal static class YardProps
 
     public static void CableDrum(ModelBuilder m)
     {
-        m.On(Surface.Planks, Timber).Cylinder(default, new(0, 0.1f, 0), 0.75f).Cylinder(new(0, 0.85f, 0), new(0, 0.95f, 0), 0.75f);
+        m.On(Surface.Planks, Timber).Cylinder(default, new(0, 0.1f, 0), 0.75f)
+            .Cylinder(new(0, 0.85f, 0), new(0, 0.95f, 0), 0.75f);
         m.Plain(Rubber).Lathe([new(0.56f, 0.1f), new(0.56f, 0.85f)], 10).Lathe([new(0.12f, 0.96f), new(0, 0.96f)], 6);
         m.RoundSolid(0.74f, 0.95f);
     }

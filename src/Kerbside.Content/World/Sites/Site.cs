@@ -25,7 +25,9 @@ public sealed class Site
 
     public SiteKind Kind { get; }
 
-    /// <summary>The ground that levels may use, in X and Z. In towns it is level at 0 and clear but for <see cref="Pillars"/>.</summary>
+    /// <summary>
+    /// The ground that levels may use, in X and Z. In towns it is level at 0 and clear but for <see cref="Pillars"/>.
+    /// </summary>
     public Vector2 Size => SizeOf(Kind);
 
     /// <summary>X and Z of the fixed pillars, each 0.6 m square.</summary>

@@ -34,14 +34,26 @@ public static class Sites
         Street(CityPlot, "HaulRoad", Paving.Dirt, t => [t.Framework, t.Earthworks, t.SiteOffices, t.Containers]),
 
         // A bend is X, height, Z and side slope in degrees. Those at height 0 are level pads.
-        Terrain("Oasis", Desert.Green, 1.8f, [(0, 0, -36, 0), (-30, 1.6f, -26, 0), (-40, 0, 4, 0), (-22, 2.6f, 32, 6), (8, 0, 38, 0), (36, 2, 20, -6),
-            (32, 0, -16, 0)]),
-        Terrain("DuneSea", Desert.Sandy, 3.4f, [(0, 0, -42, 0), (-32, 3.6f, -30, 10), (-44, 0, 4, 0), (-26, 4.2f, 36, 0), (-2, 2, 18, -12),
-            (24, 0, 36, 0), (44, 3.4f, 6, 13), (32, 1.2f, -26, 0)]),
-        Terrain("RockGarden", Desert.Stony, 2.4f, [(0, 0, -42, 0), (-34, 2.4f, -30, -10), (-16, 3, -4, 0), (-40, 0, 20, 0), (-10, 3, 42, 12),
-            (24, 0, 36, 0), (18, 2.6f, 4, -12), (38, 0, -22, 0)]),
-        Terrain("Razorback", Desert.Stony, 3.8f, [(0, 0, -44, 0), (-34, 4.4f, -30, 0), (-44, 6.5f, 2, 16), (-30, 4, 32, -14), (4, 0, 42, 0),
-            (36, 4.8f, 26, 0), (20, 5.6f, 0, 15), (38, 1.6f, -26, 0)]),
+        Terrain("Oasis", Desert.Green, 1.8f,
+        [
+            (0, 0, -36, 0), (-30, 1.6f, -26, 0), (-40, 0, 4, 0), (-22, 2.6f, 32, 6),
+            (8, 0, 38, 0), (36, 2, 20, -6), (32, 0, -16, 0),
+        ]),
+        Terrain("DuneSea", Desert.Sandy, 3.4f,
+        [
+            (0, 0, -42, 0), (-32, 3.6f, -30, 10), (-44, 0, 4, 0), (-26, 4.2f, 36, 0),
+            (-2, 2, 18, -12), (24, 0, 36, 0), (44, 3.4f, 6, 13), (32, 1.2f, -26, 0),
+        ]),
+        Terrain("RockGarden", Desert.Stony, 2.4f,
+        [
+            (0, 0, -42, 0), (-34, 2.4f, -30, -10), (-16, 3, -4, 0), (-40, 0, 20, 0),
+            (-10, 3, 42, 12), (24, 0, 36, 0), (18, 2.6f, 4, -12), (38, 0, -22, 0),
+        ]),
+        Terrain("Razorback", Desert.Stony, 3.8f,
+        [
+            (0, 0, -44, 0), (-34, 4.4f, -30, 0), (-44, 6.5f, 2, 16), (-30, 4, 32, -14),
+            (4, 0, 42, 0), (36, 4.8f, 26, 0), (20, 5.6f, 0, 15), (38, 1.6f, -26, 0),
+        ]),
     ];
 
     public static Site? Find(string name) => All.FirstOrDefault(site => site.Name == name);
@@ -60,9 +72,11 @@ public static class Sites
     private static Site Town(GamingSceneType scene, string name, SiteKind kind, Action<TownBuilder> build) =>
         new(scene, name, kind, m => build(new TownBuilder(m, District.Of(scene))));
 
-    private static Site Terrain(string name, Desert desert, float duneHeight, (float X, float Height, float Z, float Bank)[] bends)
+    private static Site Terrain(
+        string name, Desert desert, float duneHeight, (float X, float Height, float Z, float Bank)[] bends)
     {
-        var field = new DuneField(name.Length + name[0], duneHeight, [.. bends.Select(b => new Vector4(b.X, b.Height, b.Z, b.Bank))]);
+        var field =
+            new DuneField(name.Length + name[0], duneHeight, [.. bends.Select(b => new Vector4(b.X, b.Height, b.Z, b.Bank))]);
         return new(Dunes, name, SiteKind.Terrain, m => new DesertBuilder(m, field).Build(desert)) { Dunes = field };
     }
 }

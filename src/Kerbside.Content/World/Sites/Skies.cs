@@ -8,6 +8,9 @@ internal static class Skies
     /// <summary>Metres: far enough that the preview camera sees a level in its full colours.</summary>
     private const float ClearAir = 70;
 
+    /// <summary>Sunlight thrown back by the pavements, which keeps the shady side of a street cheerful.</summary>
+    private static readonly Color Bounce = Color.Hex(0xC8BCA8);
+
     public static Quaternion SunIn(GamingSceneType scene) => scene switch
     {
         Mall_18x18 => Rotations.Euler(58, -35, 0),
@@ -49,18 +52,31 @@ internal static class Skies
             CloudColor = Color.Hex(0xD884A0),
             HazeEnd = 520,
         },
-        Mall_18x18 => new() { Zenith = Color.Hex(0x2C8CE4), Clouds = 0.22f },
-        City_36x36 => new() { SunColor = Color.Hex(0xFFF4E4), SkyLight = Color.Hex(0x94A6C8), Horizon = Color.Hex(0xC4D8EC) },
-        CityPlot => new() { SunColor = Color.Hex(0xFFE6C0), SunStrength = 1.08f, Horizon = Color.Hex(0xE4E2DA), Clouds = 0.58f },
+        Mall_18x18 => new() { Zenith = Color.Hex(0x2C8CE4), GroundLight = Bounce, Clouds = 0.22f },
+        City_36x36 => new()
+        {
+            SunColor = Color.Hex(0xFFF4E4),
+            SkyLight = Color.Hex(0x9CACCC),
+            GroundLight = Bounce,
+            Horizon = Color.Hex(0xC4D8EC),
+        },
+        CityPlot => new()
+        {
+            SunColor = Color.Hex(0xFFE6C0),
+            SunStrength = 1.08f,
+            GroundLight = Bounce,
+            Horizon = Color.Hex(0xE4E2DA),
+            Clouds = 0.58f,
+        },
         Dunes => new()
         {
             SunColor = Color.Hex(0xFFE8C4),
             SunStrength = 1.1f,
             SkyLight = Color.Hex(0xA4A4C0),
-            GroundLight = Color.Hex(0xB8906C),
+            GroundLight = Color.Hex(0xD0A880),
             Horizon = Color.Hex(0xF4E0C4),
             Clouds = 0.12f,
         },
-        _ => new(),
+        _ => new() { GroundLight = Bounce },
     };
 }

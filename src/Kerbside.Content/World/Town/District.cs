@@ -22,7 +22,8 @@ internal sealed record District(
         GamingSceneType.Mall_18x18 => new(new(Surface.Setts, 0xE8D0B0), Paving.Lawn, Pastels, 2, 22, 0.7f, StreetProps.Lamp),
         GamingSceneType.CityDusk_18X18 =>
             new(new(Surface.Flagstones, 0xC4BCB8), Paving.Lawn, Pastels, 2, 44, 0.35f, StreetProps.Lantern),
-        GamingSceneType.City_36x36 => new(new(Surface.Flagstones, 0xCCCED2), Paving.Concrete, Stones, 4, 95, 0.05f, StreetProps.Lamp),
+        GamingSceneType.City_36x36 =>
+            new(new(Surface.Flagstones, 0xCCCED2), Paving.Concrete, Stones, 4, 95, 0.05f, StreetProps.Lamp),
         GamingSceneType.CityPlot => new(new(Surface.Dirt, 0xC4B498), Paving.Dirt, Stones, 2, 52, 0.45f, StreetProps.Lamp),
         _ => new(new(Surface.Flagstones, 0xE0D6C4), Paving.Lawn, Pastels, 2, 24, 0.5f, StreetProps.Lantern),
     };

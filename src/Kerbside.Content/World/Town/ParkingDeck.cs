@@ -113,7 +113,10 @@ internal static class ParkingDeck
             }
 
             m.Put(thing => RoadProps.Pillar(thing, ZoneColours[(side + 1) % 3], WallArt.ArrowSign, Height), 0, 0.1f);
-            m.Put(m.Dice.Pick<Action<ModelBuilder>>(StreetProps.PayMachine, StreetProps.Bin, Plants.Planter, StreetProps.Hydrant), 3, -0.55f);
+            m.Put(
+                m.Dice.Pick<Action<ModelBuilder>>(StreetProps.PayMachine, StreetProps.Bin, Plants.Planter, StreetProps.Hydrant),
+                3,
+                -0.55f);
             m.Put(Plants.Shrub, 4, 2, scale: 2.2f);
             m.Put(Plants.Palm, -2, 5.5f, i * 70);
             m.Put(Plants.FarTree, 2, m.Dice.Range(12, 18), scale: 1.5f);

@@ -43,7 +43,7 @@ internal sealed record Paving(Surface Surface, uint Colour, float Wear = 1)
 
         Strew(m, area, 95, GroundArt.Stains, 1.8f, 1, opacity: 0.8f);
         Strew(m, area, 240, [GroundArt.TyreArc], 7, 0.5f, opacity: 0.55f);
-        Strew(m, area, 300 * Wear, [GroundArt.Manhole], 1.1f, 1, isFitted: true);
+        Strew(m, area, 300 * Wear, [GroundArt.Manhole], 1.1f, 1, fitted: true);
         if (Surface == Surface.Asphalt || Surface == Surface.Concrete)
         {
             Strew(m, area, 120, GroundArt.Cracks, 4, 0.5f, opacity: 0.8f);
@@ -52,7 +52,7 @@ internal sealed record Paving(Surface Surface, uint Colour, float Wear = 1)
         if (Surface == Surface.Asphalt)
         {
             Strew(m, area, 330, [GroundArt.TarSeam], 5, 0.5f, opacity: 0.7f);
-            Strew(m, area, 260, [GroundArt.Patch], 3, 0.6f, opacity: 0.8f, isFitted: true);
+            Strew(m, area, 260, [GroundArt.Patch], 3, 0.6f, opacity: 0.8f, fitted: true);
         }
     }
 
@@ -108,9 +108,9 @@ internal sealed record Paving(Surface Surface, uint Colour, float Wear = 1)
 
     /// <summary>One mark somewhere in each cell of a grid, so that no view is bare and none is crowded.</summary>
     /// <param name="areaEach">Square metres to a mark at ordinary wear.</param>
-    /// <param name="isFitted">Made by road workers: square to the kerbs and of a standard size.</param>
+    /// <param name="fitted">Made by road workers: square to the kerbs and of a standard size.</param>
     private void Strew(
-        ModelBuilder m, Rect area, float areaEach, Rect[] art, float width, float aspect, float opacity = 1, bool isFitted = false)
+        ModelBuilder m, Rect area, float areaEach, Rect[] art, float width, float aspect, float opacity = 1, bool fitted = false)
     {
         float spacing = MathF.Sqrt(areaEach / Wear);
         var inner = area.Grown(-MathF.Min(width * 0.6f, 3));
@@ -120,8 +120,8 @@ internal sealed record Paving(Surface Surface, uint Colour, float Wear = 1)
             {
                 var jitter = new Vector2(m.Dice.Range(-0.45f, 0.45f), m.Dice.Range(-0.45f, 0.45f)) * spacing;
                 var at = Vector2.Clamp(inner.Center + new Vector2(x, z) + jitter, inner.Min, inner.Max);
-                float size = isFitted ? width : width * m.Dice.Range(0.7f, 1.25f);
-                float yaw = isFitted ? m.Dice.Next(4) * 90 : m.Dice.Range(0, 360);
+                float size = fitted ? width : width * m.Dice.Range(0.7f, 1.25f);
+                float yaw = fitted ? m.Dice.Next(4) * 90 : m.Dice.Range(0, 360);
                 m.Mark(m.Dice.Pick(art), at.X, at.Y, size, size * aspect, yaw, Color.White.WithAlpha(opacity));
             }
         }

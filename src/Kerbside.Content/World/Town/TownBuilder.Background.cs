@@ -48,7 +48,11 @@ internal sealed partial class TownBuilder
         for (int bearing = 0; bearing < 360; bearing += 9)
         {
             using var frame = m.At(0, 0, bearing + m.Dice.Range(-3, 3), LandLevel);
-            m.Put(_ => Tower(m.Dice.Range(16, 26), district.TowerHeight * m.Dice.Range(0.4f, 1)), 0, m.Dice.Range(130, 175), -bearing);
+            m.Put(
+                _ => Tower(m.Dice.Range(16, 26), district.TowerHeight * m.Dice.Range(0.4f, 1)),
+                0,
+                m.Dice.Range(130, 175),
+                -bearing);
             if (bearing % 27 == 0)
             {
                 m.Put(thing => Rocks.Hill(thing, m.Dice.Range(80, 110), m.Dice.Range(24, 46)), 0, 280);
@@ -96,7 +100,10 @@ internal sealed partial class TownBuilder
     private void Tower(float width, float height)
     {
         using var frame = m.At(0, -width / 2);
-        Windowed(district.IsHighRise ? [.. district.Walls, 0xA8D0D8, 0xC8A890] : district.Walls, new(width, height, width), out height);
+        Windowed(
+            district.IsHighRise ? [.. district.Walls, 0xA8D0D8, 0xC8A890] : district.Walls,
+            new(width, height, width),
+            out height);
         m.Block(0x8C9098, new(0, height, width / 2), new(width + 0.4f, 0.6f, width + 0.4f));
         m.Block(Hues.Cement, new(width / 8, height, width / 2), new(width / 2.5f, 3.5f, width / 3));
     }
@@ -105,7 +112,8 @@ internal sealed partial class TownBuilder
     private void Windowed(uint[] colours, Vector3 size, out float height)
     {
         height = MathF.Ceiling(size.Y / FloorHeight) * FloorHeight;
-        var surface = m.LightsOn ? Surface.LitFlats : district.IsHighRise && m.Dice.Chance(0.55f) ? Surface.CurtainWall : Surface.Flats;
+        var surface =
+            m.LightsOn ? Surface.LitFlats : district.IsHighRise && m.Dice.Chance(0.55f) ? Surface.CurtainWall : Surface.Flats;
         uint colour = surface == Surface.Flats ? m.Dice.Pick(colours) : m.Dice.Pick(Easel.White, 0xD0E8F0u, 0xC4D0E4u);
         m.Block(colour, new(0, 0, size.Z / 2), size with { Y = height }, surface);
     }

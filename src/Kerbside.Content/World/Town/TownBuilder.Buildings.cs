@@ -23,7 +23,8 @@ internal sealed partial class TownBuilder
         {
             using var frame = m.At(x, 0);
             bool isBrick = (first + i) % 3 == 0;
-            uint colour = isBrick ? m.Dice.Pick(Brick, 0xECC090u, 0xC47860u) : district.Walls[(first + i) % district.Walls.Length];
+            uint colour =
+                isBrick ? m.Dice.Pick(Brick, 0xECC090u, 0xC47860u) : district.Walls[(first + i) % district.Walls.Length];
             int floors = district.Floors + m.Dice.Next(2);
             float height = ShopHeight + (floors - 1) * FloorHeight + 0.3f + i % 2 * 0.35f;
             Shell(colour, new(width, height, BuildingDepth), isBrick ? Surface.Bricks : Surface.Plain);
@@ -69,7 +70,8 @@ internal sealed partial class TownBuilder
         m.Pool(-0.7f, -1.5f, 4.5f, Lamplight, 0.6f);
         if (m.Dice.Chance(0.65f))
         {
-            m.Put(thing => StreetProps.Awning(thing, m.Dice.Pick(Red, Green, Blue, Teal, 0xE89830u), 5.6f, 1.2f, 2.92f), -0.7f, 0);
+            m.Put(
+                thing => StreetProps.Awning(thing, m.Dice.Pick(Red, Green, Blue, Teal, 0xE89830u), 5.6f, 1.2f, 2.92f), -0.7f, 0);
         }
     }
 
@@ -92,7 +94,11 @@ internal sealed partial class TownBuilder
                 Window(x, y);
                 if (hasSills)
                 {
-                    m.Plain(Chalk).Quad(new(x - 0.7f, y - 0.1f, -0.18f), new(x - 0.7f, y + 0.02f, 0), new(x + 0.7f, y + 0.02f, 0), new(x + 0.7f, y - 0.1f, -0.18f));
+                    m.Plain(Chalk).Quad(
+                        new(x - 0.7f, y - 0.1f, -0.18f),
+                        new(x - 0.7f, y + 0.02f, 0),
+                        new(x + 0.7f, y + 0.02f, 0),
+                        new(x + 0.7f, y - 0.1f, -0.18f));
                 }
             }
         }
@@ -101,7 +107,12 @@ internal sealed partial class TownBuilder
     private void Window(float x, float y)
     {
         bool isLit = m.LightsOn && m.Dice.Chance(0.6f);
-        m.Picture(m.Dice.Pick(isLit ? WallArt.LitWindows : WallArt.Windows), new(x, y, Proud), 1.2f, 1.8f, isLit ? Surface.LitPictures : null);
+        m.Picture(
+            m.Dice.Pick(isLit ? WallArt.LitWindows : WallArt.Windows),
+            new(x, y, Proud),
+            1.2f,
+            1.8f,
+            isLit ? Surface.LitPictures : null);
     }
 
     private void Gable(float width, float depth, float eaves, uint wall)
@@ -121,7 +132,8 @@ internal sealed partial class TownBuilder
 
     private void FlatRoof(float width, float depth, float height)
     {
-        m.On(Surface.Concrete, m.Dice.Pick(0x9098A0u, 0xA8A49Cu)).Floor(new(0, height + 0.03f, depth / 2), width - 0.7f, depth - 0.7f);
+        m.On(Surface.Concrete, m.Dice.Pick(0x9098A0u, 0xA8A49Cu))
+            .Floor(new(0, height + 0.03f, depth / 2), width - 0.7f, depth - 0.7f);
         foreach (float x in ModelBuilder.Spread(width, 9))
         {
             using var unit = m.At(x + m.Dice.Range(-2, 2), m.Dice.Range(3, depth - 3), y: height);
@@ -138,7 +150,13 @@ internal sealed partial class TownBuilder
         float[] centres = [.. ModelBuilder.Spread(length, 4)];
         foreach (float x in centres)
         {
-            m.Picture(WallArt.Glazing, new(x, y, Proud), length / centres.Length, height, m.Signage, m.LightsOn ? Lamplight : Easel.White);
+            m.Picture(
+                WallArt.Glazing,
+                new(x, y, Proud),
+                length / centres.Length,
+                height,
+                m.Signage,
+                m.LightsOn ? Lamplight : Easel.White);
         }
     }
 
@@ -148,7 +166,8 @@ internal sealed partial class TownBuilder
         float height = width * 80 / 512;
         m.Block(Iron, new(0, y - 0.08f, -reach / 2), new(width + 0.16f, height + 0.16f, reach));
         m.Plain(Iron).Quad(
-            new(-width / 2, y - 0.08f, 0), new(-width / 2, y - 0.08f, -reach), new(width / 2, y - 0.08f, -reach), new(width / 2, y - 0.08f, 0));
+            new(-width / 2, y - 0.08f, 0), new(-width / 2, y - 0.08f, -reach), new(width / 2, y - 0.08f, -reach), new(
+                width / 2, y - 0.08f, 0));
         m.Picture(sign, new(0, y, Proud - reach), width, height, m.Signage);
     }
 }

@@ -28,7 +28,16 @@ internal sealed partial class TownBuilder
             m.On(Surface.CurtainWall, Easel.White).Frustum(new(0, 11.9f, 4), new(15, 7), new(7, 0), 3);
         }
 
-        Line(length - 10, -3.9f, 3.2f, RoadProps.Bollard, RoadProps.Bollard, Plants.Planter, RoadProps.Bollard, RoadProps.Bollard, Plants.Palm);
+        Line(
+            length - 10,
+            -3.9f,
+            3.2f,
+            RoadProps.Bollard,
+            RoadProps.Bollard,
+            Plants.Planter,
+            RoadProps.Bollard,
+            RoadProps.Bollard,
+            Plants.Palm);
     }
 
     public void Superstore(float length)
@@ -110,7 +119,15 @@ internal sealed partial class TownBuilder
         }
 
         Lamps(length);
-        Line(length - 8, -2.6f, 5.6f, Plants.BeddedTree, StreetProps.Bench, Plants.BeddedTree, StreetProps.Hydrant, StreetProps.Kiosk);
+        Line(
+            length - 8,
+            -2.6f,
+            5.6f,
+            Plants.BeddedTree,
+            StreetProps.Bench,
+            Plants.BeddedTree,
+            StreetProps.Hydrant,
+            StreetProps.Kiosk);
     }
 
     /// <summary>A grand front with a canopy over its doors, between ordinary shops.</summary>

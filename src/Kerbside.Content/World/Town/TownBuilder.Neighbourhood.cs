@@ -9,7 +9,15 @@ internal sealed partial class TownBuilder
     {
         Terrace(length, hasShops: true);
         Lamps(length);
-        Line(length - 6, -2.6f, 6.3f, Plants.Planter, StreetProps.Bench, Plants.BeddedTree, StreetProps.Bin, StreetProps.CafeTable);
+        Line(
+            length - 6,
+            -2.6f,
+            6.3f,
+            Plants.Planter,
+            StreetProps.Bench,
+            Plants.BeddedTree,
+            StreetProps.Bin,
+            StreetProps.CafeTable);
     }
 
     public void Houses(float length)
@@ -77,7 +85,11 @@ internal sealed partial class TownBuilder
             m.Put(_ => Terrace(far + 6, hasShops: false), side * (whole / 2 - 4 - run / 2), far / 2 + 2, side * 90);
         }
 
-        m.Pave(Surface.Asphalt, Paving.Asphalt.Colour, new Rect(-3.8f, KerbWidth - WalkWidth, 7.6f, WalkWidth + near - KerbWidth), KerbHeight + 0.015f);
+        m.Pave(
+            Surface.Asphalt,
+            Paving.Asphalt.Colour,
+            new Rect(-3.8f, KerbWidth - WalkWidth, 7.6f, WalkWidth + near - KerbWidth),
+            KerbHeight + 0.015f);
         m.Pave(Surface.Asphalt, Paving.Asphalt.Colour, new Rect(-whole / 2, near, whole, width), cell: 9);
         m.Put(thing => RoadPaint.Dashes(thing, whole), 0, near + width / 2, 90);
         foreach (float z in (float[])[near / 2, far - near / 2])
@@ -100,7 +112,16 @@ internal sealed partial class TownBuilder
     {
         m.Put(_ => RoadProps.Wall(m, length, 2.4f, m.Dice.Pick(Brick, 0xA87C68u)), 0, 0.2f);
         Lamps(length);
-        Line(length - 8, -1.2f, 5.2f, YardProps.Dumpster, YardProps.Pallets, StreetProps.Bin, YardProps.Skip, YardProps.Barrels, YardProps.Crates);
+        Line(
+            length - 8,
+            -1.2f,
+            5.2f,
+            YardProps.Dumpster,
+            YardProps.Pallets,
+            StreetProps.Bin,
+            YardProps.Skip,
+            YardProps.Barrels,
+            YardProps.Crates);
         foreach (float x in ModelBuilder.Spread(length, 15))
         {
             m.Picture(m.Dice.Pick(WallArt.Posters), new(x + 2.6f, 0.8f, Proud), 2.6f, 1.3f);
@@ -116,7 +137,16 @@ internal sealed partial class TownBuilder
     {
         Terrace(length, hasShops: false);
         Lamps(length);
-        Line(length - 10, -1.8f, 4.6f, Stall(Red), Stall(Green), YardProps.Crates, Stall(Blue), Stall(0xE89830), StreetProps.Kiosk);
+        Line(
+            length - 10,
+            -1.8f,
+            4.6f,
+            Stall(Red),
+            Stall(Green),
+            YardProps.Crates,
+            Stall(Blue),
+            Stall(0xE89830),
+            StreetProps.Kiosk);
 
         static Action<ModelBuilder> Stall(uint colour) => thing => StreetProps.MarketStall(thing, colour);
     }

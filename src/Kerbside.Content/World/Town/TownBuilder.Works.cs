@@ -23,7 +23,15 @@ internal sealed partial class TownBuilder
             }
         }
 
-        Line(length - 10, -2, 7, YardProps.Pipes, RoadProps.WorksSign, YardProps.BrickStack, RoadProps.Barrier, YardProps.CableDrum);
+        Line(
+            length - 10,
+            -2,
+            7,
+            YardProps.Pipes,
+            RoadProps.WorksSign,
+            YardProps.BrickStack,
+            RoadProps.Barrier,
+            YardProps.CableDrum);
     }
 
     /// <summary>The concrete skeleton of a block of flats, with its crane.</summary>
@@ -33,7 +41,15 @@ internal sealed partial class TownBuilder
         const float storey = 3.3f;
         Claim(length, 22);
         SiteFence(length);
-        Line(length - 10, -1.8f, 5, YardProps.BrickStack, YardProps.Pallets, YardProps.Skip, YardProps.BrickStack, YardProps.Barrels);
+        Line(
+            length - 10,
+            -1.8f,
+            5,
+            YardProps.BrickStack,
+            YardProps.Pallets,
+            YardProps.Skip,
+            YardProps.BrickStack,
+            YardProps.Barrels);
         m.Put(_ => Crane(), m.Dice.Range(-0.3f, 0.3f) * length, depth + 7, m.Dice.Range(-25, 25));
         float[] bays = [.. ModelBuilder.Spread(length - 8, 6)];
         float width = (length - 8) / bays.Length;
@@ -44,7 +60,11 @@ internal sealed partial class TownBuilder
             {
                 using var bay = m.At(x, 3, y: floor * storey);
                 m.Block(Stone, new(0, storey - 0.3f, depth / 2), new(width, 0.3f, depth), Surface.Concrete);
-                m.Plain(0x908E8A).Quad(new(-width / 2, storey - 0.3f, depth), new(-width / 2, storey - 0.3f, 0), new(width / 2, storey - 0.3f, 0), new(width / 2, storey - 0.3f, depth));
+                m.Plain(0x908E8A).Quad(
+                    new(-width / 2, storey - 0.3f, depth),
+                    new(-width / 2, storey - 0.3f, 0),
+                    new(width / 2, storey - 0.3f, 0),
+                    new(width / 2, storey - 0.3f, depth));
                 float column = floor == floors - 1 ? storey + 1.2f : storey;
                 m.Block(Cement, new(0.4f - width / 2, 0, 0.4f), new(0.5f, column, 0.5f));
                 m.Block(Cement, new(0.4f - width / 2, 0, depth - 0.4f), new(0.5f, column, 0.5f));
@@ -65,7 +85,8 @@ internal sealed partial class TownBuilder
     {
         Claim(length, 9);
         SiteFence(length);
-        Line(length - 12, -1.4f, 5, YardProps.Toilet, YardProps.Dumpster, RoadProps.WorksSign, YardProps.TyreStack, district.Lamp);
+        Line(
+            length - 12, -1.4f, 5, YardProps.Toilet, YardProps.Dumpster, RoadProps.WorksSign, YardProps.TyreStack, district.Lamp);
         foreach (var (i, x) in ModelBuilder.Spread(length - 6, 7.5f).Index())
         {
             if (i % 3 == 2)
@@ -87,12 +108,21 @@ internal sealed partial class TownBuilder
     {
         Claim(length, 18);
         SiteFence(length);
-        Line(length - 10, -2.2f, 6.5f, RoadProps.ConcreteBlock, YardProps.Pipes, RoadProps.Cone, YardProps.Digger, YardProps.CableDrum);
+        Line(
+            length - 10,
+            -2.2f,
+            6.5f,
+            RoadProps.ConcreteBlock,
+            YardProps.Pipes,
+            RoadProps.Cone,
+            YardProps.Digger,
+            YardProps.CableDrum);
         m.Put(YardProps.Digger, 3, 4, 200, scale: 1.2f);
         foreach (float x in ModelBuilder.Spread(length - 8, 9))
         {
             float radius = m.Dice.Range(3.5f, 6.5f);
-            m.Put(thing => Rocks.Heap(thing, radius, m.Dice.Pick(0xF0CC8Cu, 0x9C7450u, 0xB0B0B0u)), x, radius + m.Dice.Range(3, 6));
+            m.Put(
+                thing => Rocks.Heap(thing, radius, m.Dice.Pick(0xF0CC8Cu, 0x9C7450u, 0xB0B0B0u)), x, radius + m.Dice.Range(3, 6));
         }
     }
 
@@ -120,7 +150,13 @@ internal sealed partial class TownBuilder
         m.Block(Cement, new(0, LandLevel, 0.15f), new(length, 0.5f, 0.3f));
         m.Block(Steel, new(0, 2.1f, 0.15f), new(length, 0.06f, 0.06f));
         float end = length / 2;
-        m.Sheet(Surface.WireMesh, Steel, new(-end, 0.4f, 0.15f), new(-end, 2.1f, 0.15f), new(end, 2.1f, 0.15f), new(end, 0.4f, 0.15f));
+        m.Sheet(
+            Surface.WireMesh,
+            Steel,
+            new(-end, 0.4f, 0.15f),
+            new(-end, 2.1f, 0.15f),
+            new(end, 2.1f, 0.15f),
+            new(end, 0.4f, 0.15f));
         foreach (var (i, x) in ModelBuilder.Spread(length, 3).Index())
         {
             m.Block(Steel, new(x, 0.4f, 0.15f), new(0.08f, 1.85f, 0.08f));

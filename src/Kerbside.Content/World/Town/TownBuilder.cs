@@ -2,7 +2,9 @@ using static Kerbside.Content.Hues;
 
 namespace Kerbside.Content;
 
-/// <summary>Builds a town site from the inside out: the ground to drive on, kerbs and pavements, frontages, then the background.</summary>
+/// <summary>
+/// Builds a town site from the inside out: the ground to drive on, kerbs and pavements, frontages, then the background.
+/// </summary>
 internal sealed partial class TownBuilder(ModelBuilder m, District district)
 {
     /// <summary>Wide enough that the chase camera stays out of the buildings when the car is at the kerb.</summary>
@@ -76,7 +78,9 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
         m.Solid(new(size.X + 40, 4, size.Y + 40), new(0, -4, 0), isGround: true);
     }
 
-    /// <summary>One arm of a crossroads, along +Z from the junction's edge: markings, kerbs, the barrier and the view's end.</summary>
+    /// <summary>
+    /// One arm of a crossroads, along +Z from the junction's edge: markings, kerbs, the barrier and the view's end.
+    /// </summary>
     private void Arm(Paving paving, float width, float from, float open)
     {
         float end = open + RunOut;
@@ -98,7 +102,9 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
         {
             foreach (float lane in (float[])[-0.2f, 0.2f])
             {
-                TyreTracks.Lay(m, [.. Enumerable.Range(0, (int)(end / 2)).Select(i => new Vector2(lane * width + MathF.Sin(i * lane), i * 2))]);
+                TyreTracks.Lay(
+                    m,
+                    [.. Enumerable.Range(0, (int)(end / 2)).Select(i => new Vector2(lane * width + MathF.Sin(i * lane), i * 2))]);
             }
         }
         else
@@ -160,7 +166,8 @@ internal sealed partial class TownBuilder(ModelBuilder m, District district)
                 .Quad(new(left, top, -0.01f), new(left, top, KerbWidth), new(right, top, KerbWidth), new(right, top, -0.01f));
         }
 
-        m.Plain(0x6C6A66).Quad(new(-length / 2, 0, 0), new(-length / 2, KerbHeight, 0), new(length / 2, KerbHeight, 0), new(length / 2, 0, 0));
+        m.Plain(0x6C6A66)
+            .Quad(new(-length / 2, 0, 0), new(-length / 2, KerbHeight, 0), new(length / 2, KerbHeight, 0), new(length / 2, 0, 0));
         if (road.IsLoose)
         {
             return;

@@ -54,7 +54,9 @@ public class SiteTests
                 Assert.Equal(site.HeightAt(point.X, point.Z), GroundBelow(point), 0.01f);
             }
 
-            Assert.All(dunes.Pads.SelectMany(pad => Circle(pad, DuneField.PadRadius)), point => Assert.Equal(0, GroundBelow(point), 0.001f));
+            Assert.All(
+                dunes.Pads.SelectMany(pad => Circle(pad, DuneField.PadRadius)),
+                point => Assert.Equal(0, GroundBelow(point), 0.001f));
             Assert.All(dunes.Track, point => Assert.InRange(Maths.Angle(dunes.NormalAt(point.X, point.Z), Vector3.UnitY), 0, 26));
             return;
         }
@@ -78,7 +80,9 @@ public class SiteTests
         var open = new Queue<Vector3>(seen);
         while (open.TryDequeue(out var cell))
         {
-            Assert.True(MathF.Abs(cell.X) < site.Size.X / 2 + 8 && MathF.Abs(cell.Z) < MathF.Max(site.Size.Y / 2, 32) + 8, $"Out at {cell}");
+            Assert.True(
+                MathF.Abs(cell.X) < site.Size.X / 2 + 8 && MathF.Abs(cell.Z) < MathF.Max(site.Size.Y / 2, 32) + 8,
+                $"Out at {cell}");
             foreach (var next in new[] { cell + Vector3.UnitX, cell - Vector3.UnitX, cell + Vector3.UnitZ, cell - Vector3.UnitZ })
             {
                 if (seen.Add(next) && ObstaclesIn(next with { Y = site.HeightAt(next.X, next.Z) }, new Vector2(1.2f)).Count == 0)
@@ -98,13 +102,15 @@ public class SiteTests
         foreach (var prop in PropCatalogue.All)
         {
             var node = Resources.Require<Template>(prop.Path).Instantiate();
-            var low = prop.Model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).Where(p => p.Y < 1.2f);
+            var low = prop.Model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).Where(
+                p => p.Y < 1.2f);
             var seen = low.Aggregate(default(Bounds), (box, point) => box.Including(point)).Size;
             Assert.Equal(prop.Model.Bounds.Max.Y > 0.05f, node.GetInChildren<Collider>() != null);
             Assert.True(!prop.IsSolid || prop.Size.Y >= 0.45f, $"A car would ride over {prop.Name}.");
 
             float slack = 0.32f + 0.15f * MathF.Min(seen.X, seen.Z);
-            Assert.True(MathF.Abs(seen.X - prop.Size.X) < slack && MathF.Abs(seen.Z - prop.Size.Z) < slack, $"{prop.Name} looks {seen}.");
+            Assert.True(
+                MathF.Abs(seen.X - prop.Size.X) < slack && MathF.Abs(seen.Z - prop.Size.Z) < slack, $"{prop.Name} looks {seen}.");
         }
     }
 
@@ -121,7 +127,8 @@ public class SiteTests
     private static List<Collider> ObstaclesIn(Vector3 ground, Vector2 size)
     {
         var found = new List<Collider>();
-        Physics.OverlapBox(ground + new Vector3(0, 0.85f, 0), new Vector3(size.X, 0.8f, size.Y), Quaternion.Identity, Layers.All, found);
+        Physics.OverlapBox(
+            ground + new Vector3(0, 0.85f, 0), new Vector3(size.X, 0.8f, size.Y), Quaternion.Identity, Layers.All, found);
         return found.FindAll(collider => collider.Tag != Tags.Ground);
     }
 }
