@@ -58,6 +58,6 @@ internal sealed class AppScenes : IContentPack
 
     /// <summary>Every level is centred on the origin, about which this camera's rig turns.</summary>
     private static Camera PreviewCamera() =>
-        new Node("Camera", new Node("GameCameraRig")) { Position = new Vector3(0, 30, -30), EulerAngles = new Vector3(46, 0, 0) }
+        new Node("Camera", new Node("GameCameraRig")) { Position = new Vector3(0, 46, -35), EulerAngles = new Vector3(55, 0, 0) }
             .Add(new Camera { Enabled = false, FieldOfView = 50, NearClip = 2 });
 }
