@@ -13,7 +13,16 @@ public sealed class ShotStudio(GameWindow window, string folder, string name, Te
     /// <param name="suffix">Tells several pictures of one shot apart.</param>
     public void Capture(TestGame game, string suffix = "")
     {
-        using var picture = game.Photograph(window);
+        using var picture = Photograph(game);
+        Save(picture, suffix);
+    }
+
+    /// <summary>Runs and draws one more frame, for a shot that puts several pictures together. The caller disposes it.</summary>
+    public SKBitmap Photograph(TestGame game) => game.Photograph(window);
+
+    /// <inheritdoc cref="Capture" path="/param"/>
+    public void Save(SKBitmap picture, string suffix = "")
+    {
         string file = Path.Combine(folder, suffix == "" ? $"{name}.png" : $"{name}-{suffix}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using var pixels = picture.PeekPixels();
