@@ -46,6 +46,7 @@ internal static class Program
                 RandomSeed = Environment.TickCount,
                 SystemLanguage = SystemLanguage.Detect(),
                 DeveloperMode = developerMode,
+                OpenPage = Browser.Open,
             });
             GameLoop.Run(host, window);
             return 0;

@@ -21,6 +21,13 @@ public static class App
 
     public static bool QuitRequested => Quitting.Value;
 
+    /// <param name="address">A web address, or the path of a file in the content folder.</param>
+    public static void OpenPage(string address)
+    {
+        Log.Info("Opening " + address);
+        GameHost.Current.Options.OpenPage?.Invoke(address);
+    }
+
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => Quitting.Value = true;
 }

@@ -15,6 +15,9 @@ public sealed record HostOptions
     /// <summary>A language tag such as "en-GB" or "zh-TW".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Shows a page in the user's browser; a host without one leaves it unset.</summary>
+    public Action<string>? OpenPage { get; init; }
+
     /// <summary>Whether the developer keys work.</summary>
     public bool DeveloperMode { get; init; }
 }

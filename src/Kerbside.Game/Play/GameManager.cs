@@ -79,7 +79,7 @@ public sealed class GameManager : BaseSinglton<GameManager>
         }
         else if (hasTips)
         {
-            // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyNotEnough);
+            RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyNotEnough);
         }
     }
 

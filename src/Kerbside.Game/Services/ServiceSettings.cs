@@ -15,4 +15,14 @@ public static class ServiceSettings
 
     /// <summary>The Ottam channel's chat number.</summary>
     public static string ContactChat => Settings.Get("OttamContactChat");
+
+    public static string ContactPhone => Settings.Get("OttamContactPhone");
+
+    public static string ContactMessenger => Settings.Get("OttamContactMessenger");
+
+    public static string StorePage => Settings.Get("StorePage");
+
+    public static string PrivacyPage => Settings.Get("PrivacyPage");
+
+    public static string TermsPage => Settings.Get("TermsPage");
 }

@@ -58,7 +58,7 @@ public sealed class GameStart : Component
         // LINK(GarageDialog): GarageDialog.Instance.InitExhibitionVehiclesList();
         if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.CompleteBaseGuide)
         {
-            // LINK(StartDialog): StartDialog.Instance.Show(true, 0);
+            StartDialog.Instance.Show(true, 0);
         }
         else
         {

@@ -46,7 +46,7 @@ public partial class GameModeManager
     public void ExitGameToMenu()
     {
         ExitGame();
-        // LINK(StartDialog): StartDialog.Instance.Show(true, 0);
+        StartDialog.Instance.Show(true, 0);
         LoadGameData.ShowGarageScene();
         // LINK(Hud): Hud.Hide();
     }

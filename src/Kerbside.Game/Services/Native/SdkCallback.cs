@@ -7,6 +7,6 @@ public abstract class SdkCallback : Component
 
     public void GotoMarketCallback()
     {
-        // LINK(EvaluateWindowDialog): EvaluateWindowDialog.Instance.EvaluateSucc();
+        EvaluateWindowDialog.Instance.EvaluateSucc();
     }
 }

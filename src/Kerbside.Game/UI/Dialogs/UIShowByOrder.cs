@@ -1,8 +1,8 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// Shows pop-ups one after another, each when the one before it has been hidden. Every action must show its dialog, or
-/// the chain waits for ever.
+/// Shows pop-ups one after another, each when the one before it has been hidden. Every action must show its dialog or
+/// call <see cref="Skip"/>, or the chain waits for ever.
 /// </summary>
 public sealed class UIShowByOrder
 {
@@ -64,6 +64,19 @@ public sealed class UIShowByOrder
         _firstDialogAgent();
     }
 
+    /// <summary>Goes on from a link whose action has found nothing to show.</summary>
+    public void Skip()
+    {
+        if (_queueDialogAgent.Count > 0)
+        {
+            ReadyShowDialogAgent(isVisible: false);
+        }
+        else
+        {
+            LastDialogShow(isVisible: false);
+        }
+    }
+
     /// <summary>Forgets every link, shown or not.</summary>
     public void ClearAll()
     {
@@ -85,7 +98,8 @@ public sealed class UIShowByOrder
 
     private void LastDialogShow(bool isVisible)
     {
-        if (!isVisible)
+        // An earlier link may open and close the last one's dialog for a purpose of its own.
+        if (!isVisible && _queueDialogAgent.Count == 0)
         {
             IsShowByOrderFinish = true;
             _isShowing = false;

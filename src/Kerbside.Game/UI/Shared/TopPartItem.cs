@@ -58,7 +58,7 @@ public sealed class TopPartItem : UIView
     /// <summary>Lets the shop take this bar's free tags away as their offers are used up.</summary>
     public void BindCloseTips()
     {
-        // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Build(this);
+        RechargeWindowDialog.Instance.Build(this);
     }
 
     public void Show()
@@ -128,7 +128,7 @@ public sealed class TopPartItem : UIView
     {
         UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
 
-        // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault);
+        RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault);
     }
 
     private Text BindCounter(string path, RechargeContent.RechargeType type)

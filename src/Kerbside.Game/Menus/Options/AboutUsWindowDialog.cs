@@ -1,0 +1,24 @@
+namespace Kerbside.Game;
+
+/// <summary>The contact details of the Ottam edition.</summary>
+public sealed class AboutUsWindowDialog : RealTimeWindow<AboutUsWindowDialog>
+{
+    private const string Lines = "UIWindow/Content/";
+
+    public override void Init()
+    {
+        base.Init();
+        BindButton(Lines + "Chat", () => AdManager.Instance.SkipToChat(AdEnvironment.onlyOttam));
+        BindButton(Lines + "Email", () => AdManager.Instance.SkipEmail(AdEnvironment.onlyOttam));
+        BindButton("UIWindow/BtnSure", Close);
+    }
+
+    public override void LoadStaticInfo()
+    {
+        base.LoadStaticInfo();
+        Find<Text>(Lines + "Chat").Value = ServiceSettings.ContactChat;
+        Find<Text>(Lines + "Phone").Value = ServiceSettings.ContactPhone;
+        Find<Text>(Lines + "Messenger").Value = ServiceSettings.ContactMessenger;
+        Find<Text>(Lines + "Email").Value = GameConfig.BriscaAndroidEmail;
+    }
+}

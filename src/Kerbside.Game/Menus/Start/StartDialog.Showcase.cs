@@ -1,0 +1,61 @@
+namespace Kerbside.Game;
+
+// The car on show, the camera that sweeps round it, and the offer to try it.
+public sealed partial class StartDialog
+{
+    public const string ANIM_CAMERA = "StartCamera";
+    public const string ANIM_CAMERA_IN = "StartCameraIn";
+
+    private Button _btnTryVehicle = null!;
+    private Vehicles _showVehicle;
+
+    public Node? ExhibitionVehicle { get; private set; }
+
+    private static AnimationPlayer AnimCamera => CameraGarage.GarageCameraTrans.Require<AnimationPlayer>();
+
+    /// <summary>Whether the car on show is missing, as a routine of one step.</summary>
+    public IEnumerator<bool> ShowVehicle()
+    {
+        yield return !ExhibitionVehicle.Exists();
+    }
+
+    private static void StartCameraSweep()
+    {
+        AnimCamera.Play(ANIM_CAMERA_IN);
+        AnimCamera.PlayQueued(ANIM_CAMERA);
+    }
+
+    private static T AnyOf<T>(List<T> choices) => choices[Rand.Range(0, choices.Count)];
+
+    /// <summary>Shows a car that the player did not own at boot, as long as there is one.</summary>
+    private void ShowVehicleLogic()
+    {
+        var vehicles = VehicleManager.Instance;
+        var locked = vehicles.ListStartLockExhiVehicle.Count > 0 ? AnyOf(vehicles.ListStartLockExhiVehicle) : null;
+        bool canTry = locked != null
+            && locked.VehicleId != GameConfig.TrialVehicle
+            && !GameConfig.HasTrialVehicleTime
+            && !SaveDataManager.Instance.IsVehicleOwn(locked.VehicleId);
+        _showVehicle = canTry ? locked!.VehicleId : Vehicles.None;
+        _btnTryVehicle.Node.SetActive(canTry);
+
+        ExhibitionVehicle = locked?.ExhibitionVehicleObj ?? AnyOf(vehicles.ListStartExhiVehicle);
+        ExhibitionVehicle.SetActive(true);
+        ExhibitionVehicle.Require<AnimationPlayer>().Play(VehicleManager.Anim_Car_In);
+    }
+
+    private void TryShownVehicle()
+    {
+        PlaySound(UISounds.UISoundType.UI_Next);
+        if (_showVehicle != Vehicles.None)
+        {
+            AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => StartTrial(), AdEnvironment.both);
+        }
+    }
+
+    private void StartTrial()
+    {
+        // LINK(GarageDialog): GarageDialog.Instance.TryAndUse(_showVehicle, VehicleContent.VehicleTypes.NOLIMIT);
+        _btnTryVehicle.Node.SetActive(false);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kerbside.Game;
+
+/// <summary>Offers a new player two cars and some of every currency.</summary>
+public sealed class PackageNoviceWindowDialog()
+    : PackageWindow<PackageNoviceWindowDialog>(GameConfig.NovicePackage, closeDelay: 2, ("vok6em", "vup0ad", BoughtEvent))
+{
+    internal const string BoughtEvent = "b6ycwz";
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", 7001001);
+        BindText("UIWindow/TxtOff", 7001009);
+        BindText("UIWindow/TxtTips", 7001010);
+        BindText("UIWindow/BtnPart/BtnPay/Txt1", 7001003);
+        Find<Text>("UIWindow/Item1/TxtValue").Value = UtilsTools.FindVehicleContent(InPurchasingClass.NovicePackageVehicle).Name;
+        Find<Text>("UIWindow/Item4/TxtValue").Value = UtilsTools.FindVehicleContent(InPurchasingClass.NovicePackageVehicle2).NameCN;
+        ShowAmount("Item2", InPurchasingClass.NovicePackageEnergy);
+        ShowAmount("Item3", InPurchasingClass.NovicePackageTicket);
+        ShowAmount("Item5", InPurchasingClass.NovicePackageMoney);
+    }
+}

@@ -1,0 +1,137 @@
+using static Kerbside.Game.RechargeContent;
+using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
+
+namespace Kerbside.Game;
+
+// The free offers: money and tickets twice a day, energy every two minutes.
+public sealed partial class RechargeItem
+{
+    private const string FreePage = "free";
+    private const string MoneyShownEvent = "y2hsnd";
+    private const string TicketShownEvent = "mq7gle";
+    private const string EnergyShownEvent = "u4zwtc";
+
+    private static readonly VideoOffer MoneyVideo = new("freemoney", BriscaSdk.VideoType.Coin, ["e9kdja", "wl6oyr"], "s3nbxq");
+    private static readonly VideoOffer TicketVideo = new("freeticket", BriscaSdk.VideoType.Diamond, ["r7vjhm", "c2swgu"], "o5tyhn");
+    private static readonly VideoOffer EnergyVideo = new("freeenergy", BriscaSdk.VideoType.Coin, ["j8gaek"], "v3mrlx");
+
+    private bool _hasBeenPressed;
+
+    private static AdManager Ads => AdManager.Instance;
+
+    /// <summary>Shows a free offer if a video is ready and the day's limit allows it.</summary>
+    public void ShowFreeBtn()
+    {
+        bool isOnOffer = true;
+        switch (RechargeContent.Type)
+        {
+            case RechargeType.Money when GameConfig.Times_FreeMoney < GameConfig.MaxFreeMoney:
+                Ads.AttributionEvent(MoneyShownEvent, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+                break;
+            case RechargeType.Ticket when GameConfig.Times_FreeTicket < GameConfig.MaxFreeTicket:
+                Ads.StatisticsEvent(TicketShownEvent, isCountTimes: true, AdEnvironment.onlyBrisca);
+                break;
+            case RechargeType.Energy or RechargeType.EnergyTicket:
+                Ads.AttributionEvent(EnergyShownEvent, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+                _btnVideo.Interactable = UtilsTools.CanFreeEnergyGet();
+                break;
+            default:
+                isOnOffer = false;
+                break;
+        }
+
+        IsShow = isOnOffer && Ads.HasVideo(FreePage, null, AdEnvironment.both);
+        SetVisble(IsShow);
+    }
+
+    /// <summary>Counts down to the next free energy on the button, and opens it at the end.</summary>
+    public void ShowEnergyWait()
+    {
+        if (!IsFree || _btnVideo.Interactable)
+        {
+            return;
+        }
+
+        string wait = UtilsTools.GetFreeEnergyCountDownTime();
+        _txtVideo.Value = wait.Length > 0 ? wait : Localized(TextWatch);
+        _btnVideo.Interactable = wait.Length == 0 && UtilsTools.CanFreeEnergyGet();
+    }
+
+    private void Watch()
+    {
+        switch (RechargeContent.Type)
+        {
+            case RechargeType.Money:
+                Play(MoneyVideo, GrantMoney);
+                break;
+            case RechargeType.Ticket:
+                Play(TicketVideo, GrantTickets);
+                break;
+            case RechargeType.Energy:
+                Play(EnergyVideo, GrantEnergy);
+                break;
+        }
+    }
+
+    private void Play(VideoOffer video, Action grant)
+    {
+        if (!_hasBeenPressed)
+        {
+            _hasBeenPressed = true;
+            foreach (string token in video.PressEvents)
+            {
+                Ads.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+            }
+
+            Ads.AttributionEvent(video.DeviceEvent, isCountDeviceNums: true, AdEnvironment.onlyBrisca);
+        }
+
+        Ads.ShowVideo(video.Page, Pay, video.Type, [], AdEnvironment.both);
+
+        void Pay(int _)
+        {
+            GameConfig.HasInpurchaseForShowAdPackage = true;
+            grant();
+        }
+    }
+
+    private void GrantMoney()
+    {
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeMoney);
+        PreferenceTools.MoneyPlusOrMinus(GameConfig.FreeMoneyReward);
+        InPurchasingClass.ShowGrant(ObtainType.money, GameConfig.FreeMoneyReward);
+        if (GameConfig.Times_FreeMoney >= GameConfig.MaxFreeMoney)
+        {
+            Withdraw();
+        }
+    }
+
+    private void GrantTickets()
+    {
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+        PreferenceTools.TicketPlusOrMinus(GameConfig.FreeTicketReward);
+        InPurchasingClass.ShowGrant(ObtainType.ticket, GameConfig.FreeTicketReward);
+        if (GameConfig.Times_FreeTicket >= GameConfig.MaxFreeTicket)
+        {
+            Withdraw();
+        }
+    }
+
+    private void GrantEnergy()
+    {
+        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.FreeEnergyReward);
+        InPurchasingClass.ShowGrant(ObtainType.energy, GameConfig.FreeEnergyReward);
+        PreferenceTools.FreeEnergyGetLimitTimes = Clock.Now;
+        _btnVideo.Interactable = false;
+    }
+
+    private void Withdraw()
+    {
+        SetVisble(false);
+        _onShowHandle?.Invoke(RechargeContent.Type, this);
+    }
+
+    /// <param name="PressEvents">Sent at the first press of a showing.</param>
+    /// <param name="DeviceEvent">Sent at the first press ever.</param>
+    private sealed record VideoOffer(string Page, BriscaSdk.VideoType Type, string[] PressEvents, string DeviceEvent);
+}

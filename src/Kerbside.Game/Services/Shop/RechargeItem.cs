@@ -1,0 +1,124 @@
+using System.Globalization;
+using static Kerbside.Game.RechargeContent;
+
+namespace Kerbside.Game;
+
+/// <summary>One offer of the shop. An offer that costs nothing is paid for with a video.</summary>
+public sealed partial class RechargeItem : UIComponet
+{
+    public const int TextBuy = 1006013;
+
+    private const int TextWatch = 1006012;
+    private const int TextBonusPercent = 8001002;
+    private const int TextHours = 8001003;
+    private const int TextBonusAmount = 8001004;
+    private const int TextMostPopular = 8001005;
+    private const int TextBestBuy = 8001006;
+
+    private Action<RechargeType, RechargeItem>? _onShowHandle;
+    private Button _btnVideo = null!;
+    private Text _txtVideo = null!;
+
+    public RechargeContent RechargeContent { get; private set; } = null!;
+
+    /// <summary>Whether it is on offer when its tab is open.</summary>
+    public bool IsShow { get; private set; }
+
+    private bool IsFree => RechargeContent.Cost == 0;
+
+    public static string PriceText(float price) => GameConfig.CurrencySign + price.ToString(CultureInfo.InvariantCulture);
+
+    public override void Init()
+    {
+        base.Init();
+        BindButton("Cost/BtnBuy", () => AdManager.Instance.InPurchasing(RechargeContent.Id, null));
+        _btnVideo = BindButton("Free/BtnVideo", Watch);
+        _txtVideo = Find<Text>("Free/BtnVideo/Txt1");
+    }
+
+    /// <param name="onShowHandle">Is told when a free offer has reached its daily limit.</param>
+    public RechargeType SetCom(int idIndex, Action<RechargeType, RechargeItem>? onShowHandle)
+    {
+        RechargeContent = ContentManager.Instance.DicRechargeContents[idIndex];
+        _onShowHandle = onShowHandle;
+        Find("Cost").SetActive(!IsFree);
+        Find("Free").SetActive(IsFree);
+        Find<Text>("Cost/TxtPrice").Value = PriceText(RechargeContent.Cost);
+        ShowImg();
+        ReSetAdCom();
+        return RechargeContent.Type;
+    }
+
+    /// <summary>Each time its tab opens.</summary>
+    public void ReSetAdCom()
+    {
+        ShowExtraText();
+        _hasBeenPressed = false;
+        IsShow = true;
+        if (IsFree)
+        {
+            ShowFreeBtn();
+        }
+    }
+
+    public void LoadStaticInfo()
+    {
+        Find<Text>("UITitle/TxtName").Value = Localized(RechargeContent.Name);
+        Find<Text>("Cost/BtnBuy/Txt1").Value = Localized(TextBuy);
+        Find<Text>("Cost/ImgTagBestBuy/Text").Value = Localized(TextBestBuy);
+        Find<Text>("Cost/ImgTagMostPopular/Text").Value = Localized(TextMostPopular);
+        _txtVideo.Value = Localized(TextWatch);
+    }
+
+    public void ShowImg()
+    {
+        bool showsTwo = RechargeContent.ImgType == RechargeImgType.EnergyTicket;
+        Find("ImgItem").SetActive(!showsTwo);
+        Find("ImgTwoItem").SetActive(showsTwo);
+        if (PictureOf(RechargeContent.ImgType) is { } picture)
+        {
+            Find<Image>("ImgItem").Sprite = UtilsTools.LoadSprite(picture);
+        }
+
+        Find("Cost/ImgTagMostPopular").SetActive(RechargeContent.RechargeMark == RechargeMarkType.H);
+        Find("Cost/ImgTagBestBuy").SetActive(RechargeContent.RechargeMark == RechargeMarkType.B);
+        Find("ImgItem/ImgNoads").SetActive(RechargeContent.IsSupNoads && !PreferenceTools.Noads);
+    }
+
+    public void ShowExtraText()
+    {
+        var offer = RechargeContent;
+        ShowText("TxtDiscount", offer switch
+        {
+            { RewardNums: not 0 } => Format(TextBonusAmount, offer.RewardNums),
+            { RewardPercent: not 0 } => Format(TextBonusPercent, offer.RewardPercent),
+            _ => null,
+        });
+        ShowText("Cost/TxtOriginalCost", offer.OriginalCost == 0 ? null : PriceText(offer.OriginalCost));
+        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Format(TextHours, offer.GetNums[0]) : $"{offer.GetNums[0]}");
+    }
+
+    public void CloseNoads() => Find("ImgItem/ImgNoads").SetActive(false);
+
+    private static string Format(int textId, int number) => LanguageManager.Instance.GetValueToFormat(textId, $"{number}");
+
+    private static string? PictureOf(RechargeImgType type) => type switch
+    {
+        RechargeImgType.MoneyS => "UISprites/Image_Money_1",
+        RechargeImgType.MoneyM => "UISprites/Image_Money_2",
+        RechargeImgType.MoneyL => "UISprites/Image_Money_3",
+        RechargeImgType.EnergyS => "UISprites/Image_Energy_1",
+        RechargeImgType.EnergyM => "UISprites/Image_Icon_Energy_L",
+        RechargeImgType.EnergyL => "UISprites/Image_Energy_3",
+        RechargeImgType.TicketS => "UISprites/Image_Ticket_1",
+        RechargeImgType.TicketM => "UISprites/Image_Ticket_2",
+        RechargeImgType.TicketL => "UISprites/Image_Ticket_3",
+        _ => null,
+    };
+
+    private void ShowText(string path, string? value)
+    {
+        Find(path).SetActive(value != null);
+        Find<Text>(path).Value = value ?? "";
+    }
+}
