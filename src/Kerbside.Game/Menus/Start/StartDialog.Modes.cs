@@ -128,7 +128,7 @@ public sealed partial class StartDialog
         Find<Text>(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue").Value = OutOf(level?.Sort - 1 ?? total, total);
 
         bool paysSecond = level is { RewardType2: not LevelContent.RewardTypeEnum.none };
-        // LINK(paysSecond): Find(OffRoadCard + "/TabTips2").SetActive(paysSecond);
+        Find(OffRoadCard + "/TabTips2").SetActive(paysSecond);
         Find(OffRoadCard + "/TabTips1").SetActive(!paysSecond && level is { RewardType: not LevelContent.RewardTypeEnum.none });
     }
 

@@ -33,7 +33,7 @@ internal static class DialogShot
         return game;
     }
 
-    private static void ReportUnreadableTexts()
+    public static void ReportUnreadableTexts()
     {
         var texts = UIManager.Instance.Dialogs
             .Where(dialog => dialog.IsVisble)
