@@ -44,13 +44,10 @@ internal sealed class AppScenes : IContentPack
 
     private static void GameScene()
     {
-        // LINK(Showroom): the garage object, and the garage camera on its rig with the rig's clips
-        var garage = new Node("Garage");
-        var garageCamera = new Node("Camera", new Node("GarageCameraRig")).Add<Camera>();
         new Node("GameStart").Add(new GameStart
         {
-            GarageObj = garage,
-            GarageCamera = garageCamera,
+            GarageObj = Showroom.Build(),
+            GarageCamera = ShowroomCamera.Build(),
             GameCamera = PreviewCamera(),
             AICarInitialTime = 0.5f,
         });

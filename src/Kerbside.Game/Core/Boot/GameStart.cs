@@ -55,7 +55,7 @@ public sealed class GameStart : Component
         GameConfig.AICarInitialTime = AICarInitialTime;
         GameConfig.AICarIntervalTime = AICarIntervalTime;
         LoadGameData.LoadScene();
-        // LINK(GarageDialog): GarageDialog.Instance.InitExhibitionVehiclesList();
+        GarageDialog.Instance.InitExhibitionVehiclesList();
         if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.CompleteBaseGuide)
         {
             StartDialog.Instance.Show(true, 0);

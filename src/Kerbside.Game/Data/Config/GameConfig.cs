@@ -66,6 +66,7 @@ public static partial class GameConfig
     public const float GearRightPosX = -152;
 
     public static readonly Vector3 GarageCameraInitPos = new(3.132f, 1.806f, 3.37f);
+    public static readonly Vector3 GarageCameraOffRoad = new(4.14f, 2.49f, 4.27f);
     public static readonly Vector3 GarageCameraInitAngle = new(25.358f, -134.697f, 0);
 
     /// <summary>Where the player's marker stands on the map during the tutorial.</summary>

@@ -57,6 +57,7 @@ public static class PreferenceName
     public const string TimesRandomRewardPerDay = nameof(TimesRandomRewardPerDay);
     public const string ShowNoAdsPackageTimes = nameof(ShowNoAdsPackageTimes);
     public const string ShowEnergyAdTimesPerDay = nameof(ShowEnergyAdTimesPerDay);
+    public const string LastUseVehicle = nameof(LastUseVehicle);
     public const string TrialVehicle = nameof(TrialVehicle);
     public const string HasTrialVehicleTime = nameof(HasTrialVehicleTime);
     public const string TrialOffRoadVehicle = nameof(TrialOffRoadVehicle);

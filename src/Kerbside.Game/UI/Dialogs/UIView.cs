@@ -32,6 +32,13 @@ public abstract class UIView
         return button;
     }
 
+    /// <summary>A button that makes a sound before it acts.</summary>
+    protected Button BindButton(string path, UISounds.UISoundType sound, Action onClick) => BindButton(path, () =>
+    {
+        UISounds.Instance.PlaySound(sound);
+        onClick();
+    });
+
     /// <summary>The text of an id in the player's language.</summary>
     protected static string Localized(int textId) => LanguageManager.Instance.GetValue(textId);
 }

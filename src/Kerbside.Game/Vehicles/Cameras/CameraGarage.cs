@@ -2,13 +2,16 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Sits on the rig that carries the garage's camera and plays its clips. After the check-in clip the player may orbit the
-/// car and zoom; checking out glides back to where that clip ended.
+/// car and zoom; checking out glides back to where the camera stood before.
 /// </summary>
 public sealed class CameraGarage : Component
 {
     public const string ANIM_CHECK_IN = "Camera_Garage_CheckIn";
     public const string ANIM_GARAGE_IN = "GarageCameraIn";
     public const string ANIM_GETCAR_IN = "Camera_Garage_GetCar";
+
+    /// <summary>Degrees. The garage's own views stand close and need a wide lens; clips that stand further off narrow it.</summary>
+    public const float FieldOfView = 60;
 
     public const float MinDistance = 3.4f;
     public const float MaxDistance = 5;
@@ -25,11 +28,8 @@ public sealed class CameraGarage : Component
 
     private readonly OrbitGesture _gesture = new();
 
-    /// <summary>The camera itself, from the end of the first check-in on.</summary>
-    private Node? _zoom;
-
     private Vector3 _restPosition;
-    private Quaternion _restRotation;
+    private Quaternion _restRotation = Quaternion.Identity;
     private Vector3 _target;
     private float _recoverRate;
 
@@ -45,15 +45,41 @@ public sealed class CameraGarage : Component
 
     private AnimationPlayer Animation => field ??= LoadAnimation();
 
-    public void PlayCheckInAnim() => Animation.Play(ANIM_CHECK_IN);
+    private Camera Lens => field ??= Node.GetInChildren<Camera>(includeInactive: true)!;
 
-    public void CheckOut() => (CanRotate, IsRecovering, _recoverRate) = (false, true, RecoverGain);
+    /// <summary>Ends whatever moves the camera and puts it in one of the garage's views.</summary>
+    public void StandAt(Vector3 position)
+    {
+        Animation.Stop();
+        CanRotate = IsRecovering = false;
+        Recover();
+        Lens.Node.SetPose(position, Rotations.Euler(GameConfig.GarageCameraInitAngle));
+        Lens.FieldOfView = FieldOfView;
+    }
+
+    public void PlayCheckInAnim()
+    {
+        if (!IsRecovering)
+        {
+            (_restPosition, _restRotation) = (Lens.Node.LocalPosition, Lens.Node.LocalRotation);
+        }
+
+        IsRecovering = false;
+        Animation.Restart(ANIM_CHECK_IN);
+    }
+
+    public void CheckOut()
+    {
+        Animation.Stop();
+        (CanRotate, IsRecovering, _recoverRate) = (false, true, RecoverGain);
+    }
 
     public void PlayGarageCameraIn() => Animation.Play(ANIM_GARAGE_IN);
 
     /// <summary>Plays the clip of the reward view forward to go in, backward to come out.</summary>
     public void PlayGetCarAnim(bool isGetCarIn)
     {
+        IsRecovering = false;
         Animation[ANIM_GETCAR_IN].Speed = isGetCarIn ? 1 : -1;
         Animation[ANIM_GETCAR_IN].NormalizedTime = isGetCarIn ? 0 : 1;
         Animation.Play(ANIM_GETCAR_IN);
@@ -65,16 +91,16 @@ public sealed class CameraGarage : Component
     internal void FollowFingers(List<int> pointerIds)
     {
         _gesture.Read(pointerIds);
-        if (_zoom != null && _gesture.Drag != Vector2.Zero)
+        if (_gesture.Drag != Vector2.Zero)
         {
-            Orbit(_zoom, _gesture.Drag * Time.FixedDelta * OrbitGesture.TurnRate);
+            Orbit(Lens.Node, _gesture.Drag * Time.FixedDelta * OrbitGesture.TurnRate);
         }
-        else if (_zoom != null && _gesture.Spread != 0)
+        else if (_gesture.Spread != 0)
         {
-            float distance = Vector3.Distance(_zoom.Position, _target);
+            float distance = Vector3.Distance(Lens.Node.Position, _target);
             float step = _gesture.Spread * Time.FixedDelta * ZoomRate;
             step *= OrbitGesture.ShareWithin(distance, distance - step, MinDistance, MaxDistance);
-            _zoom.Position += (_target - _zoom.Position).Normalized() * step;
+            Lens.Node.Position += (_target - Lens.Node.Position).Normalized() * step;
         }
     }
 
@@ -102,8 +128,6 @@ public sealed class CameraGarage : Component
     private void AnimEnd()
     {
         CanRotate = true;
-        _zoom = Node.GetInChildren<Camera>(includeInactive: true)!.Node;
-        (_restPosition, _restRotation) = (_zoom.LocalPosition, _zoom.LocalRotation);
         _target = (VehicleManager.Instance.CurExhibitionVehicleObj?.Position ?? Vector3.Zero) with { Y = TargetHeight };
     }
 
@@ -120,7 +144,7 @@ public sealed class CameraGarage : Component
         float share = Time.FixedDelta * _recoverRate;
         _recoverRate += RecoverGain;
         bool arrived = Approach(Node, Vector3.Zero, Quaternion.Identity, share);
-        arrived &= _zoom == null || Approach(_zoom, _restPosition, _restRotation, share);
+        arrived &= Approach(Lens.Node, _restPosition, _restRotation, share);
         IsRecovering = !arrived;
     }
 

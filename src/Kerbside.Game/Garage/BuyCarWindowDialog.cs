@@ -1,0 +1,92 @@
+using static Kerbside.Game.UISounds;
+
+namespace Kerbside.Game;
+
+/// <summary>Suggests the best car that the player can afford.</summary>
+public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
+{
+    public const string ANIM_UI_IN = "UIObtainWindowIn";
+    public const string ANIM_UI_OUT = "UIObtainWindowOut";
+
+    private const int TextTitle = 1005018;
+    private const int TextSuggestion = 1028001;
+    private const int TextBuy = 1005004;
+    private const int TextDrive = 1005003;
+
+    private Button _btnBuy = null!;
+    private Button _btnUse = null!;
+
+    /// <summary>Runs after hiding.</summary>
+    public Action? GetRewardHandle { get; set; }
+
+    public VehicleData CurVehicleData { get; private set; } = null!;
+
+    private Price Price => Price.Of(CurVehicleData, CurVehicleData.VehicleGetWay);
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTitle);
+        BindText("UIWindow/TxtContent", TextSuggestion);
+        BindText("UIWindow/BtnBuy/Txt1", TextBuy);
+        BindText("UIWindow/BtnUse/Txt1", TextDrive);
+        _btnBuy = BindButton("UIWindow/BtnBuy", UISoundType.UI_Next, Buy);
+        _btnUse = BindButton("UIWindow/BtnUse", UISoundType.UI_Next, Use);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Next, () => Anim.Play(ANIM_UI_OUT));
+        Anim.OnClipEnd(ANIM_UI_OUT, Hide);
+    }
+
+    /// <summary>False, with nothing shown, if there is no car to suggest. None is suggested twice in a day.</summary>
+    public bool ShowWithCondition()
+    {
+        var vehicle = VehicleManager.Instance.GetBestCanBuyVehicles();
+        if (vehicle == Vehicles.None)
+        {
+            return false;
+        }
+
+        CurVehicleData = VehicleManager.Instance.DicVehicleData[vehicle];
+        PreferenceTools.SetBuyCarTipsRecord((int)vehicle);
+        Show(true, 0);
+        return true;
+    }
+
+    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        ShowButtons(isBought: false);
+        Find<Text>("UIWindow/TxtName").Value = CurVehicleData.VehicleName;
+        Find<Image>("UIWindow/CarImage").Sprite = UtilsTools.LoadSprite(AssetsPath.DicVehicleImage[CurVehicleData.VehicleId]);
+        Price.ShowOn(Find<Text>("UIWindow/BtnBuy/Txt1/Image/Text"), Find<Image>("UIWindow/BtnBuy/Txt1/Image"));
+    }
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        GetRewardHandle?.Invoke();
+    }
+
+    private void Buy()
+    {
+        if (Price.TryPay())
+        {
+            GarageDialog.Instance.BuyVehicle(CurVehicleData.VehicleId, CurVehicleData.VehicleType);
+            ShowButtons(isBought: true);
+        }
+    }
+
+    private void Use()
+    {
+        GarageDialog.Instance.PickVehicle(CurVehicleData.VehicleId);
+        // LINK(LevelManager): LevelManager.Instance.ChangeVehicle();
+        Anim.Play(ANIM_UI_OUT);
+    }
+
+    private void ShowButtons(bool isBought)
+    {
+        _btnBuy.Node.SetActive(!isBought);
+        _btnUse.Node.SetActive(isBought);
+    }
+}

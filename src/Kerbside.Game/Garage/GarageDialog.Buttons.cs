@@ -1,0 +1,128 @@
+using System.Globalization;
+using static Kerbside.Game.GarageDialog.GarageVehicle;
+using static Kerbside.Game.UISounds;
+using static Kerbside.Game.VehicleContent;
+
+namespace Kerbside.Game;
+
+// What can be done with the car on the stand.
+public sealed partial class GarageDialog
+{
+    private const string Actions = "BottomPart/ButtonPart/";
+    private const int TextTry = 1005005;
+    private const int TextHowToGet = 1005014;
+    private const int TextLevelReward = 1005015;
+    private const int TextOnTrial = 1005020;
+    private const int TextSubscribersOnly = 1005025;
+    private const int TextSubscribeForCar = 9006013;
+    private const string TryShownEvent = "g4rtsh";
+    private const string TryPressedEvent = "g4rtpr";
+
+    private static readonly string[] CareerTrialEvents = ["g4rtc1", "g4rtc2"];
+    private static readonly string[] OffRoadTrialEvents = ["g4rto1", "g4rto2"];
+    private static readonly SpendingCounter CarMoney = new(PreferenceName.AttributionEventStatBuyCarUsingMoney, "g4rcmo", 22000);
+    private static readonly SpendingCounter CarTickets = new(PreferenceName.AttributionEventStatBuyCarUsingTicket, "g4rcti", 250);
+
+    /// <summary>Shows the buttons that suit the browsed car's state.</summary>
+    public void SetVehicleStateButton()
+    {
+        var car = Browsed;
+        car.CheckSubscription();
+        var state = car.VehicleState;
+        bool canTry = !IsOffRoad && !GameConfig.HasTrialVehicleTime && state is VehicleStateEnum.Buy or VehicleStateEnum.Other
+            && SaveDataManager.Instance.GetAllOwnedVehicleLevel(VehicleTypes.NOLIMIT).Contains(car.VehicleLevel);
+
+        Find(Actions + "BtnBuy").SetActive(state == VehicleStateEnum.Buy);
+        Find(Actions + "BtnUse").SetActive(state == VehicleStateEnum.Use);
+        Find(Actions + "StateCurrent").SetActive(state == VehicleStateEnum.Current);
+        Find(Actions + "ObtainInfo").SetActive(state == VehicleStateEnum.Other);
+        Find(Actions + "BtnTry").SetActive(canTry);
+        Find(Actions + "BtnSubscript").SetActive(false);
+        Find("BottomPart/TryInfo").SetActive(car.IsTry);
+        if (canTry)
+        {
+            Report(TryShownEvent);
+        }
+
+        ShowHandGuide();
+    }
+
+    /// <summary>Writes the browsed car's price, or how else it is had.</summary>
+    public void SetVehicleAttribute()
+    {
+        var car = Browsed;
+        if (car.VehicleGetWay == VehicleGetWay.level && PreferenceTools.GetIsLevelVehicleCanBuy((int)car.Vehicles))
+        {
+            car.PutOnSale();
+        }
+
+        car.Price.ShowOn(Find<Text>(Actions + "BtnBuy/TxtValue"), Find<Image>(Actions + "BtnBuy/TxtValue/ImgIcon"));
+        Find<Text>(Actions + "ObtainInfo/Txt2").Value = car.VehicleGetWay switch
+        {
+            VehicleGetWay.signin => Localized(TextSignInReward),
+            VehicleGetWay.activities => Localized(TextSubscribersOnly),
+            VehicleGetWay.level => LanguageManager.Instance.GetValueToFormat(
+                TextLevelReward, UtilsTools.FindLevelContent(car.VehicleCost).Sort.ToString(CultureInfo.InvariantCulture)),
+            _ => "",
+        };
+    }
+
+    /// <summary>Points at buying if that is within reach or today's trial is used up, and otherwise at trying.</summary>
+    public void ShowHandGuide()
+    {
+        bool atBuy = GameConfig.HasTrialVehicleTime || (Browsed.IsOnSale && Browsed.Price.IsAffordable);
+        Find(Actions + "BtnBuy/GuideHand").SetActive(atBuy);
+        Find(Actions + "BtnTry/GuideHand").SetActive(!atBuy);
+    }
+
+    /// <summary>A subscription has been granted.</summary>
+    public void Subscription()
+    {
+        if (_curGarageVehicle.VehicleGetWay == VehicleGetWay.activities)
+        {
+            SetVehicleStateButton();
+        }
+    }
+
+    private void InitStateButtons()
+    {
+        BindText(Actions + "BtnUse/Txt1", TextUse);
+        BindText(Actions + "BtnTry/Txt1", TextTry);
+        BindText(Actions + "StateCurrent/Txt1", TextInUse);
+        BindText(Actions + "ObtainInfo/Txt1", TextHowToGet);
+        BindText(Actions + "BtnSubscript/TxtValue", TextSubscribeForCar);
+        BindText("BottomPart/TryInfo/Txt1", TextOnTrial);
+        BindButton(Actions + "BtnBuy", UISoundType.UI_Next, PayForVehicle);
+        BindButton(Actions + "BtnUse", UISoundType.UI_Next, PickVehicle);
+        BindButton(Actions + "BtnTry", WatchTrialVideo);
+        BindButton(Actions + "BtnSubscript", UISoundType.UI_Next, OfferCarSubscription);
+    }
+
+    private static void OfferCarSubscription()
+    {
+        // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.SubscriptionType.vehicle);
+    }
+
+    private void PayForVehicle()
+    {
+        var price = Browsed.Price;
+        if (price.TryPay())
+        {
+            (price.IsMoney ? CarMoney : CarTickets).Add(price);
+            BuyVehicle();
+            Leave(HideType.getcar);
+        }
+    }
+
+    private void WatchTrialVideo()
+    {
+        Report(TryPressedEvent);
+        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_GIFT, _ => StartTrial(), BriscaSdk.VideoType.Try, null, AdEnvironment.both);
+
+        void StartTrial()
+        {
+            Array.ForEach(IsOffRoad ? OffRoadTrialEvents : CareerTrialEvents, eventId => Report(eventId));
+            Try();
+        }
+    }
+}

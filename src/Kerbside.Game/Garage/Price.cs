@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+/// <summary>What the garage asks for a car, a paint or a part.</summary>
+public readonly record struct Price(int Amount, bool IsMoney)
+{
+    public bool IsAffordable => (IsMoney ? PreferenceTools.Money : PreferenceTools.Ticket) >= Amount;
+
+    /// <summary>A level's car that has gone on sale keeps that level's id as its cost, and has its price as the extra.</summary>
+    public static Price Of(VehicleData car, VehicleContent.VehicleGetWay getWay) =>
+        new(car.ExtraCost != 0 ? car.ExtraCost : car.BuyCost, getWay == VehicleContent.VehicleGetWay.money);
+
+    public void ShowOn(Text figure, Image currency)
+    {
+        figure.Value = Amount.ToString(CultureInfo.InvariantCulture);
+        currency.Sprite = UtilsTools.LoadSprite(IsMoney ? AssetsPath.IMG_ICON_MONEY : AssetsPath.IMG_ICON_TICKET);
+    }
+
+    /// <summary>Takes it from the wallet, or else opens the shop on the currency that falls short.</summary>
+    public bool TryPay()
+    {
+        if (IsMoney ? PreferenceTools.MoneyPlusOrMinus(-Amount) : PreferenceTools.TicketPlusOrMinus(-Amount))
+        {
+            return true;
+        }
+
+        // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Show(IsMoney ? RechargeWindowDialog.ShowType.MoneyNotEnough : RechargeWindowDialog.ShowType.TicketNotEnough);
+        return false;
+    }
+}
