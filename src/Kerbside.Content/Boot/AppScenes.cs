@@ -46,7 +46,7 @@ internal sealed class AppScenes : IContentPack
     {
         new Node("GameStart").Add(new GameStart
         {
-            GarageObj = Showroom.Build(),
+            GarageObj = ShowroomSet.Build(),
             GarageCamera = ShowroomCamera.Build(),
             GameCamera = PreviewCamera(),
             AICarInitialTime = 0.5f,

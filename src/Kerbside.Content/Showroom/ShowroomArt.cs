@@ -35,8 +35,8 @@ internal static class ShowroomArt
 
     private static void PaintFloor(Easel easel)
     {
-        Band(0, 1.6f, 0x9AA5B8, 0x96A1B5);
-        Band(1.6f, TurntableRadius, 0x96A1B5, 0x6F7C95);
+        Band(0, 1.6f, 0x8794AD, 0x8390A9);
+        Band(1.6f, TurntableRadius, 0x8390A9, 0x566583);
         Band(TurntableRadius, 6.2f, 0x3E4C68, 0x27334B);
         Band(6.2f, FloorRadius, 0x27334B, 0x1B2335);
 

@@ -8,14 +8,14 @@ internal static class ShowroomCamera
 
     // The start screen's views keep the car above the middle, clear of the buttons along the bottom.
     private static readonly View Entrance = new(Heading: 8, Distance: 6.6f, Height: 0.8f, Pitch: 3, Lens: 38);
-    private static readonly View SweepStart = new(Heading: 36, Distance: 7.6f, Height: 1.5f, Pitch: 8.5f, Lens: 38);
-    private static readonly View SweepEnd = new(Heading: 64, Distance: 7.9f, Height: 1.75f, Pitch: 10, Lens: 38);
+    private static readonly View SweepStart = new(Heading: 36, Distance: 7.4f, Height: 1.5f, Pitch: 9f, Lens: 35);
+    private static readonly View SweepEnd = new(Heading: 64, Distance: 7.7f, Height: 1.75f, Pitch: 10.5f, Lens: 35);
 
     /// <summary>Within the limits of the player's orbit and zoom, which begin here.</summary>
     private static readonly View Painting = new(Heading: 62, Distance: 4.72f, Height: 1.75f, Pitch: 20.5f, CameraGarage.FieldOfView);
 
     private static readonly View Unveiling = new(Heading: -20, Distance: 5.6f, Height: 0.7f, Pitch: 0, Lens: 42);
-    private static readonly View Presenting = new(Heading: 42, Distance: 7.4f, Height: 1.45f, Pitch: 5.5f, Lens: 40);
+    private static readonly View Presenting = new(Heading: 42, Distance: 6.8f, Height: 1.45f, Pitch: 7, Lens: 37);
 
     private static readonly AnimationClip[] Clips =
     [

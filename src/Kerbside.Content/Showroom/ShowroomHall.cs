@@ -12,9 +12,9 @@ internal static class ShowroomHall
 
     private const uint Steel = 0x1A2232;
     private const uint Chrome = 0xC9D1DC;
-    private const float Height = Showroom.Height;
+    private const float Height = ShowroomSet.Height;
 
-    private static readonly float BayWidth = 2 * Showroom.Radius * MathF.Tan(MathF.PI / Bays);
+    private static readonly float BayWidth = 2 * ShowroomSet.Radius * MathF.Tan(MathF.PI / Bays);
 
     /// <summary>Half the hall, clockwise from the middle window. The other half repeats it.</summary>
     private static readonly (Texture Wall, Rect Part, Action<ModelBuilder> Furnish)[] Plan =
@@ -51,10 +51,10 @@ internal static class ShowroomHall
         for (int bay = 0; bay < Bays; bay++)
         {
             var (wall, part, furnish) = Plan[bay % Plan.Length];
-            Hang(bay, wall, part, new Vector3(0, 0, Showroom.Radius), BayWidth, Height);
+            Hang(bay, wall, part, new Vector3(0, 0, ShowroomSet.Radius), BayWidth, Height);
             if (furnish == Reception)
             {
-                Hang(bay, Sign, Rect.Unit, new Vector3(0, 1.3f, Showroom.Radius - 0.14f), 1.1f, 1.1f);
+                Hang(bay, Sign, Rect.Unit, new Vector3(0, 1.3f, ShowroomSet.Radius - 0.14f), 1.1f, 1.1f);
             }
         }
 
@@ -75,9 +75,9 @@ internal static class ShowroomHall
         for (int bay = 0; bay < Bays; bay++)
         {
             using var facing = m.At(0, 0, HeadingOf(bay));
-            m.Put(Plan[bay % Plan.Length].Furnish, 0, Showroom.Radius);
-            m.Put(Column, BayWidth / 2, Showroom.Radius, yaw: 180f / Bays);
-            CeilingWedge(m, 0x222C42, 0, Showroom.Radius, Height);
+            m.Put(Plan[bay % Plan.Length].Furnish, 0, ShowroomSet.Radius);
+            m.Put(Column, BayWidth / 2, ShowroomSet.Radius, yaw: 180f / Bays);
+            CeilingWedge(m, 0x222C42, 0, ShowroomSet.Radius, Height);
             CeilingWedge(m, 0x7E8CA8, 3.7f, 4.7f, Height - 0.02f);
             CeilingWedge(m, WarmWhite, 4, 4.4f, Height - 0.04f);
         }
@@ -86,7 +86,7 @@ internal static class ShowroomHall
     /// <summary>Faces down only, so that it never hides the car from above.</summary>
     private static void CeilingWedge(ModelBuilder m, uint colour, float inner, float outer, float y)
     {
-        float spread = BayWidth / 2 / Showroom.Radius;
+        float spread = BayWidth / 2 / ShowroomSet.Radius;
         m.On(Surface.Glow, colour).Quad(
             new Vector3(inner * spread, y, inner),
             new Vector3(outer * spread, y, outer),

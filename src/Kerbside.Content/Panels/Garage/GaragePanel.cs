@@ -39,8 +39,8 @@ internal sealed class GaragePanel : IContentPack
             Group("SlideArea").Using(new PointerHandleEvent()).Using(new PinchArea { PixelsPerNotch = 50 }),
             Group(
                 "MiddlePart",
-                IconButton("BtnLeftTurn", Glyph.Left).Size(96, 120).Left(Theme.Margin).Y(-16),
-                IconButton("BtnRightTurn", Glyph.Right).Size(96, 120).Right(Theme.Margin).Y(-16),
+                IconButton("BtnLeftTurn", Glyph.Left).Size(96, 104).Left(Theme.Margin).Y(4),
+                IconButton("BtnRightTurn", Glyph.Right).Size(96, 104).Right(Theme.Margin).Y(4),
                 PaintPanel(),
                 Glass("RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
                     .Size(520, 72).Top(36).Left(168),

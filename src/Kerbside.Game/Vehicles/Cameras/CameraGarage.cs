@@ -20,6 +20,9 @@ public sealed class CameraGarage : Component
     private const float LeastPitch = 20;
     private const float MostPitch = 55;
 
+    /// <summary>Degrees by which the garage's views look up, so that a van's roof stays clear of the top bar.</summary>
+    private const float Headroom = 4.5f;
+
     private const float TargetHeight = 0.3f;
     private const float ZoomRate = 0.3f;
 
@@ -53,7 +56,7 @@ public sealed class CameraGarage : Component
         Animation.Stop();
         CanRotate = IsRecovering = false;
         Recover();
-        Lens.Node.SetPose(position, Rotations.Euler(GameConfig.GarageCameraInitAngle));
+        Lens.Node.SetPose(position, Rotations.Euler(GameConfig.GarageCameraInitAngle - Vector3.UnitX * Headroom));
         Lens.FieldOfView = FieldOfView;
     }
 

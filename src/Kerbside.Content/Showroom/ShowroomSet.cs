@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 /// The pavilion behind the start screen and the garage: a round hall over the harbour at sunset, with a turntable in a
 /// polished floor. The car stands on the origin. The hall is finished all the way round, because the player may orbit it.
 /// </summary>
-internal static class Showroom
+internal static class ShowroomSet
 {
     public const float Radius = 9.6f;
     public const float Height = 5;
