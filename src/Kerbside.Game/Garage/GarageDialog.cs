@@ -117,7 +117,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         switch (_hideType)
         {
             case HideType.start:
-                // LINK(StartDialog): StartDialog.Instance.Show(true, 0);
+                StartDialog.Instance.Show(true, 0);
                 break;
             case HideType.level:
                 // LINK(LevelDialog): LevelDialog.Instance.Show();

@@ -25,7 +25,7 @@ public readonly record struct Price(int Amount, bool IsMoney)
             return true;
         }
 
-        // LINK(RechargeWindowDialog): RechargeWindowDialog.Instance.Show(IsMoney ? RechargeWindowDialog.ShowType.MoneyNotEnough : RechargeWindowDialog.ShowType.TicketNotEnough);
+        RechargeWindowDialog.Instance.Show(IsMoney ? RechargeWindowDialog.ShowType.MoneyNotEnough : RechargeWindowDialog.ShowType.TicketNotEnough);
         return false;
     }
 }

@@ -157,7 +157,7 @@ public sealed partial class GarageDialog
                 Select();
             }
 
-            // LINK(RechargeWindowDialog): UtilsTools.AttributionBuyCar(Vehicles);
+            UtilsTools.AttributionBuyCar(Vehicles);
             Report(PurchaseEvent, oncePerDevice: true);
         }
 

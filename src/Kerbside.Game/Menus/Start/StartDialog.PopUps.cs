@@ -41,7 +41,7 @@ public sealed partial class StartDialog
         }
         else
         {
-            // LINK(BuyCarWindowDialog): Queue(BuyCarWindowDialog.Instance, BuyCarTipsShow);
+            Queue(BuyCarWindowDialog.Instance, BuyCarTipsShow);
         }
 
         RandomRewardShow();

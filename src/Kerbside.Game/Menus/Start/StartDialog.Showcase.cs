@@ -55,7 +55,7 @@ public sealed partial class StartDialog
 
     private void StartTrial()
     {
-        // LINK(GarageDialog): GarageDialog.Instance.TryAndUse(_showVehicle, VehicleContent.VehicleTypes.NOLIMIT);
+        GarageDialog.Instance.TryAndUse(_showVehicle, VehicleContent.VehicleTypes.NOLIMIT);
         _btnTryVehicle.Node.SetActive(false);
     }
 }

@@ -217,11 +217,11 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
             case GotoType.Garage:
                 CameraGarage.GarageCameraTrans.Position = GameConfig.GarageCameraInitPos;
                 CameraGarage.GarageCameraTrans.EulerAngles = GameConfig.GarageCameraInitAngle;
-                // LINK(GarageDialog): GarageDialog.Instance.Show(true, 0);
+                GarageDialog.Instance.Show(true, 0);
                 break;
             case GotoType.GarageOffroad:
                 LoadGameData.ShowGarageScene();
-                // LINK(GarageDialog): GarageDialog.Instance.ShowOffRoad();
+                GarageDialog.Instance.ShowOffRoad();
                 break;
         }
     }

@@ -21,8 +21,8 @@ public static class InPurchasingClass
         PreferenceTools.TicketPlusOrMinus(NovicePackageTicket);
         save.OwnVehicle(NovicePackageVehicle);
         save.OwnVehicle(NovicePackageVehicle2);
-        // LINK(GarageDialog): GarageDialog.Instance.BuyOffRoadVehicle(NovicePackageVehicle);
-        // LINK(GarageDialog): GarageDialog.Instance.BuyVehicle(NovicePackageVehicle2, VehicleContent.VehicleTypes.NOLIMIT);
+        GarageDialog.Instance.BuyOffRoadVehicle(NovicePackageVehicle);
+        GarageDialog.Instance.BuyVehicle(NovicePackageVehicle2, VehicleContent.VehicleTypes.NOLIMIT);
         PreferenceTools.IsShowNewBiePackageEntrance = false;
         PreferenceTools.HasRewardNewBiePackage = true;
         PackageNoviceWindowDialog.Instance.Hide();
@@ -72,9 +72,9 @@ public static class InPurchasingClass
         PreferenceTools.Subscription = true;
         TempNoads();
         StartDialog.Instance.Subscription();
-        // LINK(GarageDialog): GarageDialog.Instance.Subscription();
-        // LINK(GarageDialog): GarageDialog.Instance.ColorSubscription();
-        // LINK(InteriorWindowDialog): InteriorWindowDialog.Instance.Subscription();
+        GarageDialog.Instance.Subscription();
+        GarageDialog.Instance.ColorSubscription();
+        InteriorWindowDialog.Instance.Subscription();
         // LINK(ResurrectionWindowDialog): ResurrectionWindowDialog.Instance.Subscription();
         // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.Subscription();
         SubscriptionWindowDialog.Instance.Subscription();
