@@ -11,6 +11,7 @@ public static class Layers
     public const int LevelItem = 8;
     public const int Car = 9;
     public const int Vehicle = 10;
+    public const int Map = 11;
 
     /// <summary>The mask with every layer in it.</summary>
     public const int All = ~0;
@@ -26,6 +27,7 @@ public static class Layers
         nameof(LevelItem) => LevelItem,
         nameof(Car) => Car,
         nameof(Vehicle) => Vehicle,
+        nameof(Map) => Map,
         "LBLocked" => 17,
         "LBRayCast" => 18,
         "LBEditorFloor" => 19,

@@ -15,9 +15,9 @@ public sealed class PoolManager : BaseSinglton<PoolManager>
         Node.KeepAcrossScenes = true;
         Bind<Pool_PropsStar>(PoolObjectType.Props_Star, "Props/Props_Star", "Props/Config/Props_Star");
 
-        // LINK(Pool_RoadItem): Bind<Pool_RoadItem>(PoolObjectType.Props_RoadItem, "LevelMap/RoadItem", "LevelMap/PoolConfig/RoadItem");
-        // LINK(Pool_LevelItem): Bind<Pool_LevelItem>(PoolObjectType.Props_LevelItem, "LevelMap/LevelItem", "LevelMap/PoolConfig/LevelItem");
-        // LINK(Pool_PickupItem): Bind<Pool_PickupItem>(PoolObjectType.Props_PickupItem, "Props/Props_PickupItem", "Props/Config/Props_PickupItem");
+        Bind<Pool_RoadItem>(PoolObjectType.Props_RoadItem, "LevelMap/RoadItem", "LevelMap/PoolConfig/RoadItem");
+        Bind<Pool_LevelItem>(PoolObjectType.Props_LevelItem, "LevelMap/LevelItem", "LevelMap/PoolConfig/LevelItem");
+        Bind<Pool_PickupItem>(PoolObjectType.Props_PickupItem, "Props/Props_PickupItem", "Props/Config/Props_PickupItem");
         foreach (var pool in _dicPool.Values)
         {
             pool.Deploy();

@@ -46,7 +46,7 @@ public sealed partial class SaveDataManager
     public void SetLevelStars(int level, int starNums)
     {
         Data.LevelDatas[level].StarNums = starNums;
-        // LINK(LevelManager): keep DicAllNoThreeStarsLevel and ListAllNoThreeStarsLevel current for (level, starNums)
+        LevelManager.Instance.OnLevelStarsChanged(level, starNums);
     }
 
     /// <summary>Keeps the time if it is the best so far. Does not save.</summary>

@@ -1,0 +1,140 @@
+using static Kerbside.Game.UISounds;
+
+namespace Kerbside.Game;
+
+/// <summary>Says how many stars the next chapter needs, and then lists the levels that still have some to give.</summary>
+public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
+{
+    /// <summary>Turns the tips into the list.</summary>
+    public const string ANIM_UI_SHOW_LEVEL = "UI_ChapterLock_Swift";
+
+    public static readonly Vector2 TipsSize = new(866.9f, 532.3f);
+    public static readonly Vector2 ListSize = new(1177.6f, 788.2f);
+
+    private const int TextTitle = 9005004;
+    private const int TextTips = 9005003;
+    private const string TipsShownEvent = "chtips";
+    private const string ListOpenedEvent = "chlist";
+    private const string LevelPickedEvent = "chpick";
+
+    private AnimEndType _animEndType;
+    private bool _isTips;
+    private bool _isDisplayOnLevel;
+    private int _assignLevelId;
+
+    public enum AnimEndType { close, levelClose, level, successLevel }
+
+    /// <summary>The records that have a row.</summary>
+    public List<LevelInfoState> ListLevelInfoStates { get; } = [];
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTitle);
+        BindText("UIWindow/TipsPart/TxtTips", TextTips);
+        BindText("UIWindow/TipsPart/Btn/Text", LevelInfoPart.TextCollectStars);
+        BindButton("UIWindow/TipsPart/Btn", OpenList);
+        BindButton("UIWindow/BtnClose", Close);
+        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
+        Anim.OnClipEnd(ANIM_UI_SHOW_LEVEL, () => Switch(isTips: false));
+    }
+
+    /// <param name="isDisplayOnLevel">Over the map; otherwise over a level's result.</param>
+    /// <param name="isTips">Starts with the tips; otherwise with the list.</param>
+    public void Show(bool isDisplayOnLevel, bool isTips)
+    {
+        (_isDisplayOnLevel, _isTips) = (isDisplayOnLevel, isTips);
+        Show(true, 0);
+    }
+
+    public void ManualInitLevelPart() => RefreshInitLevelPart();
+
+    /// <summary>Adds a row for each level of the map's replay list that has none.</summary>
+    public void RefreshInitLevelPart()
+    {
+        var list = Find("UIWindow/LevelPart/LevelList/Viewport/Content");
+        foreach (var state in LevelManager.Instance.ListAllNoThreeStarsLevel.Except(ListLevelInfoStates).ToList())
+        {
+            UIComponet.CreateInstance<FillUpLevelItem>(UIComType.FillUpLevelItem, list).SetCom(state, LevelClick, RecycleFillUpLevelItem);
+            ListLevelInfoStates.Add(state);
+        }
+    }
+
+    public void LevelClick(int levelId)
+    {
+        _assignLevelId = levelId;
+        Report(LevelPickedEvent);
+        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        Leave(_isDisplayOnLevel ? AnimEndType.level : AnimEndType.successLevel);
+    }
+
+    public void RecycleFillUpLevelItem(LevelInfoState state) => ListLevelInfoStates.Remove(state);
+
+    public void AnimInEnd() { }
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        Anim.Play(WindowInClip);
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        Switch(_isTips);
+        if (_isTips)
+        {
+            Report(TipsShownEvent);
+        }
+
+        int firstLocked = LevelManager.Instance.GetMinLevelLockChapter();
+        int needed = firstLocked == 0 ? GameConfig.TotalStarNums : UtilsTools.FindLevelContent(firstLocked).UnlockNeedStars;
+        Find<Text>("UIWindow/TipsPart/TxtStars").Value = $"{GameManager.Instance.CurCareerStars}/{needed}";
+    }
+
+    private static void Report(string token) => AdManager.Instance.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+
+    private void Switch(bool isTips)
+    {
+        _isTips = isTips;
+        Find("UIWindow").SizeDelta = isTips ? TipsSize : ListSize;
+        Find("UIWindow/TipsPart").SetActive(isTips);
+        Find("UIWindow/LevelPart").SetActive(!isTips);
+    }
+
+    private void OpenList()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        Report(ListOpenedEvent);
+        Anim.Play(ANIM_UI_SHOW_LEVEL);
+    }
+
+    private void Close()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Back);
+        Leave(_isTips ? AnimEndType.close : AnimEndType.levelClose);
+    }
+
+    private void Leave(AnimEndType endType)
+    {
+        _animEndType = endType;
+        Anim.Play(WindowOutClip);
+    }
+
+    private void AnimOutEnd()
+    {
+        Hide();
+        switch (_animEndType)
+        {
+            case AnimEndType.successLevel:
+                // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.SkipToAssignLevel(_assignLevelId);
+                break;
+            case AnimEndType.level:
+                LevelDialog.Instance.SkipToAssignLevel(_assignLevelId);
+                break;
+            case AnimEndType.levelClose:
+                Switch(isTips: true);
+                break;
+        }
+    }
+}

@@ -1,0 +1,183 @@
+using static Kerbside.Game.LevelInfoPart;
+using static Kerbside.Game.UISounds;
+
+namespace Kerbside.Game;
+
+/// <summary>One level in a window of its own, to play or to look around: an off-road one over the start screen, or a career one.</summary>
+public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
+{
+    public const string ANIM_CHECK_IN = "UILevelInfoCheckIn";
+
+    /// <summary>Played backwards.</summary>
+    public const string ANIM_CHECK_OUT = "UILevelInfoCheckOut";
+
+    /// <summary>The share of those two clips at which the view changes.</summary>
+    public const float ViewChangeTime = 0.5f;
+
+    private const int TextPlay = 1005003;
+    private const int TextOffRoad = 1004012;
+    private const int TextOffRoadReward = 1004004;
+    private const string InterstitialPage = "on_OffRoad";
+    private const string FirstLevelShownEvent = "lvinf1";
+
+    private const string RewardValue = "UIWindow/LevelBonus/Bonus/TxtBonusValueThree";
+    private const string TargetLabel = "UIWindow/LevelRule/RuleTarget/TxtRuleTarget";
+    private const string TimeLabel = "UIWindow/LevelRule/RulelimitTime/TxtRulelimitTime";
+
+    private LevelType _curLevelType;
+    private int _curLevelID;
+    private DialogExitEnum _exitType;
+
+    public enum LevelType { Career, OffRoad }
+
+    public enum DialogExitEnum { Play, Exit }
+
+    private bool IsOffRoad => _curLevelType == LevelType.OffRoad;
+
+    public override void Init()
+    {
+        base.Init();
+        BindText(TargetLabel, TextTarget);
+        BindText(TimeLabel, TextTimeLimit);
+        BindText("UIWindow/BtnPlay/Txt1", TextPlay);
+        BindText("UIWindow/LevelBonus/TxtBonus", TextOffRoadReward);
+        BindButton("UIWindow/BtnPlay", Play);
+        BindButton("UIWindow/BtnClose", Close);
+        BindButton("UIWindow/BtnCheck", LookAround);
+        BindButton("BtnBack", Back);
+        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
+        Anim.OnClip(ANIM_CHECK_IN, ViewChangeTime, EnterPreview);
+        Anim.OnClip(ANIM_CHECK_OUT, ViewChangeTime, ExitPreview);
+        Anim[ANIM_CHECK_OUT].Speed = -1;
+    }
+
+    /// <param name="levelItem">Names a career level; <paramref name="levelId"/> names an off-road one.</param>
+    public void ShowWithParam(Pool_LevelItem? levelItem, LevelType levelType, int levelId)
+    {
+        _curLevelType = levelType;
+        _curLevelID = !IsOffRoad && levelItem != null ? levelItem.levelID : levelId;
+        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
+        Show(true, 0);
+    }
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        Anim.Play(WindowInClip);
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        Describe(UtilsTools.FindLevelContent(_curLevelID));
+        if (IsOffRoad)
+        {
+            AdManager.Instance.ShowInterstitial(InterstitialPage, AdEnvironment.onlyBrisca);
+        }
+
+        if (_curLevelID == GameConfig.NormalLevelFirstLevelId)
+        {
+            AdManager.Instance.StatisticsEvent(FirstLevelShownEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        }
+    }
+
+    /// <summary>Without hiding it, which would run its pop-ups and its interstitial again on the way back.</summary>
+    private static void SetStartScreenInSight(bool inSight) =>
+        UIManager.Instance.Dialogs.OfType<UIDialog>().FirstOrDefault(dialog => dialog is { DialogType: UIDialogType.Start, IsVisble: true })
+            ?.PanelCanvasGroup.SetShown(inSight);
+
+    private void Describe(LevelContent level)
+    {
+        Find<Text>("UIWindow/TxtTitle").Value = IsOffRoad
+            ? $"{Localized(TextOffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
+            : $"LEVEL {level.Id - GameConfig.GuideLevelID}";
+        Find("UIWindow/Poster/ImgOffRoad").SetActive(IsOffRoad);
+        Find<Text>(TargetLabel + "/TxtValue").Value =
+            Digits(!IsOffRoad && App.Platform == Platform.Ios ? level.IOSTaskNums : level.TaskNums);
+        Find(TimeLabel).SetActive(level.TimeLimit > 0);
+        Find<Text>(TimeLabel + "/TxtValue").Value = UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true);
+        Find<Text>(RewardValue).Value = Digits(IsOffRoad ? level.FirstOrOneStarPassReward : level.ThreeStarPassReward);
+        Find(RewardValue + "/Stars").SetActive(!IsOffRoad);
+        ShowCurrency(Find<Image>(RewardValue + "/ImgIcon"), level);
+    }
+
+    private void Play()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_StartGame);
+        GameManager.Instance.ConsumeEnergy(1, () =>
+        {
+            UIManager.Instance.Hide(UIDialogType.Start);
+            Leave(DialogExitEnum.Play);
+            AdManager.Instance.SocialEvent(StartGameEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        });
+    }
+
+    private void Close()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
+        Leave(DialogExitEnum.Exit);
+    }
+
+    private void Leave(DialogExitEnum exitType)
+    {
+        _exitType = exitType;
+        Anim.Play(WindowOutClip);
+    }
+
+    private void LookAround()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        if (!IsOffRoad)
+        {
+            LevelDialog.Instance.HideByAnim();
+        }
+
+        Anim.Play(ANIM_CHECK_IN);
+    }
+
+    private void Back()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Back);
+        Anim.Play(ANIM_CHECK_OUT);
+    }
+
+    private void EnterPreview()
+    {
+        SetStartScreenInSight(false);
+        GameManager.Instance.Preview(_curLevelID);
+    }
+
+    private void ExitPreview()
+    {
+        GameManager.Instance.ExitPreview();
+        if (IsOffRoad)
+        {
+            LoadGameData.ShowGarageScene();
+            SetStartScreenInSight(true);
+        }
+        else
+        {
+            LevelDialog.Instance.Show();
+        }
+    }
+
+    private void AnimOutEnd()
+    {
+        Hide();
+        if (_exitType != DialogExitEnum.Play)
+        {
+            return;
+        }
+
+        GameManager.Instance.BeforePlayGame();
+        LevelDialog.Instance.Hide();
+        if (IsOffRoad)
+        {
+            GameManager.Instance.PlayOffRoadMode(_curLevelID);
+        }
+        else
+        {
+            GameManager.Instance.PlayCareerMode(_curLevelID);
+        }
+    }
+}
