@@ -12,9 +12,6 @@ internal sealed class AppScenes : IContentPack
         library.AddScene(SceneNames.Loading, BootScreen);
         library.AddScene(SceneNames.Game, GameScene);
         library.AddTemplate("UIDialog/LoadingDialog", () => Panel(ProgressScreen()));
-
-        // LINK(LevelManager): remove this once the map has its own camera template
-        library.AddTemplate("Camera/LevelMapCamera", () => new Node("Map").With(new Node("Cloud")).Add<Camera>().Node);
     }
 
     private static RectNode[] ProgressScreen() =>

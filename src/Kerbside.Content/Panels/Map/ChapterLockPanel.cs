@@ -15,7 +15,7 @@ internal sealed class ChapterLockPanel : IContentPack
     public void Register(ResourceLibrary library)
     {
         library.AddTemplate("UIDialog/ChapterLockWindowDialog", Build);
-        library.AddTemplate("UICom/FillUpLevelItem", Tile);
+        library.AddTemplate("UIComponet/FillUpLevelItem", Tile);
     }
 
     private static RectNode Build()

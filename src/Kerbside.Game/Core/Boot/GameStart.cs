@@ -40,9 +40,9 @@ public sealed class GameStart : Component
     protected override void OnStart()
     {
         GameManager.Instance.RefreshData();
-        // LINK(LevelManager): LevelManager.Instance.ManualInit();
+        LevelManager.Instance.ManualInit();
         // LINK(AchievementManager): AchievementManager.Instance.InitData();
-        // LINK(ChapterLockWindowDialog): ChapterLockWindowDialog.Instance.ManualInitLevelPart();
+        ChapterLockWindowDialog.Instance.ManualInitLevelPart();
         AdManager.Instance.ChangeInterstitialIntervalTimes();
         if (!GameConfig.HasStatFirstInAfterLoadking)
         {

@@ -38,8 +38,8 @@ public static class LoadGameData
             GameScenePath[place] = "Scenes/" + place;
         }
 
-        // LINK(LevelManager): LevelManager.Instance.Build();
-        // LINK(LevelManager): LevelManager.Instance.Hide();
+        LevelManager.Instance.Build();
+        LevelManager.Instance.Hide();
     }
 
     public static void LoadUI(int index) => UIManager.Instance.PreLoadAllDialog(index);

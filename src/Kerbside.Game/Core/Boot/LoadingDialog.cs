@@ -103,7 +103,7 @@ public sealed class LoadingDialog : UIDialog<LoadingDialog>
         bool isTutorial = GameConfig.NoviceGuideType == 0;
         if (!isTutorial)
         {
-            // LINK(LevelDialog): LevelDialog.Instance.Show(true, 0);
+            LevelDialog.Instance.Show(true, 0);
         }
 
         LoadGameData.ShowGameScene();

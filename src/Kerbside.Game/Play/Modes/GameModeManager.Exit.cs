@@ -54,7 +54,7 @@ public partial class GameModeManager
     public void ExitGameToLevel()
     {
         ExitGame();
-        // LINK(LevelDialog): LevelDialog.Instance.Show(true, 0);
+        LevelDialog.Instance.Show(true, 0);
         LoadGameData.ShowLevelScene();
         // LINK(Hud): Hud.Hide();
     }
@@ -63,7 +63,7 @@ public partial class GameModeManager
     public void ExitGameToNextLevel()
     {
         ExitGame();
-        // LINK(LevelDialog): LevelDialog.Instance.ShowNextLevel();
+        LevelDialog.Instance.ShowNextLevel();
         LoadGameData.ShowLevelScene();
         // LINK(Hud): Hud.Hide();
     }
@@ -75,7 +75,7 @@ public partial class GameModeManager
     public void ExitGameToAssignLevel(int level)
     {
         ExitGame();
-        // LINK(LevelDialog): LevelDialog.Instance.Hide();
+        LevelDialog.Instance.Hide();
         GameManager.Instance.Play(level, LevelContent.LevelTypes.Normal);
     }
 

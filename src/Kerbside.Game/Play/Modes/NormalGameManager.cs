@@ -32,7 +32,7 @@ public sealed partial class NormalGameManager : GameModeManager
 
         // The chapters below open by the stars that this play has just added.
         GameManager.Instance.RefreshData();
-        // LINK(LevelManager): LevelManager.Instance.AddChangedLevel(CurLevel);
+        LevelManager.Instance.AddChangedLevel(CurLevel);
         if (CurLevel switch { 1001 => "Level1", 1006 => "Level6", 1010 => "Level10", _ => null } is { } socialEvent)
         {
             AdManager.Instance.SocialEvent(socialEvent, false, AdEnvironment.onlyBrisca);
@@ -47,10 +47,10 @@ public sealed partial class NormalGameManager : GameModeManager
         PayReward(Status.RewardType, Status.PassReward);
         save.UnlockLevelVehicle(CurLevel);
         save.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
-        // LINK(LevelManager): PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
-        // LINK(LevelManager): LevelManager.Instance.GetAllNoThreeStarsLevel();
-        // LINK(ChapterLockWindowDialog): ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
-        // LINK(LevelManager): LevelManager.Instance.GetNewestLevel();
+        PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
+        LevelManager.Instance.GetAllNoThreeStarsLevel();
+        ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
+        LevelManager.Instance.GetNewestLevel();
     }
 
     public override void VictorySettle()
