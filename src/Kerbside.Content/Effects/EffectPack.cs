@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The effects that the effect table names, the mirrors' pictures and the shadow rig.</summary>
+/// <summary>The effects that the effect table names, and the shadow rig.</summary>
 internal sealed class EffectPack : IContentPack
 {
     public void Register(ResourceLibrary library)
@@ -11,9 +11,6 @@ internal sealed class EffectPack : IContentPack
         library.AddTemplate("Effects/Impact", Effects.Impact);
         library.AddTemplate("Effects/Dust", Effects.Dust);
         library.AddTemplate(Projector_CameraFollow.PREFAB_PATH, ShadowRig);
-        library.AddShared("RenderTexture/BackMidMirror", () => new RenderTexture(480, 144) { Mirrored = true });
-        library.AddShared("RenderTexture/BackLeftMirror", () => new RenderTexture(300, 200) { Mirrored = true });
-        library.AddShared("RenderTexture/BackRightMirror", () => new RenderTexture(300, 200) { Mirrored = true });
     }
 
     private static Node ShadowRig()
