@@ -8,6 +8,7 @@ public sealed class TextureCache
     // Painting is slow, so a texture outlasts a visit to another screen.
     private const int IdleFrames = 60 * 180;
 
+    private readonly Dictionary<PaintedTexture, Task<SKBitmap>> _painting = [];
     private readonly Quality _quality;
     private readonly Func<ModelPicture, GpuTexture> _photograph;
 
@@ -33,7 +34,7 @@ public sealed class TextureCache
     {
         RenderTexture target => SurfaceOf(target),
         _ when Entries.Find(texture) is { } known => known,
-        PaintedTexture painted => Upload(painted, painted.Paint()),
+        PaintedTexture painted => Upload(painted, _painting.GetValueOrDefault(painted)?.Result ?? painted.Paint()),
         ModelPicture picture => Entries.Put(picture, _photograph(picture)),
         _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
     };
@@ -42,11 +43,16 @@ public sealed class TextureCache
     internal void Prepare(IEnumerable<Texture?> textures)
     {
         var missing = textures.OfType<PaintedTexture>().Distinct().Where(texture => Entries.Find(texture) == null).ToList();
-        foreach (var (texture, bitmap) in missing.AsParallel().Select(texture => (texture, texture.Paint())).ToList())
-        {
-            Upload(texture, bitmap);
-        }
+        missing.ForEach(StartPainting);
+        missing.ForEach(texture => Get(texture));
     }
+
+    /// <summary>Paints on another thread; the next <see cref="Get"/> takes the result.</summary>
+    internal void StartPainting(PaintedTexture texture) =>
+        _painting[texture] = _painting.GetValueOrDefault(texture) ?? Task.Run(texture.Paint);
+
+    internal bool IsBeingPainted(Texture? texture) =>
+        texture is PaintedTexture painted && _painting.GetValueOrDefault(painted) is { IsCompleted: false };
 
     internal Surface SurfaceOf(RenderTexture target)
     {
@@ -65,6 +71,7 @@ public sealed class TextureCache
 
     private GpuTexture Upload(PaintedTexture texture, SKBitmap bitmap)
     {
+        _painting.Remove(texture);
         using (bitmap)
         {
             var uploaded = new GpuTexture(bitmap.Width, bitmap.Height, pixels: bitmap.GetPixels()) { Repeats = texture.Repeats };

@@ -56,6 +56,7 @@ public sealed unsafe partial class WorldRenderer
         using var state = new BorrowedState();
         _device.Drawn = default;
         var world = RenderWorld.Current;
+        PreloadNext();
         Prepare(world);
         DrawTextures(world);
         bool drawn = DrawScreen(world, picture);

@@ -14,5 +14,8 @@ public sealed record Quality(int Samples, bool FineFiltering, int SunMapSize, fl
 
     public static Quality Hardware { get; } = new(4, FineFiltering: true, 4096, SmallestDetail: 3, MirrorsInTurn: false);
 
+    /// <summary>For screenshots on any machine: a software renderer takes minutes over anisotropic filtering.</summary>
+    public static Quality Still { get; } = Hardware with { FineFiltering = false };
+
     internal static Quality For(string rendererName) => SoftwareRenderers.Any(rendererName.Contains) ? Software : Hardware;
 }

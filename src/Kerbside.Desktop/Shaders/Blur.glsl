@@ -23,12 +23,15 @@ void main()
     vec2 fromCentre = abs(vUv - 0.5);
     float inside = saturate((0.495 - max(fromCentre.x, fromCentre.y)) * 14.0);
 #ifdef SUN
-    oColor = vec4((pair(uStep) + pair(vec2(-uStep.y, uStep.x))) * (0.25 * inside), 0.0, 0.0);
+    // Thickened a little, or the blur would wash out the shadows of posts and cones.
+    vec2 cover = (pair(uStep) + pair(vec2(-uStep.y, uStep.x))) * 0.25;
+    oColor = vec4(cover * ((1.5 - 0.5 * cover.r) * inside), 0.0, 0.0);
 #else
     // Contact shade (R) stays close to its cause; that of roofs (G) spreads wide.
     vec2 near = pair(uStep * 0.75), middle = pair(uStep * 2.5), far = pair(uStep * 4.5);
     vec2 cover = near * vec2(0.27, 0.17) + middle * vec2(0.16, 0.17) + far * vec2(0.07, 0.16);
 #ifdef LAST
+    cover.r *= 1.6 - 0.6 * cover.r;
     oColor = vec4(0.0, 0.0, 0.0, (1.0 - (1.0 - cover.r * uShade) * (1.0 - cover.g * uShade * 0.3)) * inside);
 #else
     oColor = vec4(cover, 0.0, 0.0);

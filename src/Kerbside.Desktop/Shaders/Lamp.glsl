@@ -19,6 +19,6 @@ void main()
 {
     float fall = saturate(1.0 - dot(vPlace.xy, vPlace.xy));
     float inside = saturate((0.99 - max(abs(vPlace.z), abs(vPlace.w))) * 7.0);
-    oColor = vec4(uLight * (0.5 * fall * fall * fall * inside), 0.0);
+    oColor = vec4(uLight * (0.5 * fall * fall * (0.4 + 0.6 * fall) * inside), 0.0);
 }
 #endif

@@ -60,8 +60,11 @@ void main()
     oColor = vec4(mix(vec3(1.0), uTint.rgb, cover), 0.0);
 #else
     float body = swept(uHalfSize * 0.98, 0.15, 0.58);
-    float roof = swept(uHalfSize * vec2(0.8, uRoofLength), 0.6, 1.0);
-    float blocked = smoothstep(0.11, -0.11, min(body, roof)) * uStrength;
+    float roof = swept(uHalfSize * vec2(0.8, uRoofLength), 0.6, 0.95);
+
+    // A soft union fills the corner between the two, where a raked screen would be.
+    float near = saturate(1.0 - abs(body - roof) / 0.6);
+    float blocked = smoothstep(0.11, -0.11, min(body, roof) - near * near * 0.11) * uStrength;
     float open = 1.0 - 0.82 * uStrength * smoothstep(0.42, -0.38, box(vPlace, uHalfSize * 0.96));
 
     vec3 sun = uSun.rgb * (uToSun.y * sunlight(vSun));

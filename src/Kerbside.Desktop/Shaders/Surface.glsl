@@ -104,7 +104,7 @@ void main()
     float facing = dot(normal, view);
     vec3 ray = view - 2.0 * facing * normal;
     float grazing = 1.0 - abs(facing);
-    float mirror = uGloss * (0.11 + 0.5 * grazing * grazing * grazing);
+    float mirror = uGloss * (0.085 + 0.42 * grazing * grazing * grazing);
     color = mix(color, surroundings(ray) * (open * (0.75 + 0.25 * sun)), mirror);
 
     float toSun = max(dot(ray, uToSun.xyz), 0.0);
@@ -114,7 +114,7 @@ void main()
     float glint = sheen * sheen;
     glint *= glint;
     glint *= glint;
-    color += uSun.rgb * (sun * uGloss * (0.12 * sheen + 0.6 * uGloss * glint * glint));
+    color += uSun.rgb * (sun * uGloss * (0.08 * sheen + 0.6 * uGloss * glint * glint));
 #endif
 
 #ifdef REFLECTING

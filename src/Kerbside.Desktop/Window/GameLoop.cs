@@ -22,6 +22,7 @@ internal static class GameLoop
 
         Log.Written += PrintFailure;
         host.Draw = window.Draw;
+        window.World.Preload(Preloading.Begin());
         Log.Guard(() => Scenes.Load(FirstScene));
         var sinceFrame = Stopwatch.StartNew();
         while (!window.CloseRequested && !App.QuitRequested && !stop.IsCancellationRequested)

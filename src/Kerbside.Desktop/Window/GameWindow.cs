@@ -19,10 +19,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnOpeningWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.VerticalSync ? ConfigFlags.VSyncHint : 0));
+
+        // A minimised game must go on running to learn that it has lost focus, or is asked to end.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.VerticalSync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowOptions.SmallestSide, WindowOptions.SmallestSide);
         WindowIcon.Apply();
         if (options.Fullscreen)
         {

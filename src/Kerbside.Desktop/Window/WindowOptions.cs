@@ -5,7 +5,7 @@ namespace Kerbside.Desktop;
 
 public sealed record WindowOptions
 {
-    private const int SmallestSide = 180;
+    internal const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);

@@ -28,6 +28,7 @@ internal static class BenchCommand
 
         using var window = new GameWindow(new WindowOptions { Size = size });
         var rig = new BenchRig(window, json ? TextWriter.Null : Console.Out);
+        Preload(window);
         foreach (var each in cases)
         {
             rig.CaseName = each.Name;
@@ -40,6 +41,17 @@ internal static class BenchCommand
             ? JsonSerializer.Serialize(rig.Worst.ToDictionary(figure => figure.Key.Key, figure => Math.Round(figure.Value, 2)))
             : string.Concat(rig.Worst.Select(figure => Describe(figure.Key, figure.Value))));
         return rig.Worst.All(figure => figure.Key.IsKeptBy(figure.Value)) ? 0 : 1;
+    }
+
+    /// <summary>As the game does behind its first screens.</summary>
+    private static void Preload(GameWindow window)
+    {
+        using var game = TestGame.Empty();
+        window.World.Preload(Preloading.Begin());
+        while (window.World.IsPreloading)
+        {
+            game.StepInWindow(window);
+        }
     }
 
     private static string Describe(Budget budget, double value) =>

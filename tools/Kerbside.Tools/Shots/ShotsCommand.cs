@@ -11,13 +11,13 @@ internal static class ShotsCommand
         var only = Discovery.OnlyOption();
         var language = new Option<int?>("--language") { Description = "The number of the game's language.", HelpName = "N" };
         var size = WindowOptions.SizeOption();
-        var best = new Option<bool>("--best") { Description = "Draw as a real graphics card would, however long it takes." };
+        var best = new Option<bool>("--best") { Description = "Draw with multisampling and the finest shadows." };
         var command = new Command("shots", "Saves screenshots of the game, taken in the real window.") { folder, only, language, size, best };
         command.SetAction(result => Run(
             result.GetRequiredValue(folder),
             result.GetRequiredValue(only),
             new TestSetup { Language = result.GetValue(language) },
-            new WindowOptions { Size = result.GetValue(size), Quality = result.GetValue(best) ? Quality.Hardware : null }));
+            new WindowOptions { Size = result.GetValue(size), Quality = result.GetValue(best) ? Quality.Still : null }));
         return command;
     }
 

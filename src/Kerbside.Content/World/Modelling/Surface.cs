@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kerbside.Content;
 
 /// <summary>One of the few materials that all scenery and props share.</summary>
@@ -38,6 +40,10 @@ public sealed class Surface
     private readonly Texture? _texture;
 
     private Surface(string name, Texture? texture, float tileSize = 0) => (Name, _texture, TileSize) = (name, texture, tileSize);
+
+    public static IEnumerable<Surface> All => typeof(Surface).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+        .Select(each => each.GetValue(null))
+        .OfType<Surface>();
 
     public string Name { get; }
 
