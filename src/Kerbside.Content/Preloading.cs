@@ -3,7 +3,9 @@ namespace Kerbside.Content;
 /// <summary>What every level needs and is slow to make the first time.</summary>
 public static class Preloading
 {
-    /// <summary>Starts building shared models on another thread, and returns the materials that a window should get ready.</summary>
+    /// <summary>
+    /// Starts building shared models on another thread, and returns the materials that a window should get ready.
+    /// </summary>
     public static List<Material> Begin()
     {
         List<Material> materials =

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kerbside.Tools;
 
-/// <summary>Checks what no headless test can: the picture in the real window, and what drawing allocates and leaves behind.</summary>
+/// <summary>
+/// Checks what no headless test can: the picture in the real window, and what drawing allocates and leaves behind.
+/// </summary>
 internal sealed class WindowCheck(GameWindow window)
 {
     private const int Restarts = 50;
@@ -62,18 +64,22 @@ internal sealed class WindowCheck(GameWindow window)
         var lit = InWorld(new Vector3(-2.6f, 0, 4.3f));
         Expect(IsRed(InWorld(new Vector3(-7.2f, 1, 5.5f))), $"the red block is on the left {at}");
         Expect(IsBlue(InWorld(new Vector3(7.2f, 1, 5.5f))), $"the blue block is on the right {at}");
-        Expect(IsRed(OnScreen(mirror - new Vector2(128, 0))) && IsBlue(OnScreen(mirror + new Vector2(128, 0))), $"left is left in the mirror {at}");
+        Expect(IsRed(OnScreen(mirror - new Vector2(128, 0))), $"left is left in the mirror {at}");
+        Expect(IsBlue(OnScreen(mirror + new Vector2(128, 0))), $"right is right in the mirror {at}");
         Expect(OnScreen(new Vector2(100, 900)) is { B: > 0.8f, R: > 0.3f }, $"the sky is above {at}");
         Expect(InWorld(new Vector3(-1.5f, 0, -2)).R > 0.85f, $"a painted line is where the camera says {at}");
         Expect(InWorld(new Vector3(-3.2f, 0, 8.4f)).R < lit.R * 0.75f, $"a block casts a shadow {at}");
         Expect(InWorld(new Vector3(1.05f, 0, -1)).R < lit.R * 0.75f, $"the car casts a shadow {at}");
-        Expect(OnScreen(new Vector2(45, 45)).ToHex() == ProvingGround.PanelColor.ToHex(), $"the panel is at the bottom left {at}");
+        Expect(
+            OnScreen(new Vector2(45, 45)).ToHex() == ProvingGround.PanelColor.ToHex(), $"the panel is at the bottom left {at}");
         Expect(box.Y == 0 || Read(picture, 10, box.Y - 1) == Color.Black, $"the bars are black {at}");
 
         Color InWorld(Vector3 point) => OnScreen(yard.Camera.WorldToScreenPoint(point).AsVector2());
 
         Color OnScreen(Vector2 logical) => Read(
-            picture, box.X + (int)(logical.X * Screen.PixelScale), picture.Height - 1 - box.Y - (int)(logical.Y * Screen.PixelScale));
+            picture,
+            box.X + (int)(logical.X * Screen.PixelScale),
+            picture.Height - 1 - box.Y - (int)(logical.Y * Screen.PixelScale));
     }
 
     private void CheckSteadyFrames(TestGame game, ProvingGround yard)
@@ -87,9 +93,10 @@ internal sealed class WindowCheck(GameWindow window)
 
     private void CheckRestarts(TestGame game, ProvingGround yard)
     {
+        // With nothing else in view the restarts take a moment rather than a minute.
         window.Resize(640, 360);
         game.StepInWindow(window, 2);
-        yard.Root.Require<StaticBatch>().Enabled = false;
+        yard.Root.SetActive(false);
         var before = Restart();
         var after = Enumerable.Range(0, Restarts).Select(_ => Restart()).ToList()[^1];
         Expect(after == before, $"{Restarts} restarts leave {before} meshes and textures, not {after}");

@@ -35,7 +35,8 @@ public static class ParticleShapes
 
     private static void Glow(SKCanvas canvas, float radius, byte alpha)
     {
-        SKColor[] fade = [SKColors.White.WithAlpha(alpha), SKColors.White.WithAlpha((byte)(alpha / 3)), SKColors.White.WithAlpha(0)];
+        SKColor[] fade =
+            [SKColors.White.WithAlpha(alpha), SKColors.White.WithAlpha((byte)(alpha / 3)), SKColors.White.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, radius, fade, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawCircle(0, 0, radius, paint);

@@ -68,9 +68,11 @@ internal sealed class DrawQueue
 
     /// <param name="Source">A <see cref="SceneryGroup"/> or a <see cref="Renderer"/>.</param>
     /// <param name="Arrival">Settles ties, which would otherwise flicker.</param>
-    public readonly record struct Item(object Source, Look Look, (Stage Stage, int Layer, int Order, float Depth) Order, int Arrival)
+    public readonly record struct Item(
+        object Source, Look Look, (Stage Stage, int Layer, int Order, float Depth) Order, int Arrival)
         : IComparable<Item>
     {
-        public int CompareTo(Item other) => Order.CompareTo(other.Order) is not 0 and int result ? result : Arrival - other.Arrival;
+        public int CompareTo(Item other) =>
+            Order.CompareTo(other.Order) is not 0 and int result ? result : Arrival - other.Arrival;
     }
 }

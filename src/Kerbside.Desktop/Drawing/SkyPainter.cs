@@ -56,8 +56,9 @@ internal sealed class SkyPainter(Device device, TextureCache textures)
             float across = Maths.SmoothStep(0, cell, x % cell);
             return Maths.Lerp(Row(y / cell), Row(y / cell + 1), Maths.SmoothStep(0, cell, y % cell));
 
-            float Row(int row) =>
-                Maths.Lerp(values[row % cells * lattice + x / cell % cells], values[row % cells * lattice + (x / cell + 1) % cells], across);
+            float Row(int row) => Maths.Lerp(At(x / cell, row), At(x / cell + 1, row), across);
+
+            float At(int column, int row) => values[row % cells * lattice + column % cells];
         }
     }
 }

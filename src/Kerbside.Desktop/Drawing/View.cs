@@ -12,7 +12,9 @@ internal readonly struct View
     private readonly float _pixelsPerMetre;
     private readonly bool _orthographic;
 
-    /// <param name="flip">-1 on an axis turns the picture over. Textures are drawn upside down, so that their top row comes first.</param>
+    /// <param name="flip">
+    /// -1 on an axis turns the picture over. Textures are drawn upside down, so that their top row comes first.
+    /// </param>
     public View(Matrix4x4 view, Matrix4x4 projection, Vector2 flip, PixelBox pixels, Lighting lighting)
     {
         Matrix4x4.Invert(view, out var pose);
@@ -89,7 +91,9 @@ internal readonly struct View
             / new Vector4(Pixels.Width, Pixels.Height, Pixels.Width, Pixels.Height),
     };
 
-    /// <summary>Whether something in a box is in view, near enough, and at its <paramref name="size"/> large enough to draw.</summary>
+    /// <summary>
+    /// Whether something in a box is in view, near enough, and at its <paramref name="size"/> large enough to draw.
+    /// </summary>
     public bool Shows(in Bounds bounds, float size, float drawDistance, out float distance)
     {
         distance = Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));

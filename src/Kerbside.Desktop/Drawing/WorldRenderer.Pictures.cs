@@ -40,7 +40,8 @@ public sealed unsafe partial class WorldRenderer
     private GpuTexture Photograph(ModelPicture picture)
     {
         var parts = picture.Parts();
-        List<Vector3> points = [.. parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Pose)))];
+        List<Vector3> points =
+            [.. parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Pose)))];
         var bounds = BoundsOf(points);
 
         using var large = new Surface(picture.Width * 2, picture.Height * 2, withDepth: true, samples: _device.Quality.Samples);

@@ -11,7 +11,9 @@ public sealed unsafe partial class WorldRenderer
 
     public bool IsPreloading => _toPreload.Count > 0;
 
-    /// <summary>Gets ready to draw these materials, one in each of the coming frames, and keeps their textures for good.</summary>
+    /// <summary>
+    /// Gets ready to draw these materials, one in each of the coming frames, and keeps their textures for good.
+    /// </summary>
     public void Preload(IEnumerable<Material> materials)
     {
         foreach (var look in materials.Select(Look.Of))
@@ -40,7 +42,8 @@ public sealed unsafe partial class WorldRenderer
         // A driver finishes a shader only when something is drawn with it.
         var lighting = new Lighting();
         using var scratch = new Surface(4, 4, withDepth: true, samples: _device.Quality.Samples);
-        var view = new View(Matrix4x4.CreateTranslation(0, 0, 3), Projections.Perspective(60, 1, 1, 9), Vector2.One, scratch.Area, lighting);
+        var view = new View(
+            Matrix4x4.CreateTranslation(0, 0, 3), Projections.Perspective(60, 1, 1, 9), Vector2.One, scratch.Area, lighting);
         Begin(view, scratch, Color.Black);
         _surfaces.Draw(view, Sample, _toPreload.Dequeue(), Matrix4x4.Identity);
         if (!IsPreloading)

@@ -42,7 +42,9 @@ public sealed unsafe partial class WorldRenderer
     /// <summary>How often shadows and lamplight have been baked.</summary>
     public int BakeCount => _baked.BakeCount;
 
-    /// <summary>Frees what the last frame did not use, and counts the meshes and textures that remain: for finding leaks.</summary>
+    /// <summary>
+    /// Frees what the last frame did not use, and counts the meshes and textures that remain: for finding leaks.
+    /// </summary>
     public (int Meshes, int Textures) TrimAndCount()
     {
         _surfaces.Meshes.Trim();
@@ -66,7 +68,8 @@ public sealed unsafe partial class WorldRenderer
     }
 
     private static bool CoversScreen(Camera camera) =>
-        camera is { Target: null, Clear: not CameraClear.DepthOnly, Viewport: { X: <= 0, Y: <= 0, Max: { X: > 0.999f, Y: > 0.999f } } };
+        camera is { Target: null, Clear: not CameraClear.DepthOnly }
+        && camera.Viewport is { X: <= 0, Y: <= 0, Max: { X: > 0.999f, Y: > 0.999f } };
 
     private void Prepare(RenderWorld world)
     {

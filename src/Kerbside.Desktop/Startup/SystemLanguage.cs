@@ -30,7 +30,8 @@ internal static class SystemLanguage
 
     private static string OfMac()
     {
-        using var reader = Process.Start(new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true });
+        using var reader =
+            Process.Start(new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true });
         return TagOf(reader?.StandardOutput.ReadToEnd()) is { Length: > 0 } tag ? tag : Fallback;
     }
 

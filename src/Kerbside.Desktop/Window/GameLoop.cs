@@ -6,8 +6,6 @@ namespace Kerbside.Desktop;
 /// <summary>Plays the game in the window, in real time.</summary>
 internal static class GameLoop
 {
-    private const string FirstScene = "Loading";
-
     // With vertical sync the monitor sets the pace; sleeping right up to the target would miss its beat.
     private const double PacingSlack = 0.0007;
 
@@ -23,7 +21,7 @@ internal static class GameLoop
         Log.Written += PrintFailure;
         host.Draw = window.Draw;
         window.World.Preload(Preloading.Begin());
-        Log.Guard(() => Scenes.Load(FirstScene));
+        Log.Guard(() => Scenes.Load(Game.SceneNames.Loading));
         var sinceFrame = Stopwatch.StartNew();
         while (!window.CloseRequested && !App.QuitRequested && !stop.IsCancellationRequested)
         {

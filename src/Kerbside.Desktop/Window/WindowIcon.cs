@@ -18,7 +18,8 @@ internal static class WindowIcon
 
         using var letter = SKPath.ParseSvgPathData("M46 98V32H68a19 19 0 0 1 0 38H46");
         paint.Color = SKColor.Parse("#16202E");
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, 17, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (true, 17, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(letter, paint);
         Raylib.SetWindowIcon(new Raylib_cs.Image
         {

@@ -39,7 +39,8 @@ public sealed record WindowOptions
     };
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+        && side is >= SmallestSide and <= LargestSide
             ? side
             : null;
 }

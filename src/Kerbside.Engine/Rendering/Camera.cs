@@ -5,7 +5,9 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>The topmost running camera that is tagged <see cref="MainTag"/>, or else the first that draws to the screen.</summary>
+    /// <summary>
+    /// The topmost running camera that is tagged <see cref="MainTag"/>, or else the first that draws to the screen.
+    /// </summary>
     public static Camera? Main =>
         RenderWorld.Current.Cameras.FindLast(static camera => camera.Node.Tag == MainTag)
         ?? RenderWorld.Current.Cameras.Find(static camera => camera.Target == null);

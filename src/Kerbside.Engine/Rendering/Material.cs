@@ -38,7 +38,9 @@ public sealed class Material(string name)
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>Of surfaces in the same plane, the one with the higher number shows: 1 for paint on the road, 2 on top of that.</summary>
+    /// <summary>
+    /// Of surfaces in the same plane, the one with the higher number shows: 1 for paint on the road, 2 on top of that.
+    /// </summary>
     public int DecalLayer { get; set; }
 
     /// <summary>Whether distance haze veils it.</summary>

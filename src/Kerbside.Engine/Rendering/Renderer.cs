@@ -5,7 +5,9 @@ public abstract class Renderer(Material material) : Component
 {
     private Material? _own;
 
-    /// <summary>Raised with true when the first camera comes to see it, and with false when the last one no longer does.</summary>
+    /// <summary>
+    /// Raised with true when the first camera comes to see it, and with false when the last one no longer does.
+    /// </summary>
     public event Action<bool>? VisibilityChanged;
 
     /// <summary>Raised before each frame in which a camera sees it.</summary>

@@ -34,7 +34,7 @@ public sealed class StaticBatch : Component
 
         // Sprites and texts change their meshes as they please, and light maps are applied one renderer at a time.
         members.AddRange(node.Components.OfType<MeshRenderer>()
-            .Where(renderer => renderer is { IsRunning: true, LightmapIndex: < 0 } && renderer.GetType() == typeof(MeshRenderer)));
+            .Where(each => each is { IsRunning: true, LightmapIndex: < 0 } && each.GetType() == typeof(MeshRenderer)));
         foreach (var child in node.Children)
         {
             Collect(child, members);

@@ -26,12 +26,14 @@ public class DesktopTests
         var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         var mirrored = Matrix4x4.CreateScale(-1, 3, 1) * Matrix4x4.CreateTranslation(40, 0, 0);
 
-        var merged = new MergedMesh([new(cube, Matrix4x4.Identity, Color.White, 100), new(cube, mirrored, Color.White, 100)], null);
+        var merged =
+            new MergedMesh([new(cube, Matrix4x4.Identity, Color.White, 100), new(cube, mirrored, Color.White, 100)], null);
 
         Assert.Equal([cube.Indices.Length, cube.Indices.Length], merged.Patches.Select(patch => patch.IndexCount));
         foreach (var patch in merged.Patches)
         {
-            foreach (var triangle in merged.Indices.Skip(patch.FirstIndex).Take(patch.IndexCount).Select(i => merged.Vertices[i].Position).Chunk(3))
+            var indices = merged.Indices.Skip(patch.FirstIndex).Take(patch.IndexCount);
+            foreach (var triangle in indices.Select(i => merged.Vertices[i].Position).Chunk(3))
             {
                 var front = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
                 Assert.True(Vector3.Dot(front, triangle[0] - patch.Bounds.Center) > 0);

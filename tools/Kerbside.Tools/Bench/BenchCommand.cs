@@ -12,14 +12,18 @@ internal static class BenchCommand
         var only = Discovery.OnlyOption();
         var size = WindowOptions.SizeOption();
         var json = new Option<bool>("--json") { Description = "Print only the worst figures, as one JSON object." };
-        var command = new Command("bench", "Measures the game in the real window, and fails if it misses a budget.") { only, size, json };
+        var command = new Command("bench", "Measures the game in the real window, and fails if it misses a budget.")
+        {
+            only, size, json,
+        };
         command.SetAction(result => Run(result.GetRequiredValue(only), result.GetValue(size), result.GetValue(json)));
         return command;
     }
 
     private static int Run(string only, (int, int) size, bool json)
     {
-        var cases = Discovery.All<IBenchSet>().SelectMany(set => set.Cases).Where(each => Discovery.Matches(only, each.Name)).ToList();
+        var cases = Discovery.All<IBenchSet>().SelectMany(set => set.Cases)
+            .Where(each => Discovery.Matches(only, each.Name)).ToList();
         if (cases.Count == 0)
         {
             Console.Error.WriteLine($"No case matches '{only}'.");

@@ -42,7 +42,7 @@ public sealed class BenchRig(GameWindow window, TextWriter progress)
         double bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         game.Host.Draw = null;
         var figures = new FrameFigures(
-            1000 / Rank(whole, 0.5), Rank(engine, 0.5), Rank(engine, 0.99), whole.Max(), bytes, Rank(calls, 0.5), Rank(triangles, 0.5))
+            1000 / Median(whole), Median(engine), Rank(engine, 0.99), whole.Max(), bytes, Median(calls), Median(triangles))
         {
             ProcessorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frames,
         };
@@ -72,7 +72,10 @@ public sealed class BenchRig(GameWindow window, TextWriter progress)
         return taken;
     }
 
-    public void Report(Budget budget, double value) => Worst[budget] = budget.Worse(value, Worst.GetValueOrDefault(budget, value));
+    public void Report(Budget budget, double value) =>
+        Worst[budget] = budget.Worse(value, Worst.GetValueOrDefault(budget, value));
+
+    private static T Median<T>(T[] values) => Rank(values, 0.5);
 
     private static T Rank<T>(T[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 }

@@ -4,7 +4,8 @@ namespace Kerbside.Tools;
 /// <param name="EngineMs">The median time of a frame without its drawing.</param>
 /// <param name="Bytes">Allocated in an average frame, drawing included.</param>
 /// <param name="DrawCalls">In the median frame, over all passes; so are the triangles.</param>
-public sealed record FrameFigures(double Fps, double EngineMs, double EngineMsP99, double SlowestMs, double Bytes, int DrawCalls, int Triangles)
+public sealed record FrameFigures(
+    double Fps, double EngineMs, double EngineMsP99, double SlowestMs, double Bytes, int DrawCalls, int Triangles)
 {
     /// <summary>Processor time of an average frame, over all cores. Unlike the frame rate, it holds on a busy machine.</summary>
     public double ProcessorMs { get; init; }

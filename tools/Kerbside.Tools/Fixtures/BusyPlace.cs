@@ -1,6 +1,8 @@
 namespace Kerbside.Tools;
 
-/// <summary>A site filled as a crowded level would fill it, with the player's car circling in its middle. There is no HUD.</summary>
+/// <summary>
+/// A site filled as a crowded level would fill it, with the player's car circling in its middle. There is no HUD.
+/// </summary>
 public sealed class BusyPlace
 {
     private readonly Node _scene;
@@ -20,7 +22,8 @@ public sealed class BusyPlace
         var controller = _car.Require<VehicleController>();
         (controller.Throttle, controller.Steer, controller.MaxForwardSpeed) = (1, 1, 4);
 
-        _chase = new Node("Chase", _car) { LocalPosition = new Vector3(0, 7.3f, -6.6f), LocalRotation = Rotations.Euler(46, 0, 0) }
+        _chase =
+            new Node("Chase", _car) { LocalPosition = new Vector3(0, 7.3f, -6.6f), LocalRotation = Rotations.Euler(46, 0, 0) }
             .Add(new Camera { FieldOfView = 58, NearClip = 1 });
     }
 

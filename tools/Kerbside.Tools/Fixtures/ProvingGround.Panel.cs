@@ -15,7 +15,8 @@ public sealed partial class ProvingGround
     private static Node BuildPanel()
     {
         var canvas = Canvas.Create("Panel");
-        new RectNode("Mirror", canvas).Place(Alignment.Top, new Vector2(0, -24), new Vector2(MirrorPicture.Width, MirrorPicture.Height))
+        new RectNode("Mirror", canvas)
+            .Place(Alignment.Top, new Vector2(0, -24), new Vector2(MirrorPicture.Width, MirrorPicture.Height))
             .Add(new RawImage { Texture = MirrorPicture });
 
         var card = new RectNode("Card", canvas).Place(Alignment.BottomLeft, new Vector2(32), new Vector2(560, 264));

@@ -22,11 +22,18 @@ internal sealed class ProvingGroundShots : IShotSet
         using var game = TestGame.Empty(studio.Setup);
         var yard = new ProvingGround();
         yard.Panel.SetActive(false);
-        yard.Root.Add(new Lighting { SunStrength = 0.1f, SkyLight = Color.Hex(0x56608C), Zenith = Color.Hex(0x232A5C), Horizon = Color.Hex(0xC98A72) });
+        yard.Root.Add(new Lighting
+        {
+            SunStrength = 0.1f,
+            SkyLight = Color.Hex(0x56608C),
+            Zenith = Color.Hex(0x232A5C),
+            Horizon = Color.Hex(0xC98A72),
+        });
         new Node("Lamp") { Position = new Vector3(0, 5, 0) }.Add<Lamp>();
 
         var floor = new Node("Floor") { Layer = Layers.Water };
-        floor.Add(new MeshRenderer(new MeshBuilder().Floor(Vector3.Zero, 6, 9).Build(), new Material("Floor") { Color = Color.Hex(0x8890A0), DecalLayer = 2 }));
+        var polish = new Material("Floor") { Color = Color.Hex(0x8890A0), DecalLayer = 2 };
+        floor.Add(new MeshRenderer(new MeshBuilder().Floor(Vector3.Zero, 6, 9).Build(), polish));
         floor.Add<Reflection>();
 
         Func<Node>[] effects = [Effects.StarBurst, Effects.Sparkle, Effects.Confetti, Effects.Impact, Effects.Dust];

@@ -7,12 +7,16 @@ internal static class ShotsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        var folder =
+            new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
         var only = Discovery.OnlyOption();
         var language = new Option<int?>("--language") { Description = "The number of the game's language.", HelpName = "N" };
         var size = WindowOptions.SizeOption();
         var best = new Option<bool>("--best") { Description = "Draw with multisampling and the finest shadows." };
-        var command = new Command("shots", "Saves screenshots of the game, taken in the real window.") { folder, only, language, size, best };
+        var command = new Command("shots", "Saves screenshots of the game, taken in the real window.")
+        {
+            folder, only, language, size, best,
+        };
         command.SetAction(result => Run(
             result.GetRequiredValue(folder),
             result.GetRequiredValue(only),
@@ -23,7 +27,8 @@ internal static class ShotsCommand
 
     private static int Run(string folder, string only, TestSetup setup, WindowOptions options)
     {
-        var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots).Where(shot => Discovery.Matches(only, shot.Name)).ToList();
+        var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots)
+            .Where(shot => Discovery.Matches(only, shot.Name)).ToList();
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"No shot matches '{only}'.");

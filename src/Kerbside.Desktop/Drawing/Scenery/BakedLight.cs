@@ -62,7 +62,9 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
         }
     }
 
-    /// <summary>Binds the maps, or blank ones for another light than they were baked in, and returns the square they cover.</summary>
+    /// <summary>
+    /// Binds the maps, or blank ones for another light than they were baked in, and returns the square they cover.
+    /// </summary>
     public Vector4 Bind(Lighting lighting)
     {
         bool baked = lighting == _bakedFor.Lighting;

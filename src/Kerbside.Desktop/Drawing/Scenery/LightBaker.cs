@@ -32,7 +32,8 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
 
         yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, mask);
         yield return () => Blur(maps.Ground, _halfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
-        yield return () => Blur(_halfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
+        yield return () =>
+            Blur(_halfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
         yield return () => DrawLamps(maps.Ground, lamps, uniforms);
     }
 

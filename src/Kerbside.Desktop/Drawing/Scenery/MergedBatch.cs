@@ -34,8 +34,11 @@ internal sealed class MergedBatch(StaticBatch batch, TextureCache textures) : ID
     public void Dispose()
     {
         Groups.ForEach(group => group.Dispose());
-        Array.ForEach(_members, member => member.Renderer.IsMerged = false);
+        Claim(false);
     }
+
+    /// <summary>Says whether the members are drawn as part of this batch, or each by itself.</summary>
+    public void Claim(bool merged) => Array.ForEach(_members, member => member.Renderer.IsMerged = merged);
 
     /// <summary>A plain colour goes into the vertices, so that things which differ in nothing else share a draw call.</summary>
     private static (SceneryGroup.Key Key, MergedPart Part) Describe(MeshRenderer renderer)
@@ -46,7 +49,8 @@ internal sealed class MergedBatch(StaticBatch batch, TextureCache textures) : ID
         var shared = intoVertices ? look with { Color = Color.White } : look;
         return (
             new SceneryGroup.Key(shared, renderer.Node.Layer, casts, renderer.SortingLayer, renderer.SortingOrder),
-            new MergedPart(renderer.Mesh, renderer.Node.WorldMatrix, intoVertices ? look.Color : Color.White, renderer.DrawDistance));
+            new MergedPart(
+                renderer.Mesh, renderer.Node.WorldMatrix, intoVertices ? look.Color : Color.White, renderer.DrawDistance));
     }
 
     private bool MembersChanged()
@@ -60,7 +64,8 @@ internal sealed class MergedBatch(StaticBatch batch, TextureCache textures) : ID
             {
                 strays++;
             }
-            else if (renderer.Mesh != member.Mesh || renderer.SharedMaterial != member.Material || renderer.Node.Layer != member.Layer
+            else if (renderer.Mesh != member.Mesh || renderer.SharedMaterial != member.Material
+                || renderer.Node.Layer != member.Layer
                 || (renderer.Node.PoseVersion != member.PoseVersion && renderer.Node.WorldMatrix != member.Pose))
             {
                 _restless.Add(renderer);
@@ -87,7 +92,6 @@ internal sealed class MergedBatch(StaticBatch batch, TextureCache textures) : ID
     {
         Dispose();
         var renderers = batch.FindMembers().FindAll(renderer => !_restless.Contains(renderer));
-        renderers.ForEach(renderer => renderer.IsMerged = true);
         _members = [.. renderers.Select(renderer => new Member(renderer))];
         _looks = [.. renderers.Select(renderer => renderer.SharedMaterial).Distinct().Select(each => (each, Look.Of(each)))];
         _strays = 0;

@@ -22,14 +22,16 @@ internal sealed class MergedMesh
             var indices = part.Mesh.Indices;
             for (int i = 0; i < indices.Length; i += 3)
             {
-                var (a, b, c) = (first + indices[i], first + indices[i + (flipped ? 2 : 1)], first + indices[i + (flipped ? 1 : 2)]);
+                var (a, b, c) =
+                    (first + indices[i], first + indices[i + (flipped ? 2 : 1)], first + indices[i + (flipped ? 1 : 2)]);
                 var box = new Bounds(vertices[a].Position, vertices[a].Position)
                     .Including(vertices[b].Position).Including(vertices[c].Position);
 
                 // A small thing stays in one patch, so that it never shows in part. A huge triangle would bloat its patch.
                 var place = (size < CellSize ? whole.Center : box.Center) / CellSize;
                 bool huge = box.Size.X + box.Size.Z > CellSize * 3;
-                var key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z), huge ? int.MaxValue : sizeClass, part.DrawDistance);
+                var key =
+                    ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z), huge ? int.MaxValue : sizeClass, part.DrawDistance);
                 var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= new Cell { Bounds = box };
                 cell.Indices.AddRange([a, b, c]);
                 cell.Bounds = cell.Bounds.Including(box);

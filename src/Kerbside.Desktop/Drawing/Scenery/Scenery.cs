@@ -34,8 +34,10 @@ internal sealed class Scenery(TextureCache textures) : IDisposable
 
         if (changed)
         {
+            _running.ForEach(batch => batch.Claim(false));
             _running.Clear();
             _running.AddRange(world.Batches.Select(MergedFormOf));
+            _running.ForEach(batch => batch.Claim(true));
             Groups.Clear();
             Groups.AddRange(_running.SelectMany(batch => batch.Groups));
             Revision++;

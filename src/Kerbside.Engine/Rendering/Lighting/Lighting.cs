@@ -38,7 +38,9 @@ public sealed class Lighting : Component
     /// <summary>How dark it gets where things meet the ground, 0..1.</summary>
     public float ContactShade { get; set; } = 0.7f;
 
-    /// <summary>The side of the square around the camera in which shadows and lamps show. A smaller one has finer shadows.</summary>
+    /// <summary>
+    /// The side of the square around the camera in which shadows and lamps show. A smaller one has finer shadows.
+    /// </summary>
     public float ShadowRange { get; set; } = 128;
 
     /// <summary>The height of the ground at an X and Z, where it is not level at 0. It may be called on any thread.</summary>

@@ -7,7 +7,9 @@ namespace Kerbside.Engine;
 /// <param name="build">Makes the model, which never wakes and is destroyed once its renderers have been read.</param>
 public sealed class ModelPicture(int width, int height, Func<Node> build) : Texture(width, height)
 {
-    /// <summary>The way the camera looks, in degrees. By default it sees the front and the left side of a model that faces Z.</summary>
+    /// <summary>
+    /// The way the camera looks, in degrees. By default it sees the front and the left side of a model that faces Z.
+    /// </summary>
     public float Yaw { get; init; } = 128;
 
     /// <inheritdoc cref="Yaw"/>

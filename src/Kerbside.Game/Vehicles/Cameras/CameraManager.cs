@@ -20,7 +20,7 @@ public sealed class CameraManager : BaseSinglton<CameraManager>
 
     public CameraGarage BindGarageCamera() => CameraGarage.Instance;
 
-    // LINK(Projector_CameraFollow): public Projector_CameraFollow? Projector_CameraFollow { get; set; }
+    public Projector_CameraFollow? Projector_CameraFollow { get; set; }
 
     public override void Init()
     {
@@ -34,7 +34,7 @@ public sealed class CameraManager : BaseSinglton<CameraManager>
     public void HideAllCamera()
     {
         CameraGarage.Enabled = CameraOverLook.Enabled = false;
-        // LINK(Projector_CameraFollow): Projector_CameraFollow?.CloseRender();
+        Projector_CameraFollow?.CloseRender();
         CameraLevelMap.CloseRender();
         VehicleTPCamera.CloseRender();
     }

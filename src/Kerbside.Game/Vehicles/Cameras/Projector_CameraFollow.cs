@@ -44,7 +44,13 @@ public sealed class Projector_CameraFollow : Component
         Node.Position = Target.Position;
 
         // Under the mall's roof there is no sun to line up with.
-        // LINK(LoadGameData): if (LoadGameData.Instance is { CurGameingScene: not GamingSceneType.Mall_18x18 } data && <current scene object>?.Get<SceneProjectorLight>() is { } light) { AimAlong(light); }
+        var scene = LoadGameData.CurGameingScene;
+        if (scene != GamingSceneType.Mall_18x18
+            && LoadGameData.DicGameObj.GetValueOrDefault(scene)?.Get<SceneProjectorLight>() is { } light)
+        {
+            AimAlong(light);
+        }
+
         UtilsTools.SetCameraCullingMask(_camera, Layers.Vehicle);
     }
 

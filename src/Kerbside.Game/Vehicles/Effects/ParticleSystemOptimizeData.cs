@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A particle system's sorting settings. A sorted list of these has the systems that share a material side by side.</summary>
+/// <summary>
+/// A particle system's sorting settings. A sorted list of these has the systems that share a material side by side.
+/// </summary>
 public sealed class ParticleSystemOptimizeData(ParticleSystem particleSystem) : Component, IComparable<ParticleSystemOptimizeData>
 {
     public ParticleSystem ParticleSystem => particleSystem;
@@ -41,5 +43,6 @@ public sealed class ParticleSystemOptimizeData(ParticleSystem particleSystem) : 
 
     public void Refresh() => Renderer = GameObj.Require<Renderer>();
 
-    public int CompareTo(ParticleSystemOptimizeData? other) => StringComparer.InvariantCulture.Compare(SharedMat.Name, other?.SharedMat.Name);
+    public int CompareTo(ParticleSystemOptimizeData? other) =>
+        StringComparer.InvariantCulture.Compare(SharedMat.Name, other?.SharedMat.Name);
 }

@@ -39,7 +39,9 @@ public sealed class Reflection : Component
         RefMat.SetTexture(Material.ReflectionSlot, RefCamera.Target);
     }
 
-    /// <summary>A camera's projection with its near plane moved onto a world plane, which cuts away what lies behind that.</summary>
+    /// <summary>
+    /// A camera's projection with its near plane moved onto a world plane, which cuts away what lies behind that.
+    /// </summary>
     internal static Matrix4x4 CaculateObliqueViewFrustumMatrix(Vector4 plane, Camera camera)
     {
         Matrix4x4.Invert(camera.ViewMatrix, out var cameraToWorld);

@@ -67,7 +67,8 @@ public class RenderingTests
     public void ParticlesStandStillInAPauseAndOutliveTheirEmission()
     {
         using var game = TestGame.Empty();
-        var system = new Node("Sparks").Add(new ParticleSystem(new Material("Spark")) { Burst = 10, Duration = 0.1f, Lifetime = (1, 1) });
+        var system =
+            new Node("Sparks").Add(new ParticleSystem(new Material("Spark")) { Burst = 10, Duration = 0.1f, Lifetime = (1, 1) });
         game.Run(0.5f);
         Time.Scale = 0;
         game.Run(2);

@@ -84,7 +84,8 @@ public class EffectsTests
         var templates = new[] { shared, other, shared }.Select(map =>
         {
             var renderer = new Node("Wall").Add(new MeshRenderer(new Mesh([], []), new Material("Wall")));
-            return renderer.Node.Add(new PrefabLightmapData { lightmapTexs = { map }, rendererList = { new(renderer, 0, Vector4.One) } });
+            return renderer.Node.Add(
+                new PrefabLightmapData { lightmapTexs = { map }, rendererList = { new(renderer, 0, Vector4.One) } });
         }).ToList();
 
         templates[0].SetLightmap(false);
