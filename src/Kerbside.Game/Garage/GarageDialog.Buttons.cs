@@ -41,7 +41,7 @@ public sealed partial class GarageDialog
         Find("BottomPart/TryInfo").SetActive(car.IsTry);
         if (canTry)
         {
-            Report(TryShownEvent);
+            Telemetry.Attribution(TryShownEvent);
         }
 
         ShowHandGuide();
@@ -98,10 +98,8 @@ public sealed partial class GarageDialog
         BindButton(Actions + "BtnSubscript", UISoundType.UI_Next, OfferCarSubscription);
     }
 
-    private static void OfferCarSubscription()
-    {
-        // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.SubscriptionType.vehicle);
-    }
+    private static void OfferCarSubscription() =>
+        SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.vehicle);
 
     private void PayForVehicle()
     {
@@ -116,12 +114,12 @@ public sealed partial class GarageDialog
 
     private void WatchTrialVideo()
     {
-        Report(TryPressedEvent);
+        Telemetry.Attribution(TryPressedEvent);
         AdManager.Instance.ShowVideo(BriscaSdk.PAGE_GIFT, _ => StartTrial(), BriscaSdk.VideoType.Try, null, AdEnvironment.both);
 
         void StartTrial()
         {
-            Array.ForEach(IsOffRoad ? OffRoadTrialEvents : CareerTrialEvents, eventId => Report(eventId));
+            Array.ForEach(IsOffRoad ? OffRoadTrialEvents : CareerTrialEvents, Telemetry.Attribution);
             Try();
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class GarageDialog
     /// <summary>Hands over the browsed car, which has been paid for.</summary>
     public void BuyVehicle()
     {
-        AdManager.Instance.StatisticsEvent(FirstPurchaseEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(FirstPurchaseEvent);
         Browsed.Buy();
         SetVehicleStateButton();
     }

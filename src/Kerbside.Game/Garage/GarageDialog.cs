@@ -102,9 +102,6 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         }
     }
 
-    private static void Report(string eventId, bool oncePerDevice = false) =>
-        AdManager.Instance.AttributionEvent(eventId, oncePerDevice, AdEnvironment.onlyBrisca);
-
     private void Leave(HideType hideType)
     {
         _hideType = hideType;

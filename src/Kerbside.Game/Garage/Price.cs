@@ -18,14 +18,6 @@ public readonly record struct Price(int Amount, bool IsMoney)
     }
 
     /// <summary>Takes it from the wallet, or else opens the shop on the currency that falls short.</summary>
-    public bool TryPay()
-    {
-        if (IsMoney ? PreferenceTools.MoneyPlusOrMinus(-Amount) : PreferenceTools.TicketPlusOrMinus(-Amount))
-        {
-            return true;
-        }
-
-        RechargeWindowDialog.Instance.Show(IsMoney ? RechargeWindowDialog.ShowType.MoneyNotEnough : RechargeWindowDialog.ShowType.TicketNotEnough);
-        return false;
-    }
+    public bool TryPay() =>
+        UtilsTools.CostCount(IsMoney ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket, Amount);
 }

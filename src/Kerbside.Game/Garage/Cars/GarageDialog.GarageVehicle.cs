@@ -158,7 +158,7 @@ public sealed partial class GarageDialog
             }
 
             UtilsTools.AttributionBuyCar(Vehicles);
-            Report(PurchaseEvent, oncePerDevice: true);
+            Telemetry.AttributionOncePerDevice(PurchaseEvent);
         }
 
         public void Try()

@@ -130,10 +130,8 @@ public sealed class InteriorItem : UIComponet
     /// <summary>Pays for the part, if it is on sale.</summary>
     public bool Buy() => GetWay is GetWayType.Money or GetWayType.Ticket && Price.TryPay();
 
-    private static void OfferSubscription()
-    {
-        // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.SubscriptionType.interior);
-    }
+    private static void OfferSubscription() =>
+        SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.interior);
 
     private void Purchase()
     {

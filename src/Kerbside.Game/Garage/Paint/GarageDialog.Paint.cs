@@ -84,10 +84,8 @@ public sealed partial class GarageDialog
         BindButton(PaintActions + "BtnSubscription", UISoundType.UI_Next, OfferPaintSubscription);
     }
 
-    private static void OfferPaintSubscription()
-    {
-        // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.SubscriptionType.carPaint);
-    }
+    private static void OfferPaintSubscription() =>
+        SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.carPaint);
 
     private void ShowPaintOffer(bool isOffered)
     {
@@ -157,10 +155,9 @@ public sealed partial class GarageDialog
         }
 
         Find<Button>(PaintActions + "BtnVideo").Interactable = AdManager.Instance.HasVideo(PaintVideoPage, null, AdEnvironment.both);
-        if (!_hasAttributionEventColor)
+        if (Telemetry.IsFirst(ref _hasAttributionEventColor))
         {
-            _hasAttributionEventColor = true;
-            Report(PaintVideoShownEvent);
+            Telemetry.Attribution(PaintVideoShownEvent);
         }
     }
 
@@ -175,14 +172,13 @@ public sealed partial class GarageDialog
 
     private void WatchColorVideo()
     {
-        if (!_hasAttributionEventClickColor)
+        if (Telemetry.IsFirst(ref _hasAttributionEventClickColor))
         {
-            _hasAttributionEventClickColor = true;
-            Report(PaintVideoPressedEvent);
-            Report(FirstPaintVideoEvent, oncePerDevice: true);
+            Telemetry.Attribution(PaintVideoPressedEvent);
+            Telemetry.AttributionOncePerDevice(FirstPaintVideoEvent);
         }
 
-        Report(PaintVideoEvent);
+        Telemetry.Attribution(PaintVideoEvent);
         AdManager.Instance.ShowVideo(
             BriscaSdk.PAGE_GIFT, _ => UnlockVehicleColor(), BriscaSdk.VideoType.Paint, null, AdEnvironment.both);
     }

@@ -54,7 +54,10 @@ public sealed partial class StartDialog
     /// <summary>Decided at its turn, since a season's reward may just have paid for a car.</summary>
     private void BuyCarTipsShow()
     {
-        // LINK(BuyCarWindowDialog): if (!BuyCarWindowDialog.Instance.ShowWithCondition()) { UIShowByOrder.Skip(); }
+        if (!BuyCarWindowDialog.Instance.ShowWithCondition())
+        {
+            UIShowByOrder.Skip();
+        }
     }
 
     private void RandomRewardShow()
