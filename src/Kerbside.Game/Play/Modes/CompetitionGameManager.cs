@@ -27,13 +27,12 @@ public sealed class CompetitionGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.ShowWithParam(Status);
+        CompetitionSuccessWindowDialog.Instance.ShowWithParam(Status);
     }
 
     public override void ShowFailureWindow(FailReason failReason)
     {
-        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.isSuccess = false;
-        // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.Show(true, 0);
+        CompetitionSuccessWindowDialog.Instance.ShowFail();
     }
 
     public override void ExitGame()

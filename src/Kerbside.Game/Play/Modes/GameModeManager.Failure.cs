@@ -50,7 +50,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.Resurrection();
         PreferenceTools.AddAdTimes(PreferenceName.TimesResurrectionPerDay);
-        // LINK(ResurrectionWindowDialog): ResurrectionWindowDialog.Instance.Show(true, 0);
+        ResurrectionWindowDialog.Instance.Show(true, 0);
     }
 
     /// <inheritdoc cref="AdIncreaseGameLife"/>
@@ -59,7 +59,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.IncreaseGameDuration();
         PreferenceTools.AddAdTimes(PreferenceName.TimesExtraTimePerDay);
-        // LINK(OvertimeWindowDialog): OvertimeWindowDialog.Instance.Show(true, 0);
+        OvertimeWindowDialog.Instance.Show(true, 0);
     }
 
     /// <param name="isFullBlood">Back with every life rather than with one.</param>
@@ -101,11 +101,11 @@ public partial class GameModeManager
     {
         if (CurLevelContent.LevelType is LevelContent.LevelTypes.Normal or LevelContent.LevelTypes.OffRoad)
         {
-            // LINK(FailureWindowDialog): FailureWindowDialog.Instance.Show(failReason);
+            FailureWindowDialog.Instance.Show(failReason);
         }
         else if (CurLevelContent.LevelType == LevelContent.LevelTypes.Chanllenge)
         {
-            // LINK(CompetitionSuccessWindowDialog): CompetitionSuccessWindowDialog.Instance.Show();
+            CompetitionSuccessWindowDialog.Instance.ShowFail();
         }
     }
 

@@ -63,7 +63,7 @@ public sealed partial class NormalGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.ShowByAnim(Status);
+        SuccessWindowDialog.Instance.ShowByAnim(Status);
     }
 
     public override void AfterGameFailed(FailReason failReason)

@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+/// <summary>The end of a competition run, won or lost: its time, and the rank that the time earns.</summary>
+public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuccessWindowDialog>
+{
+    public const string InClip = "UICompetitionSuccessWindowIn";
+    public const string OutClip = "UICompetitionSuccessWindowOut";
+
+    /// <summary>The last rank that is shown, and the one that the figure climbs from.</summary>
+    private const int IntervalLastRank = 1000;
+
+    /// <summary>Seconds that the climb takes.</summary>
+    private const float IntervalRankCostTotalTime = 1.8f;
+    private const int TextFinished = 1024006;
+    private const int TextFailed = 1009001;
+    private const int TextRank = 1024002;
+    private const int TextNoRank = 1024025;
+    private const int TextTime = 1024003;
+    private const int TextNote = 1024004;
+    private const int TextNext = 1024005;
+
+    private Text _txtRank = null!;
+    private bool _isSuccess;
+    private float _passTime;
+    private int _rank;
+    private float _curInterval;
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("SettlementPart/TxtRanking", TextRank);
+        BindText("SettlementPart/TxtResult", TextTime);
+        BindText("SettlementPart/Txt1", TextNote);
+        BindText("SettlementPart/BottomPart/BtnNext/Txt1", TextNext);
+        _txtRank = Find<Text>("SettlementPart/TxtRanking/TxtValue");
+        BindButton("SettlementPart/BottomPart/BtnNext", GoOn);
+        Anim.OnClipEnd(OutClip, Leave);
+    }
+
+    public void ShowWithParam(GamingStatus status)
+    {
+        (_isSuccess, _passTime) = (true, status.CurGameTimes);
+        Show(true, 0);
+    }
+
+    public void ShowFail()
+    {
+        _isSuccess = false;
+        Show(true, 0);
+    }
+
+    public override void CanvasShowLogic() => PlayInClip(InClip);
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        _rank = int.MaxValue;
+
+        // LINK(RankingManager): _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
+        bool isRanked = _rank <= IntervalLastRank;
+        var noRank = Find<Text>("SettlementPart/TxtRanking/Txt1");
+        noRank.Value = Localized(_isSuccess ? TextNoRank : TextFailed);
+        noRank.Node.SetActive(!isRanked);
+        _txtRank.Node.SetActive(isRanked);
+        Find("SettlementPart/Won").SetActive(_isSuccess);
+        Find("SettlementPart/Lost").SetActive(!_isSuccess);
+        Find<Text>("TopPart/TxtTitle").Value = Localized(_isSuccess ? TextFinished : TextFailed);
+        Find<Text>("SettlementPart/TxtResult/TxtValue").Value =
+            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(TextFailed);
+        if (isRanked)
+        {
+            ClimbTo(0);
+            StartUpdating();
+        }
+    }
+
+    public override void Update()
+    {
+        ClimbTo(_curInterval + Time.Delta / IntervalRankCostTotalTime);
+        if (_curInterval >= 1)
+        {
+            StopUpdating();
+        }
+    }
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        StopUpdating();
+    }
+
+    private void ClimbTo(float progress)
+    {
+        _curInterval = MathF.Min(1, progress);
+        _txtRank.Value = ((int)float.Lerp(IntervalLastRank, _rank, _curInterval)).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void GoOn()
+    {
+        Play(UISounds.UISoundType.UI_MenuOut);
+        RequestLeavingInterstitial();
+        Leave();
+    }
+
+    private void Leave()
+    {
+        Hide();
+        Mode.ExitGameToNextLevel();
+    }
+}

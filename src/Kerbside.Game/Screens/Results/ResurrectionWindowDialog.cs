@@ -1,0 +1,141 @@
+using System.Globalization;
+using static Kerbside.Game.UISounds;
+
+namespace Kerbside.Game;
+
+/// <summary>The second chance after the last life: one life for tickets or a video, or all of them for a subscriber.</summary>
+public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWindowDialog>
+{
+    private const int TextTitle = 1011001;
+    private const int TextOffer = 1011002;
+    private const int TextVideo = 1011003;
+    private const int TextFullRevive = 9006012;
+    private const string VideoOfferedEvent = "h4ktdm";
+    private const string PaidEvent = "g2cjrn";
+    private const string FirstLevelShownEvent = "n8qzbf";
+    private const string FirstLevelVideoEvent = "t2lpge";
+    private const string FirstLevelCloseEvent = "m5fhzc";
+    private const string FirstLevelPayEvent = "s8wqkp";
+
+    private Text _txtTime = null!;
+    private Button _btnSubscription = null!;
+
+    /// <summary>Real seconds until the close button appears. Nothing else happens then: the dialog waits.</summary>
+    private float _countDownTime;
+
+    protected override int Price => GameConfig.ResurrectionConsumeTicket;
+
+    protected override BriscaSdk.VideoType VideoType => BriscaSdk.VideoType.Revive;
+
+    protected override (string, string)[] VideoFirstClickEvents => [("a5wmsk", "x9jdue"), ("q3rnvo", "e7bylw")];
+
+    private static int FullRevivesLeft =>
+        Math.Max(0, GameConfig.SubscriptPerDayResurrection - PreferenceTools.SubscriptionResurrectionTimes);
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTitle);
+        BindText("UIWindow/Txt1", TextOffer);
+        BindText(VideoButton + "/Txt1", TextVideo);
+        _txtTime = Find<Text>("UIWindow/TxtTime");
+        BindChoice(CloseButton, FirstLevelCloseEvent, () => Close(() => Mode.GameFailed(FailReason.ResurrectFailed)));
+        BindChoice(PayButton, FirstLevelPayEvent, () => PayThenClose(PaidEvent, () => Mode.Resurrection(isFullBlood: false)));
+        BindChoice(VideoButton, FirstLevelVideoEvent, () => WatchThenClose(ReviveForVideo));
+        _btnSubscription = BindButton("UIWindow/BtnSubscription", ReviveAsSubscriber);
+    }
+
+    /// <summary>A subscription has just been bought.</summary>
+    public void Subscription()
+    {
+        if (IsVisble)
+        {
+            RefreshSubscriptionButton();
+        }
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        _countDownTime = GameConfig.ResurrectionDialogExistTime;
+        ShowCountDown();
+        StartUpdating();
+        RefreshSubscriptionButton();
+
+        bool hasVideo = TryOfferVideo(GameConfig.Times_FreeResurrection < GameConfig.MaxFreeResurrectionTimes);
+        Find(PayButton + "/GuideHand").SetActive(hasVideo && PreferenceTools.Ticket >= Price);
+        if (hasVideo)
+        {
+            Telemetry.Attribution(VideoOfferedEvent);
+        }
+
+        ReportOnFirstLevel(FirstLevelShownEvent);
+    }
+
+    public override void Update()
+    {
+        float shown = MathF.Ceiling(_countDownTime);
+        _countDownTime = MathF.Max(0, _countDownTime - Time.UnscaledDelta);
+        if (MathF.Ceiling(_countDownTime) != shown)
+        {
+            ShowCountDown();
+        }
+    }
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        StopUpdating();
+        PreferenceTools.FirstShowSignInDialog = false;
+    }
+
+    private static void ReportOnFirstLevel(string eventId)
+    {
+        if (IsOnFirstLevel)
+        {
+            Telemetry.Attribution(eventId);
+        }
+    }
+
+    private static void ReviveForVideo()
+    {
+        Mode.Resurrection(isFullBlood: false);
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeResurrection);
+    }
+
+    private void BindChoice(string button, string firstLevelEvent, Action choose) => BindButton(button, () =>
+    {
+        Play(UISoundType.UI_Next);
+        ReportOnFirstLevel(firstLevelEvent);
+        choose();
+    });
+
+    private void ShowCountDown()
+    {
+        _txtTime.Value = MathF.Ceiling(_countDownTime).ToString("f0", CultureInfo.InvariantCulture);
+        Find(CloseButton).SetActive(_countDownTime == 0);
+    }
+
+    private void RefreshSubscriptionButton()
+    {
+        bool isSubscriber = PreferenceTools.Subscription;
+        string allowance = isSubscriber ? $" ({FullRevivesLeft}/{GameConfig.SubscriptPerDayResurrection})" : "";
+        Find<Text>("UIWindow/BtnSubscription/Txt1").Value = Localized(TextFullRevive) + allowance;
+        _btnSubscription.Interactable = !isSubscriber || FullRevivesLeft > 0;
+    }
+
+    private void ReviveAsSubscriber()
+    {
+        if (!PreferenceTools.Subscription)
+        {
+            Play(UISoundType.UI_Next);
+
+            // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.resurrection);
+            return;
+        }
+
+        PreferenceTools.SubscriptionResurrectionTimes++;
+        RefreshSubscriptionButton();
+        Close(() => Mode.Resurrection(isFullBlood: true));
+    }
+}
