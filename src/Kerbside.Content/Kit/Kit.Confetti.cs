@@ -9,14 +9,12 @@ internal static partial class Kit
     private const float GoldenRatio = 0.618034f;
 
     /// <summary>Bursts from its middle, once each time that it is switched on.</summary>
-    /// <param name="delay">Seconds until the burst.</param>
-    public static RectNode Confetti(string name = "Confetti", float delay = 0)
+    public static RectNode Confetti(string name = "Confetti")
     {
         Color[] colors = [Theme.Gold, Theme.Green, Theme.Blue, Theme.Red, Theme.Text];
-        float end = delay + ConfettiSeconds;
-        var burst = new AnimationClip("Burst", end)
-            .Number("", ScatterConfetti, (delay, 0), (end, ConfettiSeconds, Ease.Linear))
-            .Fade("", (delay, 0), (delay + 0.05f, 1), (end - 0.8f, 1), (end, 0));
+        var burst = new AnimationClip("Burst", ConfettiSeconds)
+            .Number("", ScatterConfetti, (0, 0), (ConfettiSeconds, ConfettiSeconds, Ease.Linear))
+            .Fade("", (0, 0), (0.05f, 1), (ConfettiSeconds - 0.8f, 1), (ConfettiSeconds, 0));
         var pieces = Enumerable.Range(0, ConfettiPieces)
             .Select(i => Plain("Piece", colors[i % colors.Length]).Size(22 + i % 3 * 4, 13));
         return Group(name, [.. pieces]).Size(1).Playing(burst);

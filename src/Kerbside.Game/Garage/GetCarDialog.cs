@@ -78,8 +78,8 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
     private void ReturnToResult()
     {
         // LINK(GameDialog): GameDialog.Instance.Show();
-        // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.CanvasShow();
-        // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.ShowEffect();
+        SuccessWindowDialog.Instance.CanvasShow();
+        SuccessWindowDialog.Instance.ShowEffect();
         LoadGameData.ReturnSettleScene();
         VehicleManager.Instance.ShowVehicle();
         VehicleManager.Instance.HideExhibitionVehicle(Car);

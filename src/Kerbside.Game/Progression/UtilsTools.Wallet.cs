@@ -33,9 +33,18 @@ public static partial class UtilsTools
             return true;
         }
 
-        // LINK(RechargeWindowDialog): if (rechargeType == RechargeType.Money) { RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.MoneyNotEnough); }
-        // LINK(RechargeWindowDialog): if (rechargeType == RechargeType.Ticket) { RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.TicketNotEnough); }
-        // LINK(RechargeWindowDialog): if (rechargeType == RechargeType.Energy) { RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyNotEnough); }
+        RechargeWindowDialog.ShowType? page = rechargeType switch
+        {
+            RechargeType.Money => RechargeWindowDialog.ShowType.MoneyNotEnough,
+            RechargeType.Ticket => RechargeWindowDialog.ShowType.TicketNotEnough,
+            RechargeType.Energy => RechargeWindowDialog.ShowType.EnergyNotEnough,
+            _ => null,
+        };
+        if (page != null)
+        {
+            RechargeWindowDialog.Instance.Show(page.Value);
+        }
+
         return false;
     }
 

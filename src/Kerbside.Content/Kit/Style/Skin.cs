@@ -9,6 +9,7 @@ internal static class Skin
     public const string Well = "UISprites/Kit/Well";
     public const string Glass = "UISprites/Kit/Glass";
     public const string Ribbon = "UISprites/Kit/Ribbon";
+    public const string QuietRibbon = "UISprites/Kit/Ribbon_Quiet";
     public const string KeyCap = "UISprites/Kit/KeyCap";
 
     public const string GoldButton = "UISprites/UI_Button_2";

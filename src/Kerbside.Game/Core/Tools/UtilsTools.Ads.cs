@@ -14,7 +14,10 @@ public static partial class UtilsTools
     /// <summary>Requests an interstitial at every second failure of a level, in the Ottam edition.</summary>
     public static void ShowFailedInterstitial(string eventId)
     {
-        // LINK(GameManager): if (GameConfig.IsShowNextLevelAd) { CountFailure(GameManager.Instance.CurLevel); }
+        if (GameConfig.IsShowNextLevelAd)
+        {
+            CountFailure(GameManager.Instance.CurLevel);
+        }
     }
 
     internal static void CountFailure(int level)

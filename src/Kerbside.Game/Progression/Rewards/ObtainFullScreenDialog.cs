@@ -149,7 +149,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
 
     private void AnimOutEnd()
     {
-        // LINK(SignInWindowDialog): if (SignInWindowDialog.Instance.IsVisble) { SignInWindowDialog.Instance.HideByAnim(); }
+        // LINK(SignInWindowDialog): (SignInWindowDialog.Instance.IsVisble ? SignInWindowDialog.Instance : null)?.HideByAnim();
         Hide();
     }
 }

@@ -98,7 +98,7 @@ public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDial
     {
         PreferenceTools.FailureTryCarIntervalTimes++;
 
-        // LINK(GarageDialog): GarageDialog.Instance.TryAndUse(_curVehicle, VehicleTypes.NOLIMIT);
+        GarageDialog.Instance.TryAndUse(_curVehicle, VehicleTypes.NOLIMIT);
         Close(AnimEndType.video);
     }
 

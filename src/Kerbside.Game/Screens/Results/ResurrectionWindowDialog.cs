@@ -130,7 +130,7 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
         {
             Play(UISoundType.UI_Next);
 
-            // LINK(SubscriptionWindowDialog): SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.resurrection);
+            SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.resurrection);
             return;
         }
 

@@ -134,7 +134,7 @@ public sealed partial class SuccessWindowDialog
             PreferenceTools.LevelVehicleIsCanBuy((int)keptCar, true);
             VehicleManager.Instance.DicVehicleData[keptCar].VehicleGetWay = VehicleContent.VehicleGetWay.ticket;
 
-            // LINK(GarageDialog): GarageDialog.Instance.ChangeVehicleGetWay(keptCar);
+            GarageDialog.Instance.ChangeVehicleGetWay(keptCar);
         }
 
         PreferenceTools.LastLevelGiftRewardValue = GiftValue ?? PreferenceTools.LastLevelGiftRewardValue;
@@ -190,7 +190,7 @@ public sealed partial class SuccessWindowDialog
         HideHud();
         LoadGameData.ShowGetCarScene();
 
-        // LINK(GarageDialog): GarageDialog.Instance.BuyVehicle((Vehicles)vehicleId, VehicleContent.VehicleTypes.NOLIMIT);
-        // LINK(GetCarDialog): GetCarDialog.Instance.ShowWithParam((Vehicles)vehicleId, true);
+        GarageDialog.Instance.BuyVehicle((Vehicles)vehicleId, VehicleContent.VehicleTypes.NOLIMIT);
+        GetCarDialog.Instance.ShowWithParam((Vehicles)vehicleId, true);
     }
 }

@@ -191,7 +191,9 @@ public sealed partial class SuccessWindowDialog
     private static void OfferSubscription()
     {
         Play(UISoundType.UI_Next);
-
-        // LINK(SubscriptionWindowDialog): if (!PreferenceTools.Subscription) { SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.success); }
+        if (!PreferenceTools.Subscription)
+        {
+            SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.success);
+        }
     }
 }

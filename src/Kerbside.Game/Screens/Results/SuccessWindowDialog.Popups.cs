@@ -43,7 +43,7 @@ public sealed partial class SuccessWindowDialog
         {
             PreferenceTools.IsFirstShowNewBiePackageInSuccessDialog = true;
 
-            // LINK(PackageNoviceWindowDialog): QueueWithoutBanner(PackageNoviceWindowDialog.Instance);
+            QueueWithoutBanner(PackageNoviceWindowDialog.Instance);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed partial class SuccessWindowDialog
         {
             PreferenceTools.IsOpenEvaluateWindow = true;
 
-            // LINK(EvaluateWindowDialog): QueueWithoutBanner(EvaluateWindowDialog.Instance);
+            QueueWithoutBanner(EvaluateWindowDialog.Instance);
         }
     }
 

@@ -75,8 +75,8 @@ public static class InPurchasingClass
         GarageDialog.Instance.Subscription();
         GarageDialog.Instance.ColorSubscription();
         InteriorWindowDialog.Instance.Subscription();
-        // LINK(ResurrectionWindowDialog): ResurrectionWindowDialog.Instance.Subscription();
-        // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.Subscription();
+        ResurrectionWindowDialog.Instance.Subscription();
+        SuccessWindowDialog.Instance.Subscription();
         SubscriptionWindowDialog.Instance.Subscription();
         SubscriptionPerDay();
         TopTipsWindowDialog.Instance.Show(true, 0);

@@ -9,9 +9,9 @@ internal sealed class ResultShots : IShotSet
     [
         Won("result-three-stars", Profile.AtLevel(1004), 1004, stars: 3, seconds: 2.2f),
         Won("result-stars-landing", Profile.AtLevel(1004), 1004, stars: 3, seconds: 0.75f),
-        Won("result-two-stars", Profile.AtLevel(1013, stars: 3).Then(KeepGiftAndSubscribe), 1013, stars: 2),
-        Won("result-interior-gift", Profile.AtLevel(1023, stars: 2), 1023, stars: 1),
-        Played("result-off-road", Profile.AtLevel(1021).Then(KeepGiftAndSubscribe), 2002, Win<OffRoadSuccessWindowDialog>),
+        Won("result-two-stars", Profile.AtLevel(1013, stars: 3).Then(KeepGiftAndSubscribe), 1006, stars: 2),
+        Won("result-interior-gift", Profile.AtLevel(1023, stars: 2), 1006, stars: 1),
+        Played("result-off-road", Profile.AtLevel(1021).Then(KeepGiftAndSubscribe), 2001, Win<OffRoadSuccessWindowDialog>),
         Played("result-competition", Profile.AtLevel(1021), 3001, Win<CompetitionSuccessWindowDialog>),
         Lost("result-competition-lost", 3001, FailReason.TurnOver),
         Lost("result-revive", 1004, FailReason.Impact),
@@ -41,7 +41,7 @@ internal sealed class ResultShots : IShotSet
 
     private static void Win<T>(TestGame game) where T : UIDialog<T>, new()
     {
-        game.Run(game.Status.TotalMissionCounts * 5);
+        game.Status.CurGameTimes = 58.4f;
         game.WinLevel();
         game.WaitUntilShown<T>(timeout: 30);
     }
