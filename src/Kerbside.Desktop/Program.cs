@@ -20,7 +20,12 @@ internal static class Program
         var command = new RootCommand("Kerbside, a driving and parking game.") { dataFolder, size, fullscreen, developer };
         command.SetAction(result => Play(
             result.GetRequiredValue(dataFolder),
-            new WindowOptions { Size = result.GetValue(size), Fullscreen = result.GetValue(fullscreen), VerticalSync = true },
+            new WindowOptions
+            {
+                Size = result.GetValue(size) ?? WindowOptions.DefaultSize,
+                Fullscreen = result.GetValue(fullscreen),
+                VerticalSync = true,
+            },
             result.GetValue(developer)));
 
         var parsed = command.Parse(args);

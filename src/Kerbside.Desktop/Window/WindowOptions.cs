@@ -8,7 +8,9 @@ public sealed record WindowOptions
     internal const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public static (int Width, int Height) DefaultSize => (1280, 720);
+
+    public (int Width, int Height) Size { get; init; } = DefaultSize;
 
     public bool Fullscreen { get; init; }
 
@@ -19,12 +21,11 @@ public sealed record WindowOptions
     public Quality? Quality { get; init; }
 
     /// <summary>The "--size WxH" of every command that opens a window.</summary>
-    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    public static Option<(int Width, int Height)?> SizeOption() => new("--size")
     {
-        Description = "The window's size in pixels.",
+        Description = "The window's size in pixels. [default: 1280x720]",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => new WindowOptions().Size,
         CustomParser = result =>
         {
             string text = result.Tokens[0].Value;
@@ -34,7 +35,7 @@ public sealed record WindowOptions
             }
 
             result.AddError($"The size must be WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
-            return default;
+            return null;
         },
     };
 

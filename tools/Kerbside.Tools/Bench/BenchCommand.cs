@@ -16,7 +16,8 @@ internal static class BenchCommand
         {
             only, size, json,
         };
-        command.SetAction(result => Run(result.GetRequiredValue(only), result.GetValue(size), result.GetValue(json)));
+        command.SetAction(result =>
+            Run(result.GetRequiredValue(only), result.GetValue(size) ?? WindowOptions.DefaultSize, result.GetValue(json)));
         return command;
     }
 

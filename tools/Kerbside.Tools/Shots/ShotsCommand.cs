@@ -21,7 +21,11 @@ internal static class ShotsCommand
             result.GetRequiredValue(folder),
             result.GetRequiredValue(only),
             new TestSetup { Language = result.GetValue(language) },
-            new WindowOptions { Size = result.GetValue(size), Quality = result.GetValue(best) ? Quality.Still : null }));
+            new WindowOptions
+            {
+                Size = result.GetValue(size) ?? WindowOptions.DefaultSize,
+                Quality = result.GetValue(best) ? Quality.Still : null,
+            }));
         return command;
     }
 

@@ -10,7 +10,8 @@ public partial class CommonSDK
     public bool HasBanner() => false;
 
     public void ShowNative(
-        float width, float height, float x, float y, float designX, float designY, float screenHeight, string pageType) { }
+        float width, float height, float x, float y, float designX, float designY, float screenHeight, string pageType)
+    { }
 
     public void ShowNative(int width, int height, int x, int y, string pageType) { }
 
