@@ -1,0 +1,75 @@
+namespace Kerbside.Game;
+
+/// <summary>A few seconds of explanation over the HUD. The player drives on beneath it.</summary>
+public sealed class ExplainDialog : UIDialog<ExplainDialog>
+{
+    public const string ANIM_UI_IN = "UIExplainIn";
+    public const string ANIM_UI_OUT = "UIExplainOut";
+
+    // Seconds of game time.
+    public const float GuideGearExistTime = 3;
+    public const float MultiTargetExistTime = 4;
+
+    private const int TextGuideGear = 4001007;
+    private const int TextMultiTarget = 4001008;
+
+    private ExplainType _explainType;
+    private float _existTime;
+
+    public enum ExplainType { GuideGear, MultiTarget }
+
+    /// <summary>Runs once the explanation has gone.</summary>
+    public Action? OnShowHandle { get; set; }
+
+    public override void Init()
+    {
+        base.Init();
+        Anim.OnClipEnd(ANIM_UI_OUT, Hide);
+    }
+
+    public void Show(ExplainType explainType, Action? action)
+    {
+        (_explainType, OnShowHandle) = (explainType, action);
+        Show(true, 0);
+    }
+
+    public override void CanvasShowLogic()
+    {
+        if (_explainType == ExplainType.GuideGear)
+        {
+            Anim.Play(ANIM_UI_IN);
+        }
+        else
+        {
+            Anim.PlayOnRealTime(ANIM_UI_IN);
+        }
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        bool isAboutGears = _explainType == ExplainType.GuideGear;
+        Find<Text>("Txt1").Value = Localized(isAboutGears ? TextGuideGear : TextMultiTarget);
+        Find("AnimationMask").SetActive(isAboutGears);
+        Find("ImgBays").SetActive(!isAboutGears);
+        _existTime = isAboutGears ? GuideGearExistTime : MultiTargetExistTime;
+        PanelCanvasGroup.TakesInput = false;
+        StartUpdating();
+    }
+
+    public override void Update()
+    {
+        _existTime -= Time.Delta;
+        if (_existTime <= 0)
+        {
+            StopUpdating();
+            Anim.Play(ANIM_UI_OUT);
+        }
+    }
+
+    public override void AfterHide()
+    {
+        StopUpdating();
+        OnShowHandle?.Invoke();
+    }
+}

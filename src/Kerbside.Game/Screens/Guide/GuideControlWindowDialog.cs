@@ -1,0 +1,67 @@
+namespace Kerbside.Game;
+
+/// <summary>Names every control. The first time, it cannot be closed before there has been a moment to read it.</summary>
+public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog>
+{
+    public const string ANIM_UI_IN = "GuideControlWindowIn";
+    public const string ANIM_UI_OUT = "GuideControlWindowOut";
+
+    /// <summary>Seconds.</summary>
+    public const float ExistTime = 1.5f;
+
+    private const string ClosedToken = "gcclos";
+
+    private static readonly (string Path, int TextId)[] Captions =
+    [
+        ("TxtCamera", 4001009), ("TxtBrake", 4001010), ("TxtGas", 4001011), ("TxtGearP", 4001012),
+        ("TxtGearR", 4001013), ("TxtGearN", 4001014), ("TxtGearD", 4001015), ("TxtSteeringWheel", 4001016),
+    ];
+
+    private Action? _onAnimEndHandle;
+    private float _curTime;
+
+    private bool CanClose => _curTime > ExistTime;
+
+    public override void Init()
+    {
+        base.Init();
+        Array.ForEach(Captions, caption => BindText(caption.Path, caption.TextId));
+        BindButton("Btn", Close);
+        Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
+    }
+
+    /// <param name="action">Runs once it has closed.</param>
+    public void Show(Action? action)
+    {
+        _onAnimEndHandle = action;
+        Show(true, 0);
+    }
+
+    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        StartUpdating();
+    }
+
+    public override void Update() => _curTime += Time.Delta;
+
+    public override void AfterHide() => StopUpdating();
+
+    private void Close()
+    {
+        if (CanClose)
+        {
+            AdManager.Instance.StatisticsEvent(ClosedToken, false, AdEnvironment.onlyBrisca);
+            Anim.Play(ANIM_UI_OUT);
+        }
+    }
+
+    private void AnimOutEnd()
+    {
+        Hide();
+        _onAnimEndHandle?.Invoke();
+        GameDialog.Instance.ShowGuideGear();
+    }
+}

@@ -1,0 +1,153 @@
+using static Kerbside.Game.UISounds;
+
+namespace Kerbside.Game;
+
+/// <summary>The pause menu. The game is frozen from its opening to the end of its out clip.</summary>
+public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
+{
+    public const string ANIM_UI_IN = "UIPauseWindowIn";
+    public const string ANIM_UI_OUT = "UIPauseWindowOut";
+
+    private const int TextTitle = 1007001;
+    private const int TextContinue = 1007004;
+    private const int TextRestart = 1009004;
+    private const int TextNoAds = 6001001;
+
+    private const string PausePage = "on_lvPause";
+    private const string StartGamePage = "startgame";
+    private const string NativeAdToken = "ntpaus";
+    private const string LeftFirstLevelToken = "lv1qit";
+
+    private const int RestartEnergy = 1;
+    private const int CompetitionRestartEnergy = 2;
+
+    private Node _btnRestart = null!;
+    private Node _btnAds = null!;
+    private AnimEndType _endType;
+
+    /// <summary>Where the menu leads once it has closed: back to the level, to the start screen, or to a new play.</summary>
+    public enum AnimEndType { Game, Garage, Restart }
+
+    private static GameModeManager Mode => GameManager.Instance.CurGameModeManager;
+
+    private static bool IsCompetition => GameManager.Instance.CurLevelContent.LevelType == LevelContent.LevelTypes.Chanllenge;
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("TopPart/TxtTitle", TextTitle);
+        BindText("BottomPart/BtnContinue/Txt1", TextContinue);
+        BindText("BottomPart/BtnRestart/Txt1", TextRestart);
+        BindText("TopPart/BtnAds/Txt1", TextNoAds);
+        BindButton("BottomPart/BtnContinue", Continue);
+        BindButton("TopPart/BtnOptions", OpenOptions);
+        BindButton("TopPart/BtnBack", AskToLeave);
+        _btnRestart = BindButton("BottomPart/BtnRestart", Restart).Node;
+        _btnAds = BindButton("TopPart/BtnAds", OfferNoAds).Node;
+    }
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        Anim.PlayOnRealTime(ANIM_UI_IN);
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        UtilsTools.PauseGame();
+        UtilsTools.SetBgmVolumeWhenPopSecondaryWin();
+        _btnRestart.SetActive(!IsCompetition);
+        _btnAds.SetActive(!GameConfig.Noads);
+        AdManager.Instance.ShowInterstitial(PausePage, AdEnvironment.onlyBrisca);
+        AdManager.Instance.ShowCenterNative(
+            Screen.Width / 2, Screen.Height / 2, BriscaSdk.PAGE_PAUSE, NativeAdToken, AdEnvironment.onlyBrisca);
+    }
+
+    public override void OnLanguageChangedImmediate() => LoadStaticInfo();
+
+    public override void HideByAnim()
+    {
+        UtilsTools.SetBgmVolumeWhenCloseSecondaryWin();
+        Anim.PlayOnRealTime(ANIM_UI_OUT, AnimOutEnd);
+    }
+
+    public override void AfterHide()
+    {
+        UtilsTools.ResumeGame();
+        HideNative();
+    }
+
+    public void HideNoadsTag() => _btnAds.SetActive(false);
+
+    private static void HideNative() => AdManager.Instance.HideNative(AdEnvironment.both);
+
+    private static void OpenOptions()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
+        HideNative();
+        // LINK(OptionsWindowDialog): OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Game);
+    }
+
+    private void OfferNoAds()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        HideNative();
+        // LINK(NoAdsWindowDialog): NoAdsWindowDialog.Instance.Show(HideNoadsTag);
+    }
+
+    private void Continue()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        Mode.SetCountDown(true);
+        Close(AnimEndType.Game);
+    }
+
+    private void Restart()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
+        GameManager.Instance.ShowInterstitialAboutStartGames(StartGamePage);
+        int energy = IsCompetition ? CompetitionRestartEnergy : RestartEnergy;
+        GameManager.Instance.ConsumeEnergy(energy, () => Close(AnimEndType.Restart));
+    }
+
+    private void AskToLeave()
+    {
+        UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
+        ConfirmWindowDialog.Instance.Show(Leave);
+    }
+
+    private void Leave()
+    {
+        if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID)
+        {
+            AdManager.Instance.StatisticsEvent(LeftFirstLevelToken, false, AdEnvironment.onlyBrisca);
+        }
+
+        GameManager.Instance.ShowInterstitialAboutStartGames(StartGamePage);
+        Mode.ExitTrialVehicle();
+        GameDialog.Instance.Hide();
+        Close(AnimEndType.Garage);
+    }
+
+    private void Close(AnimEndType endType)
+    {
+        _endType = endType;
+        HideByAnim();
+    }
+
+    private void AnimOutEnd()
+    {
+        Hide();
+        if (_endType == AnimEndType.Restart)
+        {
+            Mode.CompleteDistanceTask();
+            GameManager.Instance.RestartLevel();
+        }
+        else if (_endType == AnimEndType.Garage)
+        {
+            Mode.ExitGameToMenu();
+            Mode.CompleteDistanceTask();
+        }
+    }
+}
