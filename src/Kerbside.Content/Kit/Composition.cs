@@ -50,6 +50,9 @@ internal static class Composition
     /// <summary>Makes anything a button.</summary>
     public static RectNode Clickable(this RectNode node) => node.Using(new MultiImageButton { Colors = Theme.ButtonTints });
 
+    /// <summary>Lets keys press it, whenever a finger could.</summary>
+    public static RectNode Keyed(this RectNode node, params Key[] keys) => node.Using(new KeyFinger { Keys = keys });
+
     public static RectNode AsRow(
         this RectNode node, float gap = Theme.Gap, Alignment align = Alignment.Center, Insets padding = default) =>
         node.Using(new RowLayout { Spacing = gap, Alignment = align, Padding = padding });

@@ -1,4 +1,3 @@
-#pragma warning disable CS8321 // LINK(Hud): remove this line
 using static Kerbside.Game.AchievementContent;
 
 namespace Kerbside.Game;
@@ -29,7 +28,7 @@ public partial class GameModeManager
         CurMission.OnMeetTheTaskHandle += OnEnteredBay;
         OnCompleteCurrentTaskHandle += CompleteOneMission;
         TimeOverHandle = GameFailed;
-        // LINK(Hud): ShowTimeHandle = Hud.LimitTimeShow;
+        ShowTimeHandle = Hud.LimitTimeShow;
     }
 
     public virtual void UnBindMissionState()
@@ -72,7 +71,7 @@ public partial class GameModeManager
         bool allDone = Status.NextMissionCount();
         Status.SetTaskState(MissionState.InTheTask);
         // LINK(TaskManager): TaskManager.Instance.OnParkingComplete?.Invoke();
-        // LINK(Hud): Hud.TaskComplete();
+        Hud.TaskComplete();
         if (allDone)
         {
             GameVictory();
@@ -88,7 +87,7 @@ public partial class GameModeManager
 
     public void AddGameStarShow()
     {
-        // LINK(Hud): Hud.StarsShow();
+        Hud.StarsShow();
     }
 
     /// <summary>Books the metres driven since the last call. The daily tasks hear of each frame's metres as they are driven.</summary>
@@ -113,7 +112,7 @@ public partial class GameModeManager
     private protected void PlayTip(GameDialog.GameDialogState tip, Action then, Action? atOnce = null)
     {
         Action ifStillPlaying = () => (IsPlayingGame ? then : null)?.Invoke();
-        // LINK(Hud): Hud.ChangeStateInvoke(tip, ifStillPlaying, atOnce);
+        Hud.ChangeStateInvoke(tip, ifStillPlaying, atOnce);
     }
 
     /// <summary>Points at the brake once the car is in the bay, and then at P.</summary>
@@ -125,16 +124,16 @@ public partial class GameModeManager
         }
         else if (state == MissionState.ReadyComplete)
         {
-            // LINK(Hud): Hud.ShowGuideControl(true, TransmissionGearSelector.D);
-            // LINK(Hud): Hud.OnBrakeHandle = PointAtPark;
-            // LINK(Hud): Hud.BindGuideGearChangeHandle(OnShift);
+            Hud.ShowGuideControl(true, TransmissionGearSelector.D);
+            Hud.OnBrakeHandle = PointAtPark;
+            Hud.BindGuideGearChangeHandle(OnShift);
         }
 
         void PointAtPark()
         {
             onBrake?.Invoke();
-            // LINK(Hud): Hud.SetShowGearP(true);
-            // LINK(Hud): Hud.ShowGuideControl(false, TransmissionGearSelector.P);
+            Hud.SetShowGearP(true);
+            Hud.ShowGuideControl(false, TransmissionGearSelector.P);
         }
 
         void OnShift(TransmissionGearSelector gear)
@@ -142,7 +141,7 @@ public partial class GameModeManager
             if (gear == TransmissionGearSelector.P)
             {
                 onPark?.Invoke();
-                // LINK(Hud): Hud.SetShowGearP(false);
+                Hud.SetShowGearP(false);
                 EndParkGuide();
             }
         }
@@ -151,21 +150,21 @@ public partial class GameModeManager
     /// <summary>The next press of the gas takes its pointer away.</summary>
     private protected static void HideGasPointerOnPress(Action? onPress)
     {
-        // LINK(Hud): Hud.OnGasHandle = OnGas;
+        Hud.OnGasHandle = OnGas;
 
         void OnGas()
         {
             onPress?.Invoke();
-            // LINK(Hud): Hud.SetGuideGasState(false);
-            // LINK(Hud): Hud.OnGasHandle = null;
+            Hud.SetGuideGasState(false);
+            Hud.OnGasHandle = null;
         }
     }
 
     private protected static void EndParkGuide()
     {
-        // LINK(Hud): Hud.HideGuideControl();
-        // LINK(Hud): Hud.OnBrakeHandle = null;
-        // LINK(Hud): Hud.UnBindGearChangeHandle();
+        Hud.HideGuideControl();
+        Hud.OnBrakeHandle = null;
+        Hud.UnBindGearChangeHandle();
     }
 
     private static TransmissionGearSelector? CurGear => Cars.CurGearBox?.TransmissionGearSelector;
@@ -208,13 +207,13 @@ public partial class GameModeManager
 
     private void OnEnteredBay()
     {
-        // LINK(Hud): Hud.TaskReadyComplete();
+        Hud.TaskReadyComplete();
         TaskStatusChange(MissionState.ReadyComplete);
     }
 
     private void OnLeftBay()
     {
-        // LINK(Hud): Hud.InTheTask();
+        Hud.InTheTask();
         TaskStatusChange(MissionState.InTheTask);
     }
 
@@ -223,11 +222,11 @@ public partial class GameModeManager
     {
         StopClockAndImpacts();
         Cars.StopCurVehicleToGearP(SetGearP);
-        // LINK(Hud): Hud.HideGuideControl();
+        Hud.HideGuideControl();
 
         static void SetGearP()
         {
-            // LINK(Hud): Hud.SetGearP();
+            Hud.SetGearP();
         }
     }
 
@@ -247,7 +246,7 @@ public partial class GameModeManager
     private void PointAtCurrentBay()
     {
         CurMission.SetAnimState(Status.CurMissionNum, MissionState.InTheTask);
-        // LINK(Hud): Hud.taskParking = CurMission.Node;
+        Hud.SetTaskParking(CurMission.Node);
     }
 
     private void NextMission()
@@ -256,7 +255,7 @@ public partial class GameModeManager
         ResumeDriving();
         Status.SetTaskState(MissionState.InTheTask);
         PointAtCurrentBay();
-        // LINK(Hud): Hud.InTheTask();
+        Hud.InTheTask();
         NextMissionGuide();
         BindMissionState();
         if (LevelsExplainingSeveralBays.Contains(CurLevel))

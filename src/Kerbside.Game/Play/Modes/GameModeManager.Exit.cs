@@ -23,10 +23,10 @@ public partial class GameModeManager
         TimerManager.Instance.UpdateEvent -= Update;
         IsPlayingGame = false;
         _routines.ForEach(routine => routine.Stop());
-        // LINK(Hud): Hud.CancelTips();
+        Hud.CancelTips();
         UnBindMissionState();
         Cars.SetVehicleKinematicState(false);
-        // LINK(Hud): Hud.gear.OnShiftGearHandle -= BindVehicleAttribute;
+        Hud.OnChangeGearHandle(BindVehicleAttribute, isAdd: false);
         Status.SetIsCountingDownTime(false);
         StopRecordGame();
         // LINK(TaskManager): TaskManager.Instance.SaveProgress();
@@ -48,7 +48,7 @@ public partial class GameModeManager
         ExitGame();
         StartDialog.Instance.Show(true, 0);
         LoadGameData.ShowGarageScene();
-        // LINK(Hud): Hud.Hide();
+        Hud.Hide();
     }
 
     public void ExitGameToLevel()
@@ -56,7 +56,7 @@ public partial class GameModeManager
         ExitGame();
         LevelDialog.Instance.Show(true, 0);
         LoadGameData.ShowLevelScene();
-        // LINK(Hud): Hud.Hide();
+        Hud.Hide();
     }
 
     /// <summary>To the map, which walks on to the next level.</summary>
@@ -65,7 +65,7 @@ public partial class GameModeManager
         ExitGame();
         LevelDialog.Instance.ShowNextLevel();
         LoadGameData.ShowLevelScene();
-        // LINK(Hud): Hud.Hide();
+        Hud.Hide();
     }
 
     /// <inheritdoc cref="ExitGameToAssignLevel"/>

@@ -38,7 +38,7 @@ public partial class GameModeManager
     public virtual void ImpactGameFailed(bool isTurnOver)
     {
         IsInterrupted = true;
-        // LINK(Hud): Hud.LimitLifeShow(0, false, 0);
+        Hud.LimitLifeShow(0, false, 0);
         HaltCar();
         PlayMusic(BgmSounds.BgmSoundType.Settlement);
         PlayTip(GameDialog.GameDialogState.Collision, () => OfferRevivalOrFail(isTurnOver));
@@ -70,9 +70,9 @@ public partial class GameModeManager
         PlayTip(GameDialog.GameDialogState.StartCountDown, ResumeDriving);
         if (IsInFirstGuide)
         {
-            // LINK(Hud): Hud.SetGearP();
-            // LINK(Hud): Hud.ShowInfinityLife();
-            // LINK(Hud): Hud.ShowGuideGear();
+            Hud.SetGearP();
+            Hud.ShowInfinityLife();
+            Hud.ShowGuideGear();
         }
         else
         {
@@ -124,7 +124,7 @@ public partial class GameModeManager
 
     private void ShowLives(int change = 0)
     {
-        // LINK(Hud): Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
+        Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
     }
 
     private void LoseLife()

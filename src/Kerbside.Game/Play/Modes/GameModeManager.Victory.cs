@@ -14,7 +14,7 @@ public partial class GameModeManager
     public virtual void GameVictory()
     {
         StopClockAndImpacts();
-        // LINK(Hud): Hud.HideGuideControl();
+        Hud.HideGuideControl();
         StopRecordGame();
         LevelAnalytics.Won(CurLevelContent);
         ExitTrialVehicle();
@@ -31,7 +31,7 @@ public partial class GameModeManager
     {
         PlayMusic(BgmSounds.BgmSoundType.Settlement);
         Cars.CurVehicleImpact!.CanImpact = false;
-        // LINK(Hud): Hud.HideGuideControl();
+        Hud.HideGuideControl();
     }
 
     /// <summary>Gives a trial car back, and makes the player's own the default again.</summary>
@@ -60,7 +60,7 @@ public partial class GameModeManager
 
     public virtual void StartPlayBack()
     {
-        // LINK(Hud): Hud.OpenPlayBackPart();
+        Hud.OpenPlayBackPart();
         Cars.SetVehicleKinematicState(true);
         CameraManager.Instance.PlayBackCamera.OpenRender(Cars.CurVehicleObj!, PlayBackCameraRotateSpeed);
         GamePlayBackManager.Instance.StartParkingTrajectoryPlayBack(PlayBack_Speed, () => StopPlayBack(true));
@@ -75,7 +75,7 @@ public partial class GameModeManager
             return;
         }
 
-        // LINK(Hud): Hud.ClosePlayBackPart();
+        Hud.ClosePlayBackPart();
         CameraManager.Instance.PlayBackCamera.CloseRender();
         ShowVictory();
     }

@@ -38,7 +38,7 @@ public partial class GameModeManager
 
     protected MissionParkingItem CurMission => _listMissionParkingItem[Status.CurMissionNum];
 
-    // LINK(GameDialog): private protected static GameDialog Hud => GameDialog.Instance;
+    private protected static GameDialog Hud => GameDialog.Instance;
 
     private protected static VehicleManager Cars => VehicleManager.Instance;
 
@@ -112,15 +112,15 @@ public partial class GameModeManager
             Cars.OpenDistanceSensor(DistanceSensor);
         }
 
-        // LINK(Hud): Hud.gear.OnShiftGearHandle += BindVehicleAttribute;
+        Hud.OnChangeGearHandle(BindVehicleAttribute, isAdd: true);
     }
 
     public virtual void LoadUI()
     {
-        // LINK(Hud): Hud.ShowByAnim(Status);
-        // LINK(Hud): Hud.LimitTimeShow(0, Status.CurCountDownTimes);
-        // LINK(Hud): Hud.isOpenTips = true;
-        // LINK(Hud): Hud.GameProgressInit();
+        Hud.ShowByAnim(Status);
+        Hud.LimitTimeShow(0, Status.CurCountDownTimes);
+        Hud.SetTaskTipsState(true);
+        Hud.GameProgressInit();
     }
 
     public void LoadBgm() => PlayMusic(BgmSounds.BgmSoundType.Game1);
@@ -145,7 +145,7 @@ public partial class GameModeManager
         Cars.FPRightCamera!.Enabled = inCab && GameConfig.IsRightView;
         if (inCab)
         {
-            // LINK(Hud): Hud.ChangeCabPos(GameConfig.IsRightView);
+            Hud.ChangeCabPos(GameConfig.IsRightView);
             ChaseCamera.CloseRender();
         }
         else

@@ -1,4 +1,3 @@
-#pragma warning disable CS8321 // LINK(Hud): remove this line
 namespace Kerbside.Game;
 
 // The pointers on the controls in the first levels, and the reports of which control a new player found first.
@@ -34,7 +33,7 @@ public sealed partial class NormalGameManager
     {
         if (App.Platform == Platform.Android && TeachesSteering && Status.CurMissionNum is 1 or 2 && TaughtGear is { } gear)
         {
-            // LINK(Hud): Hud.SetShowGearP(false);
+            Hud.SetShowGearP(false);
             GuideToGear(gear, Pointers.SteerRight, thenAllowPark: true);
         }
     }
@@ -52,17 +51,17 @@ public sealed partial class NormalGameManager
     {
         if (pointers.HasFlag(Pointers.Gas))
         {
-            // LINK(Hud): Hud.SetGuideGasState(true);
+            Hud.SetGuideGasState(true);
         }
 
         if (pointers.HasFlag(Pointers.SteerLeft))
         {
-            // LINK(Hud): Hud.ShowSteerGuide(true);
+            Hud.ShowSteerGuide(true);
         }
 
         if (pointers.HasFlag(Pointers.SteerRight))
         {
-            // LINK(Hud): Hud.ShowSteerGuide(false);
+            Hud.ShowSteerGuide(false);
         }
     }
 
@@ -87,8 +86,8 @@ public sealed partial class NormalGameManager
     /// <summary>Points at a gear, and once the lever is there at the <paramref name="next"/> controls.</summary>
     private void GuideToGear(TransmissionGearSelector wanted, Pointers next, bool thenAllowPark)
     {
-        // LINK(Hud): Hud.ShowGuideControl(false, wanted);
-        // LINK(Hud): Hud.BindGuideGearChangeHandle(OnShift);
+        Hud.ShowGuideControl(false, wanted);
+        Hud.BindGuideGearChangeHandle(OnShift);
 
         void OnShift(TransmissionGearSelector gear)
         {
@@ -100,12 +99,12 @@ public sealed partial class NormalGameManager
 
             if (thenAllowPark)
             {
-                // LINK(Hud): Hud.SetShowGearP(true);
+                Hud.SetShowGearP(true);
             }
 
             StasticsLevelGuide(wanted == TransmissionGearSelector.D ? 'D' : 'R');
-            // LINK(Hud): Hud.UnBindGearChangeHandle();
-            // LINK(Hud): Hud.HideGuideControl();
+            Hud.UnBindGearChangeHandle();
+            Hud.HideGuideControl();
             ShowPointers(next);
         }
     }
@@ -114,7 +113,7 @@ public sealed partial class NormalGameManager
     {
         if (TaughtGear != null)
         {
-            // LINK(Hud): Hud.BindSteerRotateHandler(rotation => StasticsLevelGuide(rotation > 0 ? 'I' : 'L'));
+            Hud.BindSteerRotateHandler(rotation => StasticsLevelGuide(rotation > 0 ? 'I' : 'L'));
         }
     }
 
@@ -150,9 +149,9 @@ public sealed partial class NormalGameManager
     {
         if (Status.IsFirstPass && TaughtGear != null)
         {
-            // LINK(Hud): Hud.BindNoviceGuideGearChangeHandle(OnShift);
-            // LINK(Hud): Hud.BindAttributionSteerRotateHandler(OnSteer);
-            // LINK(Hud): Hud.BindNoviceGasAndBrakeHandle(OnPedal);
+            Hud.BindNoviceGuideGearChangeHandle(OnShift);
+            Hud.BindAttributionSteerRotateHandler(OnSteer);
+            Hud.BindNoviceGasAndBrakeHandle(OnPedal);
         }
 
         void OnShift(TransmissionGearSelector gear)
@@ -160,7 +159,7 @@ public sealed partial class NormalGameManager
             if (gear == TaughtGear)
             {
                 _attributionEvents.Add($"a{gear}{CurLevel}");
-                // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
+                Hud.UnBindNoviceGuideGearChangeHandle();
             }
         }
 
@@ -171,7 +170,7 @@ public sealed partial class NormalGameManager
                 _attributionEvents.Add($"a{(rotation > 0 ? 'I' : 'L')}{CurLevel}");
             }
 
-            // LINK(Hud): Hud.UnBindAttributionSteerRotateHandler();
+            Hud.UnBindAttributionSteerRotateHandler();
         }
 
         void OnPedal(bool isGas)
@@ -181,7 +180,7 @@ public sealed partial class NormalGameManager
                 _attributionEvents.Add($"aG{CurLevel}");
             }
 
-            // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
+            Hud.UnBindNoviceGasAndBrakeHandle();
         }
     }
 }

@@ -56,8 +56,8 @@ public sealed partial class NormalGameManager : GameModeManager
     public override void VictorySettle()
     {
         bool revived = Status.CurResurrectionTime > 0;
-        // LINK(Hud): Hud.InSettlement();
-        // LINK(Hud): Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
+        Hud.InSettlement();
+        Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
     }
 
     public override void ShowVictory()
@@ -80,11 +80,11 @@ public sealed partial class NormalGameManager : GameModeManager
     {
         base.ExitGame();
         EndParkGuide();
-        // LINK(Hud): Hud.OnGasHandle = null;
-        // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
-        // LINK(Hud): Hud.UnBindAttributionSteerRotateHandler();
-        // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
-        // LINK(Hud): Hud.UnBindSteerRotateHandler();
+        Hud.OnGasHandle = null;
+        Hud.UnBindNoviceGuideGearChangeHandle();
+        Hud.UnBindAttributionSteerRotateHandler();
+        Hud.UnBindNoviceGasAndBrakeHandle();
+        Hud.UnBindSteerRotateHandler();
     }
 
     private void StartDriving()

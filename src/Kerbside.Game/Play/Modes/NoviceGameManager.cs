@@ -37,9 +37,9 @@ public sealed class NoviceGameManager : GameModeManager
 
     public override void LoadUI()
     {
-        // LINK(Hud): Hud.LimitTimeShow(0, Status.CurCountDownTimes);
-        // LINK(Hud): Hud.SetTaskTipsState(false);
-        // LINK(Hud): Hud.GameProgressInit();
+        Hud.LimitTimeShow(0, Status.CurCountDownTimes);
+        Hud.SetTaskTipsState(false);
+        Hud.GameProgressInit();
         StartPlayRoutine(DelayShowNoviceDialog());
     }
 
@@ -72,10 +72,10 @@ public sealed class NoviceGameManager : GameModeManager
 
     public override void VictorySettle()
     {
-        // LINK(Hud): Hud.InSettlement();
+        Hud.InSettlement();
         if (IsInFirstGuide)
         {
-            // LINK(Hud): Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
+            Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
         }
     }
 
@@ -87,8 +87,8 @@ public sealed class NoviceGameManager : GameModeManager
             return;
         }
 
-        // LINK(Hud): Hud.UnBindNoviceGuideGearChangeHandle();
-        // LINK(Hud): Hud.UnBindNoviceGasAndBrakeHandle();
+        Hud.UnBindNoviceGuideGearChangeHandle();
+        Hud.UnBindNoviceGasAndBrakeHandle();
         SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.DriveLicenseRewardEnergy);
         PreferenceTools.SetIsCompleteNewGuide(NewNoviceGuideType.CompleteBaseGuide);
         // LINK(DriveLicenseWindowDialog): DriveLicenseWindowDialog.Instance.Show();
@@ -107,21 +107,20 @@ public sealed class NoviceGameManager : GameModeManager
     private IEnumerator<Wait> DelayShowNoviceDialog()
     {
         yield return Wait.Seconds(HudDelay);
-        // LINK(Hud): Hud.ShowByAnim(Status);
-        // LINK(NoviceDialog): NoviceDialog.Instance.noviceFinishCallBack = StartLesson;
-        // LINK(NoviceDialog): NoviceDialog.Instance.Show();
+        Hud.ShowByAnim(Status);
+        // LINK(NoviceDialog): NoviceDialog.Instance.Show(StartLesson);
     }
 
     private void StartLesson()
     {
         StartClock();
         // LINK(ExplainDialog): ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
-        // LINK(Hud): Hud.BindNoviceGuideGearChangeHandle(ReportShift);
-        // LINK(Hud): Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
+        Hud.BindNoviceGuideGearChangeHandle(ReportShift);
+        Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
         if (GameConfig.PointerGearDLevel.Contains(CurLevel))
         {
-            // LINK(Hud): Hud.ShowGuideControl(false, TransmissionGearSelector.D);
-            // LINK(Hud): Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
+            Hud.ShowGuideControl(false, TransmissionGearSelector.D);
+            Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
             HideGasPointerOnPress(() => Milestone(FirstGasToken));
         }
     }
@@ -131,9 +130,9 @@ public sealed class NoviceGameManager : GameModeManager
         if (gear == TransmissionGearSelector.D)
         {
             Milestone(FirstDriveToken);
-            // LINK(Hud): Hud.UnBindGearChangeHandle();
-            // LINK(Hud): Hud.HideGuideControl();
-            // LINK(Hud): Hud.SetGuideGasState(true);
+            Hud.UnBindGearChangeHandle();
+            Hud.HideGuideControl();
+            Hud.SetGuideGasState(true);
 
             // The gas may have been tried while still in P, which used up the first handler.
             HideGasPointerOnPress(() => Milestone(FirstGasToken));

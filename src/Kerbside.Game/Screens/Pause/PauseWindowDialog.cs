@@ -93,7 +93,7 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     {
         UISounds.Instance.PlaySound(UISoundType.UI_Next);
         HideNative();
-        // LINK(NoAdsWindowDialog): NoAdsWindowDialog.Instance.Show(HideNoadsTag);
+        PackageNoADWindowDialog.Instance.ShowWithParam(HideNoadsTag);
     }
 
     private void Continue()
