@@ -80,7 +80,7 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     private void Use()
     {
         GarageDialog.Instance.PickVehicle(CurVehicleData.VehicleId);
-        // LINK(LevelManager): LevelManager.Instance.ChangeVehicle();
+        LevelManager.Instance.ChangeVehicle();
         Anim.Play(ANIM_UI_OUT);
     }
 

@@ -117,7 +117,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
                 StartDialog.Instance.Show(true, 0);
                 break;
             case HideType.level:
-                // LINK(LevelDialog): LevelDialog.Instance.Show();
+                LevelDialog.Instance.Show();
                 LoadGameData.ShowLevelScene();
                 break;
             case HideType.getcar:

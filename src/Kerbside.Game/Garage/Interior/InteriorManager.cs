@@ -27,6 +27,6 @@ public sealed class InteriorManager : BaseSinglton<InteriorManager>
     public void SetInterior(InteriorType type, InteriorContent content)
     {
         CurInteriorType[type] = content;
-        // LINK(GameDialog): ChangeInteriorHandle = GameDialog.Instance.LoadInterior;
+        ChangeInteriorHandle = GameDialog.Instance.LoadInterior;
     }
 }

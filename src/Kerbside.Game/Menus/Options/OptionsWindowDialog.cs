@@ -184,8 +184,8 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
         PreferenceTools.SteerLeftOrRight(true, isLeft);
         if (_showFromType == ShowFromType.Game)
         {
-            // LINK(GameDialog): GameDialog.Instance.LoadSteerAndGasPos(false, true);
-            // LINK(GameDialog): GameDialog.Instance.ChangeSteerPos();
+            GameDialog.Instance.LoadSteerAndGasPos(false, true);
+            GameDialog.Instance.ChangeSteerPos();
         }
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     private static IEnumerator<Wait> ShowLevelDialog()
     {
         yield return Wait.EndOfFrame;
-        // LINK(LevelDialog): LevelDialog.Instance.Show(true, 0);
+        LevelDialog.Instance.Show(true, 0);
     }
 
     private void BindSideButtons()

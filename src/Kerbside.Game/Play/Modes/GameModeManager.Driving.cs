@@ -260,7 +260,7 @@ public partial class GameModeManager
         BindMissionState();
         if (LevelsExplainingSeveralBays.Contains(CurLevel))
         {
-            // LINK(ExplainDialog): ExplainDialog.Instance.Show(ExplainDialog.ExplainType.MultiTarget, null);
+            ExplainDialog.Instance.Show(ExplainDialog.ExplainType.MultiTarget, null);
         }
     }
 }

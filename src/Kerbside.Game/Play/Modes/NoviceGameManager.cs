@@ -91,7 +91,7 @@ public sealed class NoviceGameManager : GameModeManager
         Hud.UnBindNoviceGasAndBrakeHandle();
         SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.DriveLicenseRewardEnergy);
         PreferenceTools.SetIsCompleteNewGuide(NewNoviceGuideType.CompleteBaseGuide);
-        // LINK(DriveLicenseWindowDialog): DriveLicenseWindowDialog.Instance.Show();
+        DriveLicenseWindowDialog.Instance.Show();
         CurVehicle = GameConfig.DefaultNoLimitVehicle;
         Array.ForEach(PreferenceTools.SteerLeftOrRight() ? LeftSideTokens : RightSideTokens, Milestone);
     }
@@ -108,13 +108,13 @@ public sealed class NoviceGameManager : GameModeManager
     {
         yield return Wait.Seconds(HudDelay);
         Hud.ShowByAnim(Status);
-        // LINK(NoviceDialog): NoviceDialog.Instance.Show(StartLesson);
+        NoviceDialog.Instance.Show(StartLesson);
     }
 
     private void StartLesson()
     {
         StartClock();
-        // LINK(ExplainDialog): ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
+        ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
         Hud.BindNoviceGuideGearChangeHandle(ReportShift);
         Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
         if (GameConfig.PointerGearDLevel.Contains(CurLevel))

@@ -86,7 +86,7 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     {
         UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
         HideNative();
-        // LINK(OptionsWindowDialog): OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Game);
+        OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Game);
     }
 
     private void OfferNoAds()

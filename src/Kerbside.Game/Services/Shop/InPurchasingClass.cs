@@ -49,7 +49,7 @@ public static class InPurchasingClass
         AdManager.Instance.SetHomeInterstitial(false, AdEnvironment.both);
         StartDialog.Instance.CloseNoadsEntrance();
         RechargeWindowDialog.Instance.HideNoadsTag();
-        // LINK(PauseWindowDialog): PauseWindowDialog.Instance.HideNoadsTag();
+        PauseWindowDialog.Instance.HideNoadsTag();
     }
 
     /// <summary>Levels cost no energy for two hours from now.</summary>

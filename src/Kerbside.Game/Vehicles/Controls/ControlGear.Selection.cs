@@ -44,7 +44,7 @@ public partial class ControlGear
 
         if (slot == _guide)
         {
-            // LINK(GameDialog): GameDialog.Instance.HideGuideGear();
+            GameDialog.Instance.HideGuideGear();
         }
 
         Select(_slots.FirstOrDefault(candidate => candidate.Pointer == slot) ?? SlotOf(D));

@@ -213,7 +213,7 @@ public sealed class LevelDialog : UIDialog<LevelDialog>
         LoadGameData.ShowGarageScene();
         if (_exitType == DialogExitEnum.GarageOffRoad)
         {
-            // LINK(GarageDialog): GarageDialog.Instance.ShowOffRoad();
+            GarageDialog.Instance.ShowOffRoad();
         }
         else
         {

@@ -53,7 +53,7 @@ public sealed class Pool_PickupItem : PoolObject
                 break;
         }
 
-        // LINK(ObtainFullScreenDialog): ObtainFullScreenDialog.Instance.Show(type switch { RechargeType.Ticket => ObtainFullScreenDialog.ObtainType.ticket, RechargeType.Energy => ObtainFullScreenDialog.ObtainType.energy, _ => ObtainFullScreenDialog.ObtainType.money }, amount, ObtainFullScreenDialog.AttributionType.pickup, Content.VideoRatio);
+        ObtainFullScreenDialog.Instance.Show(type switch { RechargeType.Ticket => ObtainFullScreenDialog.ObtainType.ticket, RechargeType.Energy => ObtainFullScreenDialog.ObtainType.energy, _ => ObtainFullScreenDialog.ObtainType.money }, amount, ObtainFullScreenDialog.AttributionType.pickup, Content.VideoRatio);
         LevelManager.Instance.CompeletePickupRewards(this);
         Recyle();
     }
