@@ -13,71 +13,43 @@ public static partial class PreferenceTools
     public static CompetitionCostStepPerDayType CompetitionCostStepPerDay
     {
         get => (CompetitionCostStepPerDayType)Preferences.GetInt(Key.CompetitionCostStepPerDay);
-        set
-        {
-            Preferences.SetInt(Key.CompetitionCostStepPerDay, (int)value);
-            // LINK(RankingManager): RankingManager.CompetitionCostStepPerDay = value;
-        }
+        set => Preferences.SetInt(Key.CompetitionCostStepPerDay, (int)value);
     }
 
     public static int LastCompetitionSeason
     {
         get => Preferences.GetInt(Key.LastCompetitionSeason);
-        set
-        {
-            Preferences.SetInt(Key.LastCompetitionSeason, value);
-            // LINK(RankingManager): RankingManager.LastCompetitionSeason = value;
-        }
+        set => Preferences.SetInt(Key.LastCompetitionSeason, value);
     }
 
     public static int LastCompetitionSeasonRank
     {
         get => Preferences.GetInt(Key.LastCompetitionSeasonRank, 9999);
-        set
-        {
-            Preferences.SetInt(Key.LastCompetitionSeasonRank, value);
-            // LINK(RankingManager): RankingManager.LastCompetitionSeasonRank = value;
-        }
+        set => Preferences.SetInt(Key.LastCompetitionSeasonRank, value);
     }
 
     public static bool HadGivenOutCompetitionReward
     {
         get => GetFlag(Key.HadGivenOutCompetitionReward, true);
-        set
-        {
-            SetFlag(Key.HadGivenOutCompetitionReward, value);
-            // LINK(RankingManager): RankingManager.HadGivenOutCompetitionReward = value;
-        }
+        set => SetFlag(Key.HadGivenOutCompetitionReward, value);
     }
 
     /// <summary>The player's best time this season, in seconds.</summary>
     public static float PlayerRankTime
     {
         get => Preferences.GetFloat(Key.PlayerRankTime, 99999);
-        set
-        {
-            Preferences.SetFloat(Key.PlayerRankTime, value);
-            // LINK(RankingManager): RankingManager.Instance.playerRankTime = value;
-        }
+        set => Preferences.SetFloat(Key.PlayerRankTime, value);
     }
 
     public static Vehicles PlayerRankVehicle
     {
         get => (Vehicles)Preferences.GetInt(Key.PlayerRankVehicle, (int)GameConfig.FirstNolimitVehicle);
-        set
-        {
-            Preferences.SetInt(Key.PlayerRankVehicle, (int)value);
-            // LINK(RankingManager): RankingManager.Instance.playerRankVehicle = value;
-        }
+        set => Preferences.SetInt(Key.PlayerRankVehicle, (int)value);
     }
 
     public static int RankChangeHourInterval
     {
         get => Preferences.GetInt(Key.RankChangeHourInterval);
-        set
-        {
-            Preferences.SetInt(Key.RankChangeHourInterval, value);
-            // LINK(RankingManager): RankingManager.RankChangeHourInterval = value;
-        }
+        set => Preferences.SetInt(Key.RankChangeHourInterval, value);
     }
 }

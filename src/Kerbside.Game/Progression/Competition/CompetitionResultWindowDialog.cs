@@ -1,0 +1,70 @@
+using static Kerbside.Game.RankingRewardContent;
+
+namespace Kerbside.Game;
+
+/// <summary>Last season's result. Showing it grants the prizes and starts the new season.</summary>
+public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWindowDialog>
+{
+    private const int FirstPrizeText = 1024021;
+    private const int SecondPrizeText = 1024022;
+    private const string Light = "UIWindow/ImagePart/UIItemLight-Golden";
+
+    private List<RankingRewardGroup> _listRankingReward = [];
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", 1024018);
+        BindText("UIWindow/TxtRanking", 1024019);
+        BindText("UIWindow/TxtResult", 1024020);
+        BindText("UIWindow/BtnConfirm/Txt1", 4001006);
+        BindButton("UIWindow/BtnConfirm", () => Anim.Play(WindowOutClip));
+        Anim.OnClipEnd(WindowOutClip, Hide);
+    }
+
+    public void ShowWithParam(List<RankingRewardGroup> rankingRewardGroups)
+    {
+        _listRankingReward = rankingRewardGroups;
+        Show(true, 0);
+    }
+
+    public void GetRankingRewards() => _listRankingReward = RankingManager.Instance.ReceiveSeasonAward() ?? [];
+
+    public override void CanvasShowLogic()
+    {
+        Find(Light).SetActive(true);
+        PlayInClip();
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        float time = RankingManager.Instance.PlayerRankTime;
+        Find<Text>("UIWindow/TxtResult/TxtValue").Value = UtilsTools.TimeToStringFormat(time <= RankingRow.SlowestShownTime ? time : 0, true);
+        Find<Text>("UIWindow/TxtRanking/TxtValue").Value = $"{RankingManager.LastCompetitionSeasonRank}";
+        if (_listRankingReward is [var first, ..])
+        {
+            GrantPrizes(first, _listRankingReward is [_, { RewardType: not RankingRewardType.inte } second, ..] ? second : null);
+            _listRankingReward = [];
+        }
+
+        RankingManager.Instance.ReceiveSeasonAwardSucc();
+    }
+
+    public override void AfterHide() => Find(Light).SetActive(false);
+
+    private void GrantPrizes(RankingRewardGroup first, RankingRewardGroup? second)
+    {
+        first.Grant();
+        second?.Grant();
+        var texts = LanguageManager.Instance;
+        Find<Text>("UIWindow/Txt1").Value = texts.GetValueToFormat(FirstPrizeText, first.Words())
+            + (second == null ? "" : " " + texts.GetValueToFormat(SecondPrizeText, second.Words()));
+        Find<Image>("UIWindow/ImagePart/ImgItem").Sprite = UtilsTools.LoadSprite(first.RewardType switch
+        {
+            RankingRewardType.money => AssetsPath.IMG_MONEY3,
+            RankingRewardType.ticket => AssetsPath.IMG_TICKET3,
+            _ => UtilsTools.FindRankingRewardContent(RankingManager.Instance.FindLastCompetitionRound()).ImgPath,
+        });
+    }
+}
