@@ -65,7 +65,7 @@ public sealed class LoadingScene : Component
         App.TargetFrameRate = FrameRate;
         _ = CommonSDKManager.Instance;
         PlayerStartUp.Run();
-        // LINK(RankingManager): RankingManager.Instance.Build();
+        RankingManager.Instance.Build();
         // LINK(AchievementManager): AchievementManager.Instance.Build();
         Enabled = true;
     }

@@ -166,17 +166,17 @@ public sealed partial class StartDialog
             return;
         }
 
-        // LINK(RankingManager): _seasonFinishTime = RankingManager.Instance.LeftTimesOfSeasonFinish();
+        _seasonFinishTime = RankingManager.Instance.LeftTimesOfSeasonFinish;
         ShowCountDownTime();
-        // LINK(RankingManager): SetPlayable(CompetitionCard, "ImgIcon", RankingManager.Instance.RankingState != RankingManager.RankState.unopen);
-        // LINK(RankingManager): if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), UIShowByOrder.AddReadyShowDialog); }
+        SetPlayable(CompetitionCard, "ImgIcon", RankingManager.Instance.RankingState != RankingManager.RankState.unopen);
+        if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), UIShowByOrder.AddReadyShowDialog); }
     }
 
     private void OpenCompetition()
     {
         PlaySound(UISounds.UISoundType.UI_MenuIn);
-        // LINK(RankingManager, CompetitionWindowDialog): if (RankingManager.Instance.RankingState == RankingManager.RankState.challenging) { CompetitionWindowDialog.Instance.Show(true, 0); }
-        // LINK(RankingManager): if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), (_, show) => show()); }
+        if (RankingManager.Instance.RankingState == RankingManager.RankState.challenging) { CompetitionWindowDialog.Instance.Show(true, 0); }
+        if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), (_, show) => show()); }
     }
 
     /// <param name="open">Is given the window for last season's outcome, and the action that shows it.</param>
@@ -188,7 +188,7 @@ public sealed partial class StartDialog
         }
         else
         {
-            // LINK(CompetitionResultWindowDialog): open(CompetitionResultWindowDialog.Instance, () => CompetitionResultWindowDialog.Instance.ShowWithParam(rewards));
+            open(CompetitionResultWindowDialog.Instance, () => CompetitionResultWindowDialog.Instance.ShowWithParam(rewards));
         }
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     private void OpenTurnTable()
     {
         Log.Info("turn table");
-        // LINK(TurnTableWindowDialog): TurnTableWindowDialog.Instance.Show(true, 0);
+        TurnTableWindowDialog.Instance.Show(true, 0);
     }
 
     private void OpenSignIn()

@@ -18,7 +18,7 @@ public sealed class CompetitionGameManager : GameModeManager
     public override void GameVictory()
     {
         base.GameVictory();
-        // LINK(RankingManager): RankingManager.Instance.SetPlayerRankList(Status, CurVehicle);
+        RankingManager.Instance.SetPlayerRankList(Status, CurVehicle);
         PreferenceTools.PassCompetitionTimes++;
         ReportAchievement(AchievementContent.AchievementTypeEnum.PassCompetitionTimes);
         ReportAchievement(AchievementContent.AchievementTypeEnum.CompetitionRank);
@@ -38,7 +38,7 @@ public sealed class CompetitionGameManager : GameModeManager
     public override void ExitGame()
     {
         base.ExitGame();
-        // LINK(RankingManager): RankingManager.Instance.RefreshTime();
-        // LINK(RankingManager): RankingManager.Instance.RefreshRankState();
+        RankingManager.Instance.RefreshTime();
+        RankingManager.Instance.RefreshRankState();
     }
 }

@@ -140,7 +140,7 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
     {
         StopUpdating();
 
-        // LINK(TurnTableWindowDialog): TurnTableWindowDialog.Instance.RefreshTableRewardShow();
+        TurnTableWindowDialog.Instance.RefreshTableRewardShow();
         Anim.PlayOnRealTime(ANIM_UI_OUT, AnimOutEnd);
     }
 

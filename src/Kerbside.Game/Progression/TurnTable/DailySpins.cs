@@ -27,7 +27,7 @@ public static class DailySpins
     public static TurnTableContent Draw(int spin)
     {
         int excluded = spin == 0 ? 0 : Preferences.GetInt(LastRowKey);
-        var rows = ContentManager.Instance.DicTurnTableContents.Values.Where(row => row.Id != excluded && WeightOf(row, spin) > 0).ToList();
+        var rows = ContentManager.Instance.TurnTableContents.Values.Where(row => row.Id != excluded && WeightOf(row, spin) > 0).ToList();
         if (rows.Count == 0)
         {
             throw new InvalidOperationException(NothingToDraw[spin]);

@@ -21,8 +21,7 @@ public sealed partial class TurnTableWindowDialog
     {
         get
         {
-            var vehicle = GameConfig.DefaultNoLimitVehicle;
-            vehicle = GarageDialog.Instance.GetCurVehicle();
+            var vehicle = GarageDialog.Instance.GetCurVehicle();
             return Save.GetVehicleColors(vehicle).ContainsValue(VehicleColorStateType.Lock);
         }
     }
@@ -147,7 +146,7 @@ public sealed partial class TurnTableWindowDialog
 
     private void ShowAmounts(int spin)
     {
-        foreach (var row in ContentManager.Instance.DicTurnTableContents.Values.Where(row => row.RewardType <= TurnTableRewardType.Energy))
+        foreach (var row in ContentManager.Instance.TurnTableContents.Values.Where(row => row.RewardType <= TurnTableRewardType.Energy))
         {
             Wheel.Children[row.Id - FirstRowId].Require<Text>("Image/Text").Value = $"×{DailySpins.CountOf(row, spin)}";
         }

@@ -117,9 +117,9 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
             yield return Wait.NextFrame;
             progress = curve(Maths.Clamp01(time / SpinSeconds));
             int slot = (int)Maths.Lerp(from, to, progress) % slots;
-            if (slot != FramedSlot && !UISounds.Instance.IsPlaying(UISounds.UISoundType.UI_ToggleOn))
+            if (slot != FramedSlot && !UISounds.Instance.IsPlaying(UISounds.UISoundType.UI_toggleon))
             {
-                UISounds.Instance.PlaySound(UISounds.UISoundType.UI_ToggleOn);
+                UISounds.Instance.PlaySound(UISounds.UISoundType.UI_toggleon);
             }
 
             MoveFrameTo(slot);

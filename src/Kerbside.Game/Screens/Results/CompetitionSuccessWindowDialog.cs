@@ -58,7 +58,7 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         base.AfterShow();
         _rank = int.MaxValue;
 
-        // LINK(RankingManager): _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
+        _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
         bool isRanked = _rank <= IntervalLastRank;
         var noRank = Find<Text>("SettlementPart/TxtRanking/Txt1");
         noRank.Value = Localized(_isSuccess ? TextNoRank : TextFailed);

@@ -68,7 +68,7 @@ public sealed partial class SuccessWindowDialog
         Play(UISoundType.UI_MenuIn);
         if (UtilsTools.FindLevelContent(Level.Id + 1).UnlockNeedStars > GameManager.Instance.CurCareerStars)
         {
-            // LINK(ChapterLockWindowDialog): ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: false, isTips: true);
+            ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: false, isTips: true);
             return;
         }
 

@@ -127,7 +127,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         switch (_animEndType)
         {
             case AnimEndType.successLevel:
-                // LINK(SuccessWindowDialog): SuccessWindowDialog.Instance.SkipToAssignLevel(_assignLevelId);
+                SuccessWindowDialog.Instance.SkipToAssignLevel(_assignLevelId);
                 break;
             case AnimEndType.level:
                 LevelDialog.Instance.SkipToAssignLevel(_assignLevelId);
