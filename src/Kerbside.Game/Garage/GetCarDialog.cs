@@ -77,7 +77,7 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
 
     private void ReturnToResult()
     {
-        // LINK(GameDialog): GameDialog.Instance.Show();
+        GameDialog.Instance.Show();
         SuccessWindowDialog.Instance.CanvasShow();
         SuccessWindowDialog.Instance.ShowEffect();
         LoadGameData.ReturnSettleScene();

@@ -43,12 +43,14 @@ public class PrizeWheelJourneys
             var before = Holdings();
             Spin(game);
             Assert.Equal(Expected(before, type, 1), Holdings());
-            Assert.Equal(type == TurnTableRewardType.ProbationaryVehicle, VehicleManager.Instance.DicVehicleData.Values.Any(car => car.IsTrying));
+            Assert.Equal(type == TurnTableRewardType.ProbationaryVehicle, IsAnyCarLent());
         }
 
         using var complete = Open(Profile.AfterTutorial.Then(OwnEverything), rigged);
         Spin(complete);
         Assert.Equal(10, PreferenceTools.Ticket);
+
+        static bool IsAnyCarLent() => PreferenceTools.HasTrialVehicleTime || PreferenceTools.HasTrialOffRoadVehicleTime;
 
         static void OwnEverything()
         {

@@ -25,7 +25,7 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
 
     protected static void HideHud()
     {
-        // LINK(GameDialog): GameDialog.Instance.Hide();
+        GameDialog.Instance.Hide();
     }
 
     /// <summary>Adds money or tickets; a level's other rewards are not paid from here.</summary>

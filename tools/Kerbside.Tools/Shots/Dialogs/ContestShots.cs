@@ -10,11 +10,7 @@ internal sealed class ContestShots : IShotSet
             DailySpins.Record(0);
             TurnTableWindowDialog.Instance.Show(true, 0);
         }),
-        DialogShot.Of("competition", _ =>
-        {
-            RankingManager.Instance.Build();
-            CompetitionWindowDialog.Instance.Show();
-        }),
+        DialogShot.Of<CompetitionWindowDialog>("competition"),
         DialogShot.Of("competition-ranked", _ =>
         {
             FinishAs(place: 4);
@@ -31,7 +27,6 @@ internal sealed class ContestShots : IShotSet
     private static void FinishAs(int place)
     {
         var ranking = RankingManager.Instance;
-        ranking.Build();
         ranking.SetPlayerRankList(new GamingStatus { CurGameTimes = ranking.ListRankingData[place - 1].Time - 0.001f }, Vehicles.KatzGT);
     }
 }

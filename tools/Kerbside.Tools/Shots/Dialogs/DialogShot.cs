@@ -1,6 +1,6 @@
 namespace Kerbside.Tools;
 
-/// <summary>Makes shots of dialogs, each in a fresh game with a believable wallet.</summary>
+/// <summary>Makes shots of dialogs, each over the start screen of a fresh game.</summary>
 internal static class DialogShot
 {
     /// <summary>Long enough for clips and count-ups to end.</summary>
@@ -22,13 +22,8 @@ internal static class DialogShot
 
     private static TestGame Start(TestSetup setup)
     {
-        var game = TestGame.Empty(setup);
-        var yard = new ProvingGround();
-        yard.Camera.Node.SetPose(new Vector3(0, 7.5f, -5), Rotations.Euler(50, 0, 0));
-        PreferenceTools.MoneyPlusOrMinus(12450);
-        PreferenceTools.TicketPlusOrMinus(180);
-        _ = CommonSDKManager.Instance;
-        game.Step(2);
+        var game = TestGame.Start(Profile.AfterTutorial.WithWallet(money: 450, tickets: 18), setup);
+        game.Run(SettleSeconds);
         game.DismissInterstitials();
         return game;
     }
