@@ -11,6 +11,7 @@ internal static class Program
             SoundsCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            DriveCommand.Create(),
             WindowCheck.Create(),
         };
         return root.Parse(args).Invoke();
