@@ -8,6 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Developer tools for Kerbside.")
         {
+            LevelsCommand.Create(),
             SoundsCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),

@@ -1,7 +1,7 @@
 namespace Kerbside.Content;
 
 /// <summary>Draws from a seeded <see cref="Random"/>, so that generated scenery is the same in every run.</summary>
-internal static class DiceExtensions
+public static class DiceExtensions
 {
     public static float Range(this Random dice, float min, float max) => min + (max - min) * dice.NextSingle();
 

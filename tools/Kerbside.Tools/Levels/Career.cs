@@ -1,0 +1,146 @@
+using static Kerbside.Tools.Bays;
+using static Kerbside.Tools.Openings;
+using static Kerbside.Tools.Passages;
+
+namespace Kerbside.Tools;
+
+/// <summary>The plan of the career: where each chapter is set, what it teaches, and how hard each level is.</summary>
+internal static class Career
+{
+    public const int FirstId = 1001;
+    public const int ChapterLength = 20;
+
+    /// <summary>Within every ten levels the difficulty climbs twice, with a rest after each peak.</summary>
+    private static readonly float[] Rhythm = [-0.1f, -0.03f, 0, 0.03f, 0.08f, -0.09f, -0.02f, 0.02f, 0.05f, 0.12f];
+
+    private static readonly Chapter[] Chapters =
+    [
+        // Driving school
+        new("TownCarPark TownCarPark MarketSquare HighStreet TownDepot", "MallForecourt", [NoseIn, Angled], [Slalom, Gateway, Roundabout]),
+
+        // Market day
+        new("MarketSquare HighStreet OrchardRoad TownCarPark", "Quayside HotelPlaza", [ParallelBay], [DoubleParked, Crossing]),
+
+        // The mall
+        new("MallDeck MallDeck MallForecourt MallAvenue", "MallDock CinemaCarPark", [ReverseIn, BetweenPillars], [Pillars]) { Opening = OutOfBay },
+
+        // The building site
+        new("Groundworks Slab HaulRoad ContainerYard", "OrchardRoad CentralCarPark", [DeadEnd], [Roadworks, Snake]),
+
+        // An evening out
+        new("CinemaCarPark Quayside LanternStreet", "NightDepot MallDeck", [Garage], [Alley]),
+
+        // Deliveries
+        new("TownDepot MallDock ContainerYard BackLot", "HighStreet MallForecourt", [Dock], [DoubleParked]) { Opening = ThreePointTurn },
+
+        // Downtown
+        new("CentralCarPark HotelPlaza Boulevard BackLot", "MallDeck TownCarPark", [ParallelBay], [Bypass, Roundabout]),
+
+        // Rush hour
+        new("CentralCarPark TownCarPark MallForecourt Boulevard", "MallDeck HighStreet", [ReverseAngled], [Crossing, Crossing]),
+
+        // The night shift
+        new("NightDepot CinemaCarPark LanternStreet Quayside", "MallDeck", [DeadEnd, Dock], [Detour]) { Opening = BackOut },
+
+        // Heavy works
+        new("ContainerYard Groundworks Slab HaulRoad", "NightDepot BackLot", [Dock, Garage], [Dogleg, Roadworks]),
+
+        // The valet
+        new("HotelPlaza CentralCarPark MallDeck MallForecourt", "CinemaCarPark Boulevard", [BetweenPillars, ParallelBay], [Bypass, Detour]) { IsTour = true },
+
+        // The grand tour
+        new("TownCarPark MallDeck CinemaCarPark CentralCarPark Groundworks ContainerYard", "MarketSquare LanternStreet BackLot", [], [Needle]),
+    ];
+
+    public static IEnumerable<Brief> Briefs()
+    {
+        var dice = new Random(FirstId);
+        List<Situation> bays = [];
+        List<Situation> passages = [];
+        List<Situation> openings = [Ahead, Ahead, Ahead, Ahead];
+        Brief? previous = null;
+        foreach (var (number, chapter) in Chapters.Index())
+        {
+            bays = [.. bays.Union(chapter.Bays)];
+            passages = [.. passages.Union(chapter.Passages)];
+            openings.Add(chapter.Opening);
+            var sites = new Queue<Site>();
+            for (int place = 0; place < ChapterLength; place++)
+            {
+                if (sites.Count == 0)
+                {
+                    sites = new(chapter.DealSites(dice, previous?.Site));
+                }
+
+                int index = number * ChapterLength + place;
+                yield return previous = Plan(index, chapter, sites.Dequeue(), new(bays, passages, openings), previous, dice);
+            }
+        }
+    }
+
+    private static Brief Plan(int index, Chapter chapter, Site site, Repertoire known, Brief? previous, Random dice)
+    {
+        float progress = index / (Chapters.Length * ChapterLength - 1f);
+        float beat = Rhythm[index % Rhythm.Length];
+        float length = Maths.Lerp(72, 150, progress) * (1 + 2 * beat);
+        int bayCount = (index % Rhythm.Length) switch { 9 => 3, 4 => 2, 2 or 7 when progress > 0.25f => 2, _ => 1 } + (chapter.IsTour ? 1 : 0);
+        bool isLarge = site.Kind is SiteKind.Lot or SiteKind.Deck;
+        bayCount = Math.Min(bayCount, isLarge ? 3 : 2);
+
+        // What is new in a chapter comes up in every other level.
+        var last = Draw(index % 2 == 0 ? chapter.Bays : [], known.Bays, previous?.Bays[^1]);
+        var feature = Draw(index % 3 != 2 ? chapter.Passages : [], known.Passages, previous?.Passages[0]);
+        List<Situation> passages = [feature];
+        while (passages.Count < 1.6f + 2.4f * progress + 5 * beat)
+        {
+            passages.Add(Draw([], known.Passages.Where(passage => passage == Crossing || !passages.Contains(passage)), passages[^1]));
+        }
+
+        Situation[] earlier = [.. Enumerable.Range(1, bayCount - 1).Select(_ => Draw([], [.. known.Bays, Stop], last))];
+        return new Brief(
+            FirstId + index,
+            site,
+            dice.Pick(Scenery.For(site)),
+            Maths.Clamp01(0.03f + 0.87f * MathF.Pow(progress, 0.8f) + beat),
+            MathF.Min(length + 12 * (bayCount - 1), isLarge ? 175 : dice.Range(72, 92)),
+            [.. earlier, last],
+            [.. passages.Where((passage, i) => i == 0 || !passage.HidesStar || !passages.Take(i).Any(other => other.HidesStar))])
+        {
+            Opening = Draw(index % 4 == 1 ? [chapter.Opening] : [], known.Openings, avoid: null),
+            Extras = [.. Enumerable.Range(0, 4).Select(_ => Draw([], known.Passages.Where(IsPlain), feature)).Distinct().Except(passages)],
+            Curves = dice.Pick(0, 0.3f, 0.7f),
+        };
+
+        Situation Draw(Situation[] favourites, IEnumerable<Situation> others, Situation? avoid) =>
+            dice.Pick(new[] { favourites, others, [.. others.DefaultIfEmpty(Gateway)] }
+                .Select((pool, rank) => pool.Where(situation => situation.Suits(site) && (rank == 2 || situation != avoid)).ToArray())
+                .FirstOrDefault(pool => pool.Length > 0, [Gateway]));
+    }
+
+    private static bool IsPlain(Situation passage) => passage != Crossing && !passage.HidesStar;
+
+    private sealed record Repertoire(List<Situation> Bays, List<Situation> Passages, List<Situation> Openings);
+
+    /// <param name="Home">The names of the sites that give it its flavour.</param>
+    /// <param name="Away">Sites for a change.</param>
+    /// <param name="Bays">What it teaches, as does <paramref name="Passages"/>. Later chapters keep using both.</param>
+    private sealed record Chapter(string Home, string Away, Situation[] Bays, Situation[] Passages)
+    {
+        public Situation Opening { get; init; } = Ahead;
+
+        /// <summary>Every level has a bay more than usual.</summary>
+        public bool IsTour { get; init; }
+
+        /// <summary>The home sites in any order, never the same twice running, and then one away.</summary>
+        public Site[] DealSites(Random dice, Site? previous)
+        {
+            Site[] sites = [.. Home.Split(' ').Select(name => Sites.Find(name)!)];
+            do
+            {
+                dice.Shuffle(sites);
+            }
+            while (sites.Zip(sites.Prepend(previous)).Any(pair => pair.First == pair.Second));
+            return [.. sites, Sites.Find(dice.Pick(Away.Split(' ')))!];
+        }
+    }
+}

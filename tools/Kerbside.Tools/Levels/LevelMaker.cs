@@ -1,0 +1,22 @@
+namespace Kerbside.Tools;
+
+/// <summary>Makes the text of every level that is not written by hand.</summary>
+internal static class LevelMaker
+{
+    /// <summary>A file that does not begin with this is someone's own work, and is left alone.</summary>
+    public const string Signature = "# Made by the `levels` tool. Delete this line to keep your own changes.\n";
+
+    /// <summary>A level's seed is its id, unless that gave a poor level: then count up here until it is a good one.</summary>
+    private static readonly Dictionary<int, int> Retakes = new()
+    {
+    };
+
+    public static IEnumerable<(int Id, Func<string> Make)> Recipes() =>
+    [
+        .. Career.Briefs().Concat(Races.Briefs()).Select(brief => Recipe(brief.Id, seed => Composer.Compose(brief, seed))),
+        .. Trail.All.Select(trail => Recipe(trail.Id, trail.Compose)),
+    ];
+
+    private static (int Id, Func<string> Make) Recipe(int id, Func<int, string> compose) =>
+        (id, () => Signature + compose(id + 10_000 * Retakes.GetValueOrDefault(id)));
+}
