@@ -74,7 +74,8 @@ public sealed class DrivingLine
         marks[^1].Speed = 0;
         for (int i = marks.Count - 2; i >= 0; i--)
         {
-            marks[i].Speed = MathF.Min(marks[i].Speed, SpeedBefore(marks[i + 1].Speed, marks[i + 1].Distance - marks[i].Distance));
+            float forNext = SpeedBefore(marks[i + 1].Speed, marks[i + 1].Distance - marks[i].Distance);
+            marks[i].Speed = MathF.Min(marks[i].Speed, MathF.Min(forNext, Pace.BeforeStop(marks[^1].Distance - marks[i].Distance)));
         }
 
         Stretches.Add((Marks.Count, Marks.Count + marks.Count - 1));
