@@ -10,6 +10,7 @@ internal sealed class StartPanel : IContentPack
     private const float SideWidth = 168;
     private const string Backdrops = "UISprites/Start/";
     private const int TextCareer = 9711001;
+    private const int TextOffers = 9711012;
     private const int TextNew = 1004015;
 
     private static readonly AnimationClip In = Clips.In(StartDialog.InClip, 0.45f)
@@ -65,7 +66,7 @@ internal sealed class StartPanel : IContentPack
             Figure("TxtTitle", 88, Theme.Ink).AlignLeft().Wide(32, 208).Height(104).Top(40),
             Box("Stars", Theme.Panel, Picture("ImgStar", Art.Star, 40).Left(10)).Corners(26).Size(216, 52).Left(32).Bottom(24),
             Figure("TxtStar", 30).Size(148, 52).Left(86).Bottom(24),
-            Picture("ImgPlay", Skin.Circle, 144).Tint(Theme.Panel).Right(40).Y(4)
+            Picture("ImgPlay", Skin.Circle, 136).Tint(Theme.Panel).Right(32).Y(4)
                 .Holding(Icon("ImgIcon", Glyph.Play, 80, Theme.Gold).X(4)).Playing(Clips.Pulsing("Pulse", 1.07f, 1.6f)))
             .Size(504, CardHeight).Clickable();
 
@@ -74,10 +75,12 @@ internal sealed class StartPanel : IContentPack
             "BtnSubscription",
             "Shop",
             Picture("ImgIcon", Art.Shop, 128).Top(2),
+            Note("TxtNote").Says(TextOffers).Font(Theme.SmallSize).AlignLeft().Wide(24, 16).Height(36).Bottom(14),
             Group(
                 "ImgVip",
                 Picture("ImgCrown", Art.Crown, 72).Top(-28).Right(-16).Turned(-16),
-                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(8).Height(36).Bottom(14)))
+                Box("Plate", Theme.Well).Corners(16).Wide(8).Height(34).Bottom(14),
+                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(16).Height(34).Bottom(14)))
             .Width(192);
 
     private static RectNode GarageCard() =>
@@ -93,7 +96,7 @@ internal sealed class StartPanel : IContentPack
             "BtnModeOffRoad",
             "OffRoad",
             Picture("ImgYouCar", Art.OffRoad).Size(256, 160).Top(-20),
-            Picture("ImgLock", Art.Lock, 104).Top(14),
+            Padlock(),
             Info("TxtProgress", "TxtProgressValue", 104),
             LockNote(),
             Picture("TabTips1", Art.Money, 64).Top(-16).Right(-12),
@@ -104,7 +107,7 @@ internal sealed class StartPanel : IContentPack
             "BtnModeCompetition",
             "Competition",
             Emblem("ImgIcon", Art.Trophy),
-            Picture("ImgLock", Art.Lock, 104).Top(14),
+            Padlock(),
             Info("Txt1", "TxtValue", 172),
             LockNote());
 
@@ -112,7 +115,12 @@ internal sealed class StartPanel : IContentPack
     private static RectNode ModeCard(string name, string backdrop, params ReadOnlySpan<Node> children) =>
         Surface(name, Backdrops + backdrop, children)
             .Holding(Figure("TxtTitle", 36).AlignLeft().Wide(24).Height(48).Bottom(44))
-            .Size(CardWidth, CardHeight).Clickable();
+            .Size(CardWidth, CardHeight).Clickable()
+            .Set<Button>(button => button.Colors = button.Colors with { Disabled = Color.White });
+
+    /// <summary>Dims only the scene, so that the note below it stays easy to read.</summary>
+    private static RectNode Padlock() =>
+        Group("ImgLock", Box("Shade", Theme.Panel.WithAlpha(0.55f)).Tall(0, 7), Picture("ImgIcon", Art.Lock, 104).Top(14));
 
     private static RectNode Emblem(string name, string art) => Picture(name, art, 152).Top(-20);
 

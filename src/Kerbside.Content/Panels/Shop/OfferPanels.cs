@@ -91,8 +91,8 @@ internal sealed class OfferPanels : IContentPack
                 Surface(
                     "crown",
                     Skin.Ribbon,
-                    Picture("ImgCrown", Art.Crown, 152).Left(56).Y(24).Turned(12),
+                    Picture("ImgCrown", Art.Crown, 104).Left(96).Y(12).Turned(12),
                     Figure("Text_01", Theme.TitleSize, Color.White.WithAlpha(0.5f)).Fill(216, 14, 96, 36),
-                    Figure("Text", Theme.TitleSize, Theme.Ink).Fill(216, 12, 96, 38)).Size(880, 136).Top(32))
+                    Figure("Text", Theme.TitleSize, Theme.Ink).Fill(216, 12, 96, 38)).Size(880, 136).Top(8))
                 .Playing(Crowning));
 }

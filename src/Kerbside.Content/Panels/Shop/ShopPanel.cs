@@ -77,7 +77,7 @@ internal sealed class ShopPanel : IContentPack
                     .Holding(Figure("Text", 20).Says(TextNoAds).Size(88, 28).Bottom(-26))),
             Group("ImgTwoItem", Picture("Tickets", Art.TicketPile, 152).X(-36), Picture("Energy", Art.Energy, 112).At(60, -12))
                 .Size(168).Top(72),
-            Figure("TxtValue", 48).Wide(12).Height(60).Top(232),
+            Figure("TxtValue", 48).Wide(20).Height(60).Top(232),
             Figure("TxtDiscount", Theme.SmallSize, Theme.Green).Wide(12).Height(32).Top(288),
             Group(
                 "Cost",
@@ -98,8 +98,9 @@ internal sealed class ShopPanel : IContentPack
             Halo(Theme.Gold, 0.3f).Width(560).Left(-32),
             CarPicture("ImgCar1", InPurchasingClass.NovicePackageVehicle, 240).Left(16),
             CarPicture("ImgCar2", InPurchasingClass.NovicePackageVehicle2, 240).Left(216),
-            Figure("UITitle", Theme.HeadingSize, Theme.Gold).AlignLeft().Size(400, 56).Left(480).Top(20),
-            Label("TxtCars").Says(TextTwoCars).Font(Theme.NoteSize).AlignRight().Size(400, 48).Left(888).Top(26),
+            Figure("UITitle", Theme.HeadingSize, Theme.Gold).Set<Text>(text => text.RectNode.Pivot = new Vector2(0, 0.5f))
+                .Snug(440).Left(480).Top(20).Holding(
+                Note("TxtCars").Says(TextTwoCars).AlignLeft().Size(360, 48).Right(-384).Y(-4)),
             Group("Content", Line("Txt1", Art.Money, 0), Line("Txt2", Art.Ticket, 280), Line("Txt3", Art.Energy, 560))
                 .Size(840, 56).Left(480).Bottom(20),
             Group(
