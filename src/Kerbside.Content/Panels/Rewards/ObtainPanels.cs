@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The two pop-ups that hand a reward over.</summary>
 internal sealed class ObtainPanels : IContentPack
 {
-    private const int TextEveryDay = 1016006;
+    private const int TextPerks = 1016006;
     private const int TextRewardEarned = 1016007;
 
     public void Register(ResourceLibrary library)
@@ -29,10 +29,10 @@ internal sealed class ObtainPanels : IContentPack
                     Picture("ImgLuxuryCar", Art.GiftCar, 320).Inactive()).Height(360).Top(128),
                 Group(
                     "SubscriptionImagePart",
-                    Heading("TxtEveryDay").Says(TextEveryDay).Wide(Theme.Margin).Top(),
+                    Heading("TxtPerks").Says(TextPerks).Wide(Theme.Margin).Top(),
                     RewardTile("img1", Art.MoneyHeap, amount: "Text", shines: true).X(-256).Bottom(),
                     RewardTile("img2", Art.EnergyPile, amount: "Text", shines: true).Bottom(),
-                    RewardTile("img3", Art.ExtraLife, amount: "Text", shines: true).X(256).Bottom()).Height(360).Top(192),
+                    RewardTile("img3", Art.ExtraLife, amount: "Text", shines: true).X(256).Bottom()).Height(328).Top(144),
                 Heading("Txt1").Set<Text>(text => text.RichText = true).Wide(Theme.Margin).Height(128).Bottom(176),
                 Primary("BtnSure").Width(400).Bottom(Theme.Margin).Holding(Gleam())))
         .Animated(

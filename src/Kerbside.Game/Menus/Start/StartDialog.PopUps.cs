@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 // The pop-ups that open one after another once the screen has come in. A season's outcome is queued before them all.
 public sealed partial class StartDialog
 {
-    private const int TextDailyEnergy = 1016005;
-
     /// <summary>Whether a no-ads offer is due, which then counts as made.</summary>
     private static bool TakeNoAdsOffer()
     {
@@ -46,7 +44,10 @@ public sealed partial class StartDialog
 
         RandomRewardShow();
         SignInShow();
-        ShowGetFreeEnergyWindow();
+        if (UtilsTools.TryGrantDailyFreeEnergy())
+        {
+            Queue(ObtainWindowDialog.Instance, UtilsTools.ShowDailyFreeEnergy);
+        }
     }
 
     private void Queue(IUIDialog dialog, Action show) => UIShowByOrder.AddReadyShowDialog(dialog, show);
@@ -86,22 +87,5 @@ public sealed partial class StartDialog
 
         GameConfig.ShowSignInPerOpenGame = true;
         // LINK(SignInWindowDialog): if (!SignInWindowDialog.Instance.HasSignInCurDay) { Queue(SignInWindowDialog.Instance, SignInWindowDialog.Instance.Show); }
-    }
-
-    private void ShowGetFreeEnergyWindow()
-    {
-        if (SaveDataManager.Instance.Energy > 0 || PreferenceTools.GetFreeEnergyPerDay)
-        {
-            return;
-        }
-
-        PreferenceTools.GetFreeEnergyPerDay = true;
-        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.DAILY_FREE_ENERGY_COUNT);
-        Queue(ObtainWindowDialog.Instance, ShowFreeEnergy);
-    }
-
-    private void ShowFreeEnergy()
-    {
-        ObtainWindowDialog.Instance.Show(ObtainWindowDialog.ObtainType.energy, GameConfig.DAILY_FREE_ENERGY_COUNT, Localized(TextDailyEnergy));
     }
 }

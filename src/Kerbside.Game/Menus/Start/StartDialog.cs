@@ -178,6 +178,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     private void ShowStarDialog()
     {
         _itemTopPart.Show();
+        _itemTopPart.BindCloseTips();
         ShowVehicleLogic();
         SubscriptionShow();
         ShowCounters();
@@ -187,7 +188,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         ShowSignInMark();
         StartCameraSweep();
         BgmSounds.Instance.PlaySound(BgmSounds.BgmSoundType.Garage1);
-        AdManager.Instance.StatisticsEvent(ShownEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(ShownEvent);
     }
 
     private void Leave(GotoType gotoType)

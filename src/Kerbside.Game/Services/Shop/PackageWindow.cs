@@ -33,13 +33,10 @@ public abstract class PackageWindow<T>(int offerId, float closeDelay, (string Sh
         base.AfterShow();
         _closeDelay?.Stop();
         _closeDelay = TimerManager.Instance.StartRoutine(DelayCloseButton());
-        Report(events.Shown, oncePerDevice: false);
+        Telemetry.Attribution(events.Shown);
     }
 
     protected void ShowAmount(string item, int amount) => Find<Text>($"UIWindow/{item}/TxtValue").Value = $"{amount}";
-
-    private static void Report(string token, bool oncePerDevice) =>
-        AdManager.Instance.AttributionEvent(token, oncePerDevice, AdEnvironment.onlyBrisca);
 
     private IEnumerator<Wait> DelayCloseButton()
     {
@@ -51,11 +48,11 @@ public abstract class PackageWindow<T>(int offerId, float closeDelay, (string Sh
     /// <summary>The grant hides the window, so a showing has one press at most.</summary>
     private void Buy()
     {
-        Report(events.Pressed, oncePerDevice: false);
+        Telemetry.Attribution(events.Pressed);
         AdManager.Instance.InPurchasing(offerId, () =>
         {
             _callBack?.Invoke();
-            Report(events.Bought, oncePerDevice: true);
+            Telemetry.AttributionOncePerDevice(events.Bought);
         });
     }
 }

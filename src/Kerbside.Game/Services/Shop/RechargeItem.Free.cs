@@ -26,13 +26,13 @@ public sealed partial class RechargeItem
         switch (RechargeContent.Type)
         {
             case RechargeType.Money when GameConfig.Times_FreeMoney < GameConfig.MaxFreeMoney:
-                Ads.AttributionEvent(MoneyShownEvent, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+                Telemetry.Attribution(MoneyShownEvent);
                 break;
             case RechargeType.Ticket when GameConfig.Times_FreeTicket < GameConfig.MaxFreeTicket:
-                Ads.StatisticsEvent(TicketShownEvent, isCountTimes: true, AdEnvironment.onlyBrisca);
+                Telemetry.Statistic(TicketShownEvent);
                 break;
             case RechargeType.Energy or RechargeType.EnergyTicket:
-                Ads.AttributionEvent(EnergyShownEvent, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+                Telemetry.Attribution(EnergyShownEvent);
                 _btnVideo.Interactable = UtilsTools.CanFreeEnergyGet();
                 break;
             default:
@@ -75,15 +75,14 @@ public sealed partial class RechargeItem
 
     private void Play(VideoOffer video, Action grant)
     {
-        if (!_hasBeenPressed)
+        if (Telemetry.IsFirst(ref _hasBeenPressed))
         {
-            _hasBeenPressed = true;
             foreach (string token in video.PressEvents)
             {
-                Ads.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+                Telemetry.Attribution(token);
             }
 
-            Ads.AttributionEvent(video.DeviceEvent, isCountDeviceNums: true, AdEnvironment.onlyBrisca);
+            Telemetry.AttributionOncePerDevice(video.DeviceEvent);
         }
 
         Ads.ShowVideo(video.Page, Pay, video.Type, [], AdEnvironment.both);

@@ -202,7 +202,7 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
 
     private void OnPackageBought()
     {
-        AdManager.Instance.AttributionEvent(PackageNoviceWindowDialog.BoughtEvent, true, AdEnvironment.onlyBrisca);
+        Telemetry.AttributionOncePerDevice(PackageNoviceWindowDialog.BoughtEvent);
 
         // The package has no pop-up. This stamp says that it has arrived, and covers the button against a double click.
         Find<AnimationPlayer>(Package + "Cost").Play();

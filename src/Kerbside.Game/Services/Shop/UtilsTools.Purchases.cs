@@ -36,7 +36,7 @@ public static partial class UtilsTools
     {
         if (BuyCarEvents.TryGetValue((int)vehicle, out string? token))
         {
-            AdManager.Instance.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+            Telemetry.Attribution(token);
         }
     }
 }

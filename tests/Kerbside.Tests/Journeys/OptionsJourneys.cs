@@ -1,0 +1,103 @@
+namespace Kerbside.Tests;
+
+public class OptionsJourneys
+{
+    private const string Rows = "UIWindow/OptinsList/";
+    private const string Selector = Rows + "LanguagePart/Select/";
+    private const string Buttons = "UIWindow/BriscaButtonPart/";
+
+    private static readonly string[] Switches =
+        [Rows + "SoundPart/Switch", Rows + "MusicPart/Switch", Rows + "RudderPart/Switch", Rows + "ControlPart/Switch"];
+
+    private static (bool Sound, bool Music, bool RightSeat, bool LeftWheel) Stored =>
+        (PreferenceTools.SoundSwitchIsOn, PreferenceTools.MusicSwitchIsOn, GameConfig.IsRightView, PreferenceTools.SteerLeftOrRight());
+
+    [Fact]
+    public void Switches_count_only_once_saved_and_then_survive_a_restart()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        FlipAllAndLeaveBy("UIWindow/BtnClose");
+        Assert.Equal((true, true, false, false), Stored);
+
+        FlipAllAndLeaveBy(Buttons + "BtnSave");
+        game.Restart();
+        Assert.Equal((false, false, true, true), Stored);
+
+        FlipAllAndLeaveBy(Buttons + "BtnSave");
+        Assert.Equal((true, true, false, false), Stored);
+
+        void FlipAllAndLeaveBy(string exit)
+        {
+            game.Tap<StartDialog>("TopPart/BtnOptions");
+            Array.ForEach(Switches, path => game.Tap<OptionsWindowDialog>(path));
+            game.Tap<OptionsWindowDialog>(exit);
+            game.WaitUntilHidden<OptionsWindowDialog>();
+        }
+    }
+
+    [Fact]
+    public void The_language_chooser_wraps_both_ways_and_saving_rewrites_the_screen_behind()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("TopPart/BtnOptions");
+        var name = OptionsWindowDialog.Instance.PanelTran.Require<Text>(Selector + "Txt");
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 15; i++)
+        {
+            game.Tap<OptionsWindowDialog>(Selector + "BtnRight");
+            Assert.True(seen.Add(name.Value) && !name.HasMissingGlyph, name.Value);
+        }
+
+        game.Tap<OptionsWindowDialog>(Selector + "BtnLeft");
+        game.Tap<OptionsWindowDialog>(Selector + "BtnLeft");
+        Assert.Equal(LanguageType.English, LanguageManager.Instance.CurLanguageType);
+
+        string[] captions = ["BottomPart/BtnCareer/TxtTitle", "BottomPart/BtnCareer/TxtMode", "BottomPart/BtnModeOffRoad/TxtUnlock"];
+        Array.ForEach(captions, path => StartDialog.Instance.PanelTran.Require<Text>(path).Value = "stale");
+        game.Tap<OptionsWindowDialog>(Buttons + "BtnSave");
+        Assert.DoesNotContain("stale", captions.Select(game.Read<StartDialog>));
+
+        game.Restart();
+        Assert.Equal(LanguageType.Vietnam, LanguageManager.Instance.CurLanguageType);
+    }
+
+    [Fact]
+    public void Rating_and_feedback_open_and_close_while_the_game_is_frozen()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("TopPart/BtnOptions");
+        UtilsTools.PauseGame();
+        game.Tap<OptionsWindowDialog>(Buttons + "BtnRate");
+        Assert.False(OptionsWindowDialog.Instance.IsVisble);
+
+        foreach (string exit in (string[])["UIWindow/BtnSend", "UIWindow/BtnCancel"])
+        {
+            game.Tap<EvaluateWindowDialog>("UIWindow/BtnEmail");
+            game.Tap<EmailWindowDialog>("UIWindow/InputField");
+            game.Type("More cones");
+            Assert.Equal("More cones", EmailWindowDialog.Instance.PanelTran.Require<InputField>("UIWindow/InputField").Value);
+            game.Tap<EmailWindowDialog>(exit);
+            game.WaitUntilHidden<EmailWindowDialog>();
+        }
+
+        game.Tap<EvaluateWindowDialog>("UIWindow/BtnGo");
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(ServiceSettings.StorePage, StringComparison.Ordinal));
+        game.Tap<EvaluateWindowDialog>("UIWindow/BtnClose");
+        game.WaitUntilHidden<EvaluateWindowDialog>();
+    }
+
+    [Fact]
+    public void The_key_adjust_window_starts_on_screen_and_its_backdrop_closes_it()
+    {
+        using var game = TestGame.Empty();
+        AdjustKeyWindowDialog.Instance.Show(true, 0);
+        game.Step();
+        var wheel = AdjustKeyWindowDialog.Instance.PanelTran.RectAt("ControlSteeringWheel");
+        var target = wheel.ScreenCenter + new Vector2(120, 40);
+        game.Drag(wheel.ScreenCenter, target);
+        Assert.InRange(Vector2.Distance(target, wheel.ScreenCenter), 0, 1);
+
+        game.Tap<AdjustKeyWindowDialog>("UIBlack");
+        Assert.False(AdjustKeyWindowDialog.Instance.IsVisble);
+    }
+}

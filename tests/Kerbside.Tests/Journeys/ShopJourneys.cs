@@ -1,0 +1,220 @@
+using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
+
+namespace Kerbside.Tests;
+
+public class ShopJourneys
+{
+    private const string Tabs = "UIWindow/ContentWindow/ConsumeWindow/Switch/UIBottom";
+    private const string PackageButton = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/BtnBuy";
+    private const string PayButton = "UIWindow/BtnPart/BtnPay";
+    private const string CloseButton = "UIWindow/BtnClose";
+    private const int StartEnergy = GameConfig.DriveLicenseRewardEnergy;
+
+    private static (int Money, int Tickets, int Energy) Gains =>
+        (PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.Energy - StartEnergy);
+
+    private static IEnumerable<int> OffersOnShow =>
+        RechargeWindowDialog.Instance.Items.Where(item => item.IsVisble).Select(item => item.RechargeContent.Id);
+
+    [Theory]
+    [InlineData("Money", 1002, 3000, 0, 0, false)]
+    [InlineData("Money", 1004, 45000, 0, 0, true)]
+    [InlineData("Ticket", 3002, 0, 120, 0, false)]
+    [InlineData("Ticket", 3005, 0, 300, 20, false)]
+    [InlineData("Energy", 2002, 0, 0, 10, false)]
+    public void A_double_click_on_an_offer_grants_it_once_and_for_good(
+        string tab, int offer, int money, int tickets, int energy, bool endsAds)
+    {
+        using var game = InShop(tab);
+        DoubleClick(game, Offer(offer).RectAt("Cost/BtnBuy"));
+        TakeReward(game);
+        Assert.Equal(!endsAds, game.Sees<RechargeWindowDialog>("UIWindow/BtnAds"));
+
+        game.Restart();
+        Assert.Equal((money, tickets, energy), Gains);
+        Assert.Equal(endsAds, GameConfig.Noads);
+    }
+
+    [Fact]
+    public void Unlimited_energy_bought_late_at_night_lasts_two_hours()
+    {
+        using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 0, 0) });
+        game.Tap(Offer(2004).Child("Cost/BtnBuy"));
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromMinutes(110)));
+        Assert.True(UtilsTools.IsFreeEnergyTime());
+        game.Clock.Advance(TimeSpan.FromMinutes(11));
+        Assert.False(UtilsTools.IsFreeEnergyTime());
+    }
+
+    [Theory]
+    [InlineData("Money", 1001, 1000, 0)]
+    [InlineData("Ticket", 3001, 0, 100)]
+    public void A_free_offer_pays_for_two_whole_videos_a_day(string tab, int offer, int money, int tickets)
+    {
+        using var game = InShop(tab);
+        var watch = Offer(offer).Child("Free/BtnVideo");
+        game.Tap(watch);
+        game.Run(1);
+        game.CloseAd();
+        Assert.Equal((0, 0, 0), Gains);
+
+        for (int i = 0; i < 2; i++)
+        {
+            game.Run(1);
+            game.Tap(watch);
+            game.WatchAd();
+            TakeReward(game);
+        }
+
+        Assert.Equal((money, tickets, 0), Gains);
+        Assert.DoesNotContain(offer, OffersOnShow);
+        Assert.False(game.Sees<StartDialog>($"TopPart/InfoConsumes/Info{tab}/TabFree/UIWindow"));
+
+        game.Restart();
+        OpenShop(game, tab);
+        Assert.DoesNotContain(offer, OffersOnShow);
+
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        OpenShop(game, tab);
+        Assert.Contains(offer, OffersOnShow);
+    }
+
+    [Fact]
+    public void Free_energy_comes_back_after_two_minutes_even_across_midnight()
+    {
+        using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 59, 0) });
+        var watch = Offer(2001).Require<Button>("Free/BtnVideo");
+        var label = watch.Node.Require<Text>("Txt1");
+        game.Tap(watch);
+        game.WatchAd();
+        TakeReward(game);
+        Assert.Equal((0, 0, 2), Gains);
+        Assert.False(watch.Interactable);
+        Assert.StartsWith("01:5", label.Value);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Step(2);
+        Assert.True(watch.Interactable);
+        Assert.Equal("Free", label.Value);
+    }
+
+    [Fact]
+    public void Without_a_video_a_tab_lists_only_its_paid_offers()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Ads.HasAds = false;
+        RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.TicketNotEnough);
+        Assert.Equal([3002, 3003, 3004, 3005], OffersOnShow);
+    }
+
+    [Fact]
+    public void Empty_energy_opens_the_shop_which_works_while_the_game_is_frozen()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        SaveDataManager.Instance.EnergyPlusOrMinus(-StartEnergy);
+        UtilsTools.PauseGame();
+        Assert.False(GameManager.Instance.ConsumeEnergy(1));
+        Assert.Equal(RechargeType.Energy, game.WaitUntilShown<RechargeWindowDialog>().CurRechargeType);
+
+        game.Tap<RechargeWindowDialog>("UIWindow/BtnAds");
+        game.Run(2.5f);
+        Assert.False(game.Sees<PackageNoADWindowDialog>(CloseButton));
+        game.Tap<PackageNoADWindowDialog>(CloseButton, timeout: 1);
+        game.Tap<RechargeWindowDialog>(Tabs + "Subscription");
+        game.Tap<SubscriptionWindowDialog>(CloseButton);
+        game.Tap<RechargeWindowDialog>(CloseButton);
+        game.WaitUntilHidden<RechargeWindowDialog>();
+    }
+
+    [Fact]
+    public void The_no_ads_package_takes_its_buttons_away_for_good()
+    {
+        using var game = InShop("Money");
+        game.Tap<RechargeWindowDialog>("UIWindow/BtnAds");
+        game.Run(1);
+        DoubleClick(game, PackageNoADWindowDialog.Instance.PanelTran.RectAt(PayButton));
+        Assert.Equal((5000, 500, 0), Gains);
+        Assert.False(PackageNoADWindowDialog.Instance.IsVisble);
+        Assert.False(game.Sees<RechargeWindowDialog>("UIWindow/BtnAds"));
+        Assert.False(Offer(1004).Child("ImgItem/ImgNoads").ActiveSelf);
+        Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
+
+        game.Restart();
+        game.WaitUntilShown<StartDialog>();
+        Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
+    }
+
+    [Fact]
+    public void The_novice_package_leaves_the_start_screen_but_can_be_had_again_in_the_shop()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("RightPart/BtnNovice");
+        game.Tap<PackageNoviceWindowDialog>(PayButton);
+        Assert.Equal((2000, 199, 10), Gains);
+        Assert.Equal([2001, 4002, 8002], SaveDataManager.Instance.OwnVehicleList().Select(car => (int)car).Order());
+        Assert.Contains(">3<", game.Read<StartDialog>("BottomPart/BtnGarage/ModeInfo/TxtCarCount/TxtCarCountValue"));
+
+        game.Restart();
+        game.Tap<PackageNoADWindowDialog>(CloseButton);
+        Assert.False(game.Sees<StartDialog>("RightPart/BtnNovice"));
+        OpenShop(game, "Money");
+        DoubleClick(game, RechargeWindowDialog.Instance.PanelTran.RectAt(PackageButton));
+        Assert.Equal((4000, 398, 20), Gains);
+    }
+
+    [Theory]
+    [InlineData("Week", 7)]
+    [InlineData("Month", 31)]
+    [InlineData("Year", 365)]
+    public void A_subscription_starts_once_and_outlasts_its_countdown(string term, int days)
+    {
+        const string Countdown = "BottomPart/BtnSubscription/ImgVip/Text";
+        using var game = InShop("Subscription");
+        Assert.Equal(LanguageManager.Instance.GetValue(9006003), game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text"));
+        DoubleClick(game, SubscriptionWindowDialog.Instance.PanelTran.RectAt("UIWindow/BtnPart/" + term));
+        game.WaitUntilShown<TopTipsWindowDialog>();
+        TakeReward(game);
+        game.WaitUntilHidden<TopTipsWindowDialog>();
+        Assert.Equal((2000, 150, 0), Gains);
+        Assert.False(game.Sees<RechargeWindowDialog>(Tabs + "Subscription"));
+        Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
+        Assert.StartsWith($"{days - 1}:23:59:", game.Read<StartDialog>(Countdown));
+
+        AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null);
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(8)));
+        game.Run(1);
+        Assert.Equal("0:00:00:00", game.Read<StartDialog>(Countdown));
+        Assert.Equal((2000, 10, true), (PreferenceTools.Money, PreferenceTools.EnergyMaxLimit, GameConfig.Noads));
+    }
+
+    private static TestGame InShop(string tab, TestSetup? setup = null)
+    {
+        var game = TestGame.Start(Profile.AfterTutorial, setup);
+        OpenShop(game, tab);
+        return game;
+    }
+
+    private static void OpenShop(TestGame game, string tab)
+    {
+        game.Run(1);
+        game.Tap<StartDialog>("TopPart/BtnMall");
+        game.Tap<RechargeWindowDialog>(Tabs + tab);
+        game.Run(0.5f);
+    }
+
+    private static RectNode Offer(int id) => RechargeWindowDialog.Instance.Items.Single(item => item.RechargeContent.Id == id).RectTran;
+
+    private static void DoubleClick(TestGame game, RectNode button)
+    {
+        var point = button.ScreenCenter;
+        game.Tap(button);
+        game.Run(0.1f);
+        game.Tap(point);
+    }
+
+    private static void TakeReward(TestGame game)
+    {
+        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
+        game.WaitUntilHidden<ObtainWindowDialog>();
+    }
+}
