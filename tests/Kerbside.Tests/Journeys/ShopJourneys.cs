@@ -113,7 +113,7 @@ public class ShopJourneys
         using var game = TestGame.Start(Profile.AfterTutorial);
         SaveDataManager.Instance.EnergyPlusOrMinus(-StartEnergy);
         UtilsTools.PauseGame();
-        Assert.False(GameManager.Instance.ConsumeEnergy(1));
+        GameManager.Instance.ConsumeEnergy(1, () => Assert.Fail("There was no energy to pay with."));
         Assert.Equal(RechargeType.Energy, game.WaitUntilShown<RechargeWindowDialog>().CurRechargeType);
 
         game.Tap<RechargeWindowDialog>("UIWindow/BtnAds");

@@ -145,7 +145,7 @@ public sealed partial class StartDialog
         }
         else if (save.IsVehicleOwn(PreferenceTools.UsingOffRoadVehicle))
         {
-            // LINK(LevelInfoWindowDialog): LevelInfoWindowDialog.Instance.ShowWithParam(null, LevelContent.LevelTypes.OffRoad, OffRoadLevel);
+            LevelInfoWindowDialog.Instance.ShowWithParam(null, LevelInfoWindowDialog.LevelType.OffRoad, OffRoadLevel);
         }
         else
         {

@@ -11,7 +11,7 @@ public sealed partial class StartDialog
 
     public Node? ExhibitionVehicle { get; private set; }
 
-    private static AnimationPlayer? AnimCamera => CameraGarage.GarageCameraTrans.Get<AnimationPlayer>();
+    private static AnimationPlayer AnimCamera => CameraGarage.GarageCameraTrans.Require<AnimationPlayer>();
 
     /// <summary>Whether the car on show is missing, as a routine of one step.</summary>
     public IEnumerator<bool> ShowVehicle()
@@ -21,8 +21,8 @@ public sealed partial class StartDialog
 
     private static void StartCameraSweep()
     {
-        AnimCamera?.Play(ANIM_CAMERA_IN);
-        AnimCamera?.PlayQueued(ANIM_CAMERA);
+        AnimCamera.Play(ANIM_CAMERA_IN);
+        AnimCamera.PlayQueued(ANIM_CAMERA);
     }
 
     private static T AnyOf<T>(List<T> choices) => choices[Rand.Range(0, choices.Count)];

@@ -201,7 +201,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     {
         _gotoType = gotoType;
         Anim.Play(OutClip);
-        AnimCamera?.Stop();
+        AnimCamera.Stop();
     }
 
     private void AnimInEnd() => UIShowByOrder.ShowByOrder();
