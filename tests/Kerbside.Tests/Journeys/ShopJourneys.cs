@@ -70,6 +70,7 @@ public class ShopJourneys
         Assert.DoesNotContain(offer, OffersOnShow);
         Assert.False(game.Sees<StartDialog>($"TopPart/InfoConsumes/Info{tab}/TabFree/UIWindow"));
 
+        PreferenceTools.Ticket = 0;
         game.Restart();
         OpenShop(game, tab);
         Assert.DoesNotContain(offer, OffersOnShow);

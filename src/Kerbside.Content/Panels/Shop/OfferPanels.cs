@@ -88,11 +88,11 @@ internal sealed class OfferPanels : IContentPack
         Panel(
             Group(
                 "Subscription",
-                Surface(
+                Card(
                     "crown",
-                    Skin.Ribbon,
-                    Picture("ImgCrown", Art.Crown, 104).Left(96).Y(12).Turned(12),
-                    Figure("Text_01", Theme.TitleSize, Color.White.WithAlpha(0.5f)).Fill(216, 14, 96, 36),
-                    Figure("Text", Theme.TitleSize, Theme.Ink).Fill(216, 12, 96, 38)).Size(880, 136).Top(8))
+                    Highlight("Frame"),
+                    Picture("ImgCrown", Art.Crown, 96).Left(24),
+                    Figure("Text_01", 48, Theme.Well).Fill(136, 6, 32, 0),
+                    Figure("Text", 48, Theme.Gold).Fill(136, 0, 32, 0)).Size(640, 104).Top(16))
                 .Playing(Crowning));
 }

@@ -42,7 +42,7 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
         BindLabelled(BriscaButtons + "/BtnContactUs", 1002022, Contact);
         BindLabelled(BriscaButtons + "/BtnSave", TextSave, Save);
         BindLabelled("UIWindow/BtnSave", TextSave, Save);
-        BindButton("UIWindow/BtnClose", Cancel);
+        BindButton("UIWindow/BtnClose", UISounds.UISoundType.UI_Back, Close);
         BindButton("UIWindow/BtnTest", () => AdjustKeyWindowDialog.Instance.Show(true, 0));
 
         var soundIcon = Find<PointerHandleEvent>(Rows + "SoundPart/ImgIcon");
@@ -133,12 +133,6 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
             Find<Image>(Selector + "ImgIcon").Sprite = UtilsTools.LoadSprite(flag);
             Find<Text>(Selector + "Txt").Value = name;
         }
-    }
-
-    private void Cancel()
-    {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Back);
-        Close();
     }
 
     private void Rate()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Kerbside.Game.UISounds.UISoundType;
 
 namespace Kerbside.Game;
 
@@ -55,9 +56,10 @@ public sealed partial class StartDialog
         _txtSubCountDownTime = Find<Text>(SubscriptionCard + "/ImgVip/Text");
         BindButton(CareerCard, () => Leave(GotoType.Career));
         BindButton(GarageCard, OpenGarage);
-        BindButton(OffRoadCard, OpenOffRoad);
-        BindButton(CompetitionCard, OpenCompetition);
-        BindOpener(SubscriptionCard, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault));
+        BindButton(OffRoadCard, UI_MenuIn, OpenOffRoad);
+        BindButton(CompetitionCard, UI_MenuIn, OpenCompetition);
+        BindButton(
+            SubscriptionCard, UI_Next, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault));
     }
 
     private void ShowLockNotes()
@@ -116,9 +118,10 @@ public sealed partial class StartDialog
     private void OffRoadShow()
     {
         OffRoadLevel = SaveDataManager.Instance.OffRoadLevelCanPlay();
-        var level = OffRoadLevel is > 0 and <= GameConfig.MaxOffRoadLevelCanPlay ? UtilsTools.FindLevelContent(OffRoadLevel) : null;
+        bool hasLevelLeft = OffRoadLevel is > 0 and <= GameConfig.MaxOffRoadLevelCanPlay;
+        var level = hasLevelLeft ? UtilsTools.FindLevelContent(OffRoadLevel) : null;
         SetUnlocked(OffRoadCard, OffRoadLevel > 0);
-        SetPlayable(OffRoadCard, "ImgYouCar", level != null);
+        SetPlayable(OffRoadCard, "ImgYouCar", hasLevelLeft);
 
         var chosen = GameConfig.DefaultOffRoadVehicle;
         var car = UtilsTools.FindVehicleContent(chosen == Vehicles.None ? GameConfig.FirstOffRoadVehicle : chosen);
@@ -134,7 +137,6 @@ public sealed partial class StartDialog
 
     private void OpenOffRoad()
     {
-        PlaySound(UISounds.UISoundType.UI_MenuIn);
         var save = SaveDataManager.Instance;
         int owned = VehicleManager.Instance.DicVehicleGroupByType[VehicleContent.VehicleTypes.ORV].Count(save.IsVehicleOwn);
         Log.Info("越野模式：" + owned);
@@ -158,31 +160,40 @@ public sealed partial class StartDialog
 
     private void CompetitionShow()
     {
+        var ranking = RankingManager.Instance;
         bool isUnlocked = SaveDataManager.Instance.GetAllStars() >= GameConfig.CompetitionModeNeedsStars;
         SetUnlocked(CompetitionCard, isUnlocked);
-        SetPlayable(CompetitionCard, "ImgIcon", isUnlocked);
+        SetPlayable(CompetitionCard, "ImgIcon", isUnlocked && ranking.RankingState != RankingManager.RankState.unopen);
         if (!isUnlocked)
         {
             return;
         }
 
-        _seasonFinishTime = RankingManager.Instance.LeftTimesOfSeasonFinish;
+        _seasonFinishTime = ranking.LeftTimesOfSeasonFinish;
         ShowCountDownTime();
-        SetPlayable(CompetitionCard, "ImgIcon", RankingManager.Instance.RankingState != RankingManager.RankState.unopen);
-        if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), UIShowByOrder.AddReadyShowDialog); }
+        if (ranking.RankingState == RankingManager.RankState.awarding)
+        {
+            SettleSeason(Queue);
+        }
     }
 
-    private void OpenCompetition()
+    private static void OpenCompetition()
     {
-        PlaySound(UISounds.UISoundType.UI_MenuIn);
-        if (RankingManager.Instance.RankingState == RankingManager.RankState.challenging) { CompetitionWindowDialog.Instance.Show(true, 0); }
-        if (RankingManager.Instance.RankingState == RankingManager.RankState.awarding) { SettleSeason(RankingManager.Instance.ReceiveSeasonAward(), (_, show) => show()); }
+        switch (RankingManager.Instance.RankingState)
+        {
+            case RankingManager.RankState.challenging:
+                CompetitionWindowDialog.Instance.Show();
+                break;
+            case RankingManager.RankState.awarding:
+                SettleSeason((_, show) => show());
+                break;
+        }
     }
 
     /// <param name="open">Is given the window for last season's outcome, and the action that shows it.</param>
-    private static void SettleSeason(List<RankingRewardGroup>? rewards, Action<IUIDialog, Action> open)
+    private static void SettleSeason(Action<IUIDialog, Action> open)
     {
-        if (rewards == null)
+        if (RankingManager.Instance.ReceiveSeasonAward() is not { } rewards)
         {
             open(TipsWindowDialog.Instance, () => TipsWindowDialog.Instance.Show(TipsWindowDialog.TipsType.NoRank, null));
         }

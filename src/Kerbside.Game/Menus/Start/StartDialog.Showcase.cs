@@ -46,7 +46,6 @@ public sealed partial class StartDialog
 
     private void TryShownVehicle()
     {
-        PlaySound(UISounds.UISoundType.UI_Next);
         if (_showVehicle != Vehicles.None)
         {
             AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => StartTrial(), AdEnvironment.both);

@@ -1,3 +1,5 @@
+using static Kerbside.Game.UISounds.UISoundType;
+
 namespace Kerbside.Game;
 
 /// <summary>The hub between levels, drawn over the showroom. Every mode, reward and offer is reached from here.</summary>
@@ -47,9 +49,13 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         _itemTopPart.BuildBind(Find("TopPart"), isOnlyShowEnergy: false);
         BindModeCards();
         BindSideButtons();
-        _btnTryVehicle = BindButton("BtnTryVehicle", TryShownVehicle);
+        _btnTryVehicle = BindButton("BtnTryVehicle", UI_Next, TryShownVehicle);
         Anim.OnClipEnd(InClip, AnimInEnd);
         Anim.OnClipEnd(OutClip, AnimOutEnd);
+        foreach (var window in UIManager.Instance.Dialogs)
+        {
+            window.OnVisbleChangedEvent += OnWindowChanged;
+        }
     }
 
     public override void CanvasShowLogic()
@@ -65,7 +71,6 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         UIShowByOrder.ReadyShowDialog();
         AdManager.Instance.ShowInterstitial(AdPage, AdEnvironment.onlyBrisca);
         ShowStarDialog();
-        GarageTipsShow();
         OffRoadShow();
         CompetitionShow();
         QueuePopUps();
@@ -111,11 +116,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     public void CloseNoadsEntrance() => _btnNoads.Node.SetActive(false);
 
-    public void CloseNoviceEntrance()
-    {
-        _btnNovice.Node.SetActive(false);
-        ShowCounters();
-    }
+    public void CloseNoviceEntrance() => _btnNovice.Node.SetActive(false);
 
     /// <summary>Marks the tasks button while a reward waits.</summary>
     public void GetTaskClaimState()
@@ -125,53 +126,53 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     public void ShowVideoBtn() { }
 
-    private static void PlaySound(UISounds.UISoundType sound) => UISounds.Instance.PlaySound(sound);
-
     private static IEnumerator<Wait> ShowLevelDialog()
     {
         yield return Wait.EndOfFrame;
         LevelDialog.Instance.Show(true, 0);
     }
 
-    private void BindSideButtons()
+    private static void OpenTasks()
     {
-        BindOpener("TopPart/BtnOptions", () => OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Main));
-        BindOpener("LeftPart/BtnTurnTable", OpenTurnTable);
-        BindOpener("LeftPart/BtnSignIn", OpenSignIn);
-        BindOpener("RightPart/BtnPraise", () => EvaluateWindowDialog.Instance.Show(true, 0));
-        _btnNoads = BindOpener("RightPart/BtnAds", () => PackageNoADWindowDialog.Instance.Show(true, 0));
-        _btnNovice = BindOpener("RightPart/BtnNovice", () => PackageNoviceWindowDialog.Instance.Show(true, 0));
-        BindButton("LeftPart/BtnMission", OpenTasks);
-        // LINK(MissionWindowDialog): MissionWindowDialog.Instance.OnVisbleChangedEvent += _ => GetTaskClaimState();
-        // LINK(SignInWindowDialog): SignInWindowDialog.Instance.OnVisbleChangedEvent += _ => ShowSignInMark();
-    }
-
-    /// <summary>A button that opens a window over this screen.</summary>
-    private Button BindOpener(string path, Action open) => BindButton(path, () =>
-    {
-        PlaySound(UISounds.UISoundType.UI_Next);
-        open();
-    });
-
-    private void OpenTasks()
-    {
-        PlaySound(UISounds.UISoundType.UI_MenuIn);
         // LINK(MissionWindowDialog): MissionWindowDialog.Instance.Show(true, 0);
     }
 
-    private void OpenTurnTable()
+    private static void OpenTurnTable()
     {
         Log.Info("turn table");
         TurnTableWindowDialog.Instance.Show(true, 0);
     }
 
-    private void OpenSignIn()
+    private static void OpenSignIn()
     {
         // LINK(SignInWindowDialog): SignInWindowDialog.Instance.Show(true, 0);
     }
 
-    private void ShowSignInMark()
+    private void BindSideButtons()
     {
+        BindButton("TopPart/BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Main));
+        BindButton("LeftPart/BtnMission", UI_MenuIn, OpenTasks);
+        BindButton("LeftPart/BtnTurnTable", UI_Next, OpenTurnTable);
+        BindButton("LeftPart/BtnSignIn", UI_Next, OpenSignIn);
+        BindButton("RightPart/BtnPraise", UI_Next, () => EvaluateWindowDialog.Instance.Show(true, 0));
+        _btnNoads = BindButton("RightPart/BtnAds", UI_Next, () => PackageNoADWindowDialog.Instance.Show(true, 0));
+        _btnNovice = BindButton("RightPart/BtnNovice", UI_Next, () => PackageNoviceWindowDialog.Instance.Show(true, 0));
+    }
+
+    /// <summary>A window over this screen may have given a car, spent the money for one or paid a reward.</summary>
+    private void OnWindowChanged(bool isShown)
+    {
+        if (IsVisble && !isShown)
+        {
+            ShowMarks();
+        }
+    }
+
+    private void ShowMarks()
+    {
+        ShowCounters();
+        GarageTipsShow();
+        GetTaskClaimState();
         // LINK(SignInWindowDialog): Find("LeftPart/BtnSignIn/TabNews").SetActive(!SignInWindowDialog.Instance.HasSignInCurDay);
     }
 
@@ -181,11 +182,9 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         _itemTopPart.BindCloseTips();
         ShowVehicleLogic();
         SubscriptionShow();
-        ShowCounters();
+        ShowMarks();
         _btnNoads.Node.SetActive(!GameConfig.Noads);
         _btnNovice.Node.SetActive(!PreferenceTools.HasRewardNewBiePackage);
-        GetTaskClaimState();
-        ShowSignInMark();
         StartCameraSweep();
         BgmSounds.Instance.PlaySound(BgmSounds.BgmSoundType.Garage1);
         Telemetry.StatisticOncePerDevice(ShownEvent);
@@ -193,7 +192,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     private void Leave(GotoType gotoType)
     {
-        PlaySound(UISounds.UISoundType.UI_MenuIn);
+        UISounds.Instance.PlaySound(UI_MenuIn);
         PlayOutClip(gotoType);
     }
 

@@ -47,7 +47,7 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
         _btnSubscription = BindButton(
             TabBar + "UIBottomSubscription",
             () => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward));
-        _btnNoads = BindButton("UIWindow/BtnAds", OpenNoAdsPackage);
+        _btnNoads = BindButton("UIWindow/BtnAds", UISounds.UISoundType.UI_Next, OpenNoAdsPackage);
         BindButton(Package + "Cost/BtnBuy", () => UtilsTools.InpurchasingNovicePackage(OnPackageBought));
         BindButton("UIWindow/BtnClose", Close);
 
@@ -194,11 +194,7 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
         }
     }
 
-    private void OpenNoAdsPackage()
-    {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
-        PackageNoADWindowDialog.Instance.ShowWithParam(() => _btnNoads.Node.SetActive(false));
-    }
+    private void OpenNoAdsPackage() => PackageNoADWindowDialog.Instance.ShowWithParam(HideNoadsTag);
 
     private void OnPackageBought()
     {
