@@ -52,9 +52,10 @@ internal static partial class Kit
         return Surface(name, sprite, symbol).Size(Theme.ButtonHeight).Clickable();
     }
 
-    /// <summary>At the right end of a window's header.</summary>
+    /// <summary>At the right end of a window's header. The escape key presses it.</summary>
     public static RectNode CloseButton(string name = "BtnClose") =>
-        Box(name, Theme.Panel, Icon("ImgIcon", Glyph.Close, 40)).Size(72).Corners(36).Top(19).Right(24).Clickable();
+        Box(name, Theme.Panel, Icon("ImgIcon", Glyph.Close, 40)).Size(72).Corners(36).Top(19).Right(24).Clickable()
+            .Keyed(Key.Escape);
 
     /// <summary>In the top left corner of a screen.</summary>
     public static RectNode BackButton(string name = "BtnBack") => IconButton(name, Glyph.Back).Top(24).Left(Theme.Margin);

@@ -36,6 +36,31 @@ public class OptionsJourneys
     }
 
     [Fact]
+    public void From_the_pause_menu_the_seat_and_the_wheel_change_sides_in_the_running_level()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.StartLevel(1001);
+        game.TapKey(Key.C);
+        var wheel = GameDialog.Instance.PanelTran.RectAt("ControlPart/ControlSteeringWheel");
+        float wheelX = wheel.ScreenCenter.X;
+
+        game.TapKey(Key.Escape);
+        game.Tap<PauseWindowDialog>("TopPart/BtnOptions");
+        game.WaitUntilShown<OptionsWindowDialog>();
+        game.TapKey(Key.Escape);
+        game.WaitUntilHidden<OptionsWindowDialog>();
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap<PauseWindowDialog>("TopPart/BtnOptions");
+        Array.ForEach(Switches, path => game.Tap<OptionsWindowDialog>(path));
+        game.Tap<OptionsWindowDialog>(Buttons + "BtnSave");
+        game.Tap<PauseWindowDialog>("BottomPart/BtnContinue");
+        game.WaitUntil(() => Time.Scale == 1);
+        Assert.True(wheel.ScreenCenter.X < wheelX - 1000);
+        Assert.True(VehicleManager.Instance.CurVehicleData!.FPRightCamera!.Enabled);
+    }
+
+    [Fact]
     public void The_language_chooser_wraps_both_ways_and_saving_rewrites_the_screen_behind()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);

@@ -56,6 +56,7 @@ public class StartScreenJourneys
         using var game = TestGame.Start(Profile.AtLevel(1011));
         game.Tap<StartDialog>(OffRoad);
         game.Tap<TipsWindowDialog>(CloseButton);
+        game.WaitUntilHidden<TipsWindowDialog>();
         game.Tap<StartDialog>(OffRoad);
         game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
         game.WaitUntilShown<GarageDialog>();

@@ -16,7 +16,7 @@ internal sealed class PausePanels : IContentPack
             Window(
                 WindowSize.Small,
                 Title(),
-                CloseButton().Keyed(Key.Escape),
+                CloseButton(),
                 Surface("Glow", Skin.Glow).Tint(Theme.Gold.WithAlpha(0.3f)).Size(320).Left(8).Y(12),
                 Picture("ImgCone", Art.Cone, 192).Left(72).Y(12),
                 Body().Wide(304, Theme.Margin).AlignLeft())

@@ -68,7 +68,7 @@ internal sealed class StartPanel : IContentPack
             Figure("TxtStar", 30).Size(148, 52).Left(86).Bottom(24),
             Picture("ImgPlay", Skin.Circle, 136).Tint(Theme.Panel).Right(32).Y(4)
                 .Holding(Icon("ImgIcon", Glyph.Play, 80, Theme.Gold).X(4)).Playing(Clips.Pulsing("Pulse", 1.07f, 1.6f)))
-            .Size(504, CardHeight).Clickable();
+            .Size(504, CardHeight).Clickable().Keyed(Key.Enter);
 
     private static RectNode ShopCard() =>
         ModeCard(

@@ -1,0 +1,52 @@
+namespace Kerbside.Tests;
+
+/// <summary>What a subscription changes on the screens from which it is taken out.</summary>
+public class SubscriberJourneys
+{
+    private const string Subscribe = "UIWindow/BtnPart/Month";
+
+    [Fact]
+    public void Subscribing_from_the_revive_offer_allows_a_full_revive_and_doubles_the_reward()
+    {
+        const string FullRevive = "UIWindow/BtnSubscription";
+        using var game = TestGame.Start(Profile.AtLevel(1008));
+        game.DismissInterstitials();
+        game.StartLevel(1008);
+        game.LoseLevel();
+        game.Tap<ResurrectionWindowDialog>(FullRevive);
+        game.Tap<SubscriptionWindowDialog>(Subscribe);
+        game.WaitUntilHidden<TopTipsWindowDialog>();
+        Assert.EndsWith("(2/2)", game.Read<ResurrectionWindowDialog>(FullRevive + "/Txt1"));
+
+        game.Tap<ResurrectionWindowDialog>(FullRevive);
+        game.WaitUntilDriving();
+        game.TapKey(Key.Escape);
+        game.WaitUntilShown<PauseWindowDialog>();
+        Assert.False(game.Sees<PauseWindowDialog>("TopPart/BtnAds"));
+        game.Tap<PauseWindowDialog>("BottomPart/BtnContinue");
+        game.WaitUntil(() => Time.Scale == 1);
+
+        int money = PreferenceTools.Money;
+        game.WinLevel(stars: 1);
+        Assert.Equal(2 * UtilsTools.FindLevelContent(1008).FirstOrOneStarPassReward, PreferenceTools.Money - money);
+    }
+
+    [Fact]
+    public void Subscribing_from_the_paints_takes_the_offer_away_at_once()
+    {
+        const string Offer = "MiddlePart/RefitColorPart/ButtonPart/BtnSubscription";
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("BottomPart/BtnGarage");
+        game.Tap<GarageDialog>("BottomPart/BtnCheck");
+        game.Tap<GarageDialog>(Offer);
+        Assert.Equal(LanguageManager.Instance.GetValue(9006006), game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text"));
+        game.Tap<SubscriptionWindowDialog>(Subscribe);
+        Assert.False(game.Sees<GarageDialog>(Offer));
+
+        game.Tap<GarageDialog>("MiddlePart/BtnBack");
+        game.Tap<GarageDialog>("TopPart/BtnBack");
+        game.WaitUntilShown<StartDialog>();
+        Assert.True(game.Sees<StartDialog>("BottomPart/BtnSubscription/ImgVip"));
+        Assert.False(ObtainWindowDialog.Instance.IsVisble);
+    }
+}
