@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 internal sealed class LevelMapPack : IContentPack
 {
     private const float MarkerScale = 0.8f;
-    private const float BayWidth = 2.1f;
+    private const float BayWidth = 1.85f;
 
     /// <summary>A slot's own scale spreads the gifts around its node.</summary>
     private const float SlotScale = 1.9f;
@@ -27,6 +27,7 @@ internal sealed class LevelMapPack : IContentPack
         _ = new Node("Plane", map) { LocalPosition = new Vector3(0, MapRoute.Height, 0) };
         AddBays(new Node("LevelUnlock", map));
         MapSigns.Curtain(map);
+        new Node("Scenery", map).Add<MapScenery>();
         map.SetLayerRecursively(Layers.Map);
         map.SetActive(false);
         return map;
@@ -40,7 +41,7 @@ internal sealed class LevelMapPack : IContentPack
         {
             var place = MapRoute.NodeAt(sort);
             var bay = new Node(sort.ToString(CultureInfo.InvariantCulture), parent);
-            bay.SetPose(place, Rotations.Euler(90, MapRoute.HeadingAt(place.X), 0));
+            bay.SetPose(place, Rotations.Euler(90, MapRoute.RunsAwayAt(place.X) ? 45 : -45, 0));
             bay.Add(new SpriteRenderer { PixelsPerUnit = paint.Size.X / BayWidth, Sprite = paint }).SharedMaterial.DecalLayer = 2;
         }
     }

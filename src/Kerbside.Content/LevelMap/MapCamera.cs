@@ -37,8 +37,8 @@ internal static class MapCamera
         var dice = new Random(7);
         for (int i = 0; i < CloudCount; i++)
         {
-            var place = new Vector3((i + dice.Range(-0.3f, 0.3f) - 0.6f) * CloudSpacing, i % 3 == 0 ? -1.95f : dice.Range(1.75f, 2), CloudDistance);
-            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(1.5f, 2.3f), MapSigns.CloudOrder).LocalPosition = place;
+            var place = new Vector3((i + dice.Range(-0.3f, 0.3f) - 0.6f) * CloudSpacing, dice.Range(1.4f, 1.65f), CloudDistance);
+            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(0.7f, 1.1f), MapSigns.CloudOrder).LocalPosition = place;
         }
 
         root.SetLayerRecursively(Layers.Map);

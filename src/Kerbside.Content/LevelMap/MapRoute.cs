@@ -31,7 +31,8 @@ internal static class MapRoute
 
     public static float ZAt(float x) => FarZ - MathF.Abs(Maths.Repeat(x - StartX, Period) - Leg);
 
-    public static float HeadingAt(float x) => Maths.Repeat(x - StartX, Period) < Leg ? 45 : 135;
+    /// <summary>Whether the road leads away from the camera here.</summary>
+    public static bool RunsAwayAt(float x) => Maths.Repeat(x - StartX, Period) < Leg;
 
     public static Vector3 NodeAt(int sort)
     {

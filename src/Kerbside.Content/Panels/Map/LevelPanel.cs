@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>What lies over the level map: the wallet, and the chosen level's card along the foot of the screen.</summary>
 internal sealed class LevelPanel : IContentPack
 {
-    private const float CardWidth = 1600;
+    private const float CardWidth = 1648;
     private const float CardHeight = 176;
     private const float FirstColumn = 360;
     private const float ColumnWidth = 248;
