@@ -1,0 +1,94 @@
+using static Kerbside.Tests.GarageSteps;
+
+namespace Kerbside.Tests;
+
+public class BuyingJourneys
+{
+    [Theory]
+    [InlineData(Vehicles.Jackal, 3000, 0)]
+    [InlineData(Vehicles.Vampire, 0, 80)]
+    [InlineData(Vehicles.FreeLife, 0, 100)] // A level's gift that was passed up.
+    public void ACarCostsExactlyItsPriceOnce(Vehicles car, int money, int tickets)
+    {
+        using var game = StartInGarage(Profile.AfterTutorial.WithWallet(Math.Max(0, money - 1), Math.Max(0, tickets - 1)));
+        Garage.ChangeVehicleGetWay(Vehicles.FreeLife);
+        game.Browse(car);
+        game.Tap<GarageDialog>(Actions + "BtnBuy");
+        game.WaitUntilShown<RechargeWindowDialog>().Hide();
+        Assert.False(SaveDataManager.Instance.IsVehicleOwn(car));
+        Assert.Equal(money + tickets - 1, PreferenceTools.Money + PreferenceTools.Ticket);
+
+        (PreferenceTools.Money, PreferenceTools.Ticket) = (money, tickets);
+        game.DoubleClick(Garage.PanelTran.Child(Actions + "BtnBuy"));
+        game.Tap<GetCarDialog>("BtnPart/BtnSure");
+        game.WaitUntilShown<GarageDialog>();
+        Assert.False(RechargeWindowDialog.Instance.IsVisble);
+        Assert.Equal((0, 0), (PreferenceTools.Money, PreferenceTools.Ticket));
+        Assert.Equal([car], CarsOnShow);
+        Assert.Equal(["BtnUse"], Garage.Offered(Actions));
+        Assert.Equal(GameConfig.FirstNolimitVehicle, PreferenceTools.UsingVehicle);
+
+        game.Tap<GarageDialog>(Actions + "BtnUse");
+        game.Restart();
+        Assert.Equal(car, game.OpenGarage().Browsed.Vehicles);
+        Assert.Equal(["StateCurrent"], Garage.Offered(Actions));
+    }
+
+    [Fact]
+    public void BothListsBrowseTheirOwnCarsAndKeepTheCardInView()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("BottomPart/BtnGarage");
+        game.WaitUntilShown<GarageDialog>();
+        Assert.False(game.Sees<GarageDialog>("MiddlePart/BtnLeftTurn"));
+
+        game.Browse(Vehicles.Spirit);
+        Assert.Equal(Screen.Width / 2, Garage.Browsed.CurPreviewItem.RectTran.ScreenCenter.X, 1f);
+        Assert.Equal("Finish level 60", game.Read<GarageDialog>(Actions + "ObtainInfo/Txt2"));
+        game.Browse(Vehicles.BlackMolly);
+        Assert.False(game.Sees<GarageDialog>("MiddlePart/BtnRightTurn"));
+
+        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Run(0.5f);
+        game.Tap(Garage.DicTotalVehicles[2].CurPreviewItem.RectTran);
+        game.Run(0.5f);
+        Assert.Equal([Vehicles.BigGuy], CarsOnShow);
+
+        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Run(0.5f);
+        Assert.Equal([GameConfig.FirstNolimitVehicle], CarsOnShow);
+        game.Tap<GarageDialog>("TopPart/BtnBack");
+        game.WaitUntilShown<StartDialog>();
+        Assert.Single(CarsOnShow);
+    }
+
+    [Fact]
+    public void ACarGrantedElsewhereTurnsTheWholeGarageToItsListButNotWhileItIsOpen()
+    {
+        using var game = StartInGarage(Profile.AfterTutorial);
+        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        Garage.BuyVehicle(Vehicles.Hawkeye, VehicleContent.VehicleTypes.NOLIMIT);
+        Assert.Equal(Vehicles.HeavyKnight, Garage.Browsed.Vehicles);
+
+        Garage.Hide();
+        Garage.BuyVehicle(Vehicles.Sailfish, VehicleContent.VehicleTypes.NOLIMIT);
+        game.OpenGarage();
+        Assert.Equal([Vehicles.Sailfish], CarsOnShow);
+        Assert.False(Garage.PanelTran.Require<Toggle>("TopPart/CarTypeSwitch").IsOn);
+        Assert.True(game.Sees<GarageDialog>("BottomPart/CareerPreview"));
+        Assert.False(game.Sees<GarageDialog>("BottomPart/OffRoadPreview"));
+    }
+
+    [Fact]
+    public void TheStartScreenSuggestsTheBestAffordableCarOnceADay()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial.WithWallet(money: 7000, tickets: 0));
+        game.Tap<BuyCarWindowDialog>("UIWindow/BtnClose");
+        game.Restart();
+        game.WaitUntilShown<BuyCarWindowDialog>();
+        game.Run(0.3f);
+        game.DoubleClick(BuyCarWindowDialog.Instance.PanelTran.Child("UIWindow/BtnBuy"));
+        game.WaitUntilHidden<BuyCarWindowDialog>();
+        Assert.Equal((Vehicles.Jackal, 4000), (PreferenceTools.UsingVehicle, PreferenceTools.Money));
+    }
+}
