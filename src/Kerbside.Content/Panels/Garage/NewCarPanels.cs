@@ -21,7 +21,7 @@ internal sealed class NewCarPanels : IContentPack
             ButtonRow("BtnPart", Secondary("BtnSure"), Primary("BtnUse").Holding(Gleam())))
         .Animated(
             Clips.In(GetCarDialog.ANIM_UI_IN, 0.9f).Pop("Ribbon", 0, 0.4f).Pop("Txt1", 0, 0.4f).Pop("TxtName", 0.3f, 0.4f)
-                .SlideIn("BtnPart", 0, -200, 0.5f),
+                .FadeIn("BtnPart", 0.5f).TakesInput("BtnPart", (0, false), (0.7f, true)),
             Clips.Out(GetCarDialog.ANIM_UI_OUT));
 
     private static RectNode Suggestion() =>
