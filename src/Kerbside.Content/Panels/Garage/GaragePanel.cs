@@ -14,7 +14,7 @@ internal sealed class GaragePanel : IContentPack
     private const float CardWidth = 304;
     private const float CardHeight = 216;
     private const float StripHeight = CardHeight + 56;
-    private const float BelowTopBar = Kit.TopBarHeight + 24;
+    private const float BelowTopBar = TopBarHeight + 8;
     private const float SwapSeconds = 0.3f;
 
     private static readonly string[] BrowsingParts =
@@ -39,12 +39,12 @@ internal sealed class GaragePanel : IContentPack
             Group("SlideArea").Using(new PointerHandleEvent()).Using(new PinchArea { PixelsPerNotch = 50 }),
             Group(
                 "MiddlePart",
-                IconButton("BtnLeftTurn", Glyph.Left).Size(96, 104).Left(Theme.Margin).Y(4),
-                IconButton("BtnRightTurn", Glyph.Right).Size(96, 104).Right(Theme.Margin).Y(4),
+                IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
+                IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).Keyed(Key.Right),
                 PaintPanel(),
                 Glass("RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
                     .Size(520, 72).Top(36).Left(168),
-                BackButton()),
+                BackButton().Keyed(Key.Escape)),
             Group(
                 "BottomPart",
                 Surface("Shade", Skin.FadeDown).Tint(Theme.Well.WithAlpha(0.75f)).Height(StripHeight).Bottom().Turned(180),
@@ -58,7 +58,7 @@ internal sealed class GaragePanel : IContentPack
             TopBar(
                 "TopPart",
                 hasEnergy: true,
-                BackButton(),
+                BackButton().Keyed(Key.Escape),
                 Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30).Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
                 MenuButton("BtnInterior", Art.SteeringWheel).Says(TextInterior).Top(BelowTopBar).Right(Theme.Margin)))
@@ -135,7 +135,7 @@ internal sealed class GaragePanel : IContentPack
                 "ObtainInfo",
                 Picture("ImgIcon", Art.Gift, 80).Left(16),
                 Note("Txt1").Font(Theme.SmallSize).AlignLeft().Wide(108, 16).Top(8),
-                Label("Txt2").Font(Theme.NoteSize).Bold().AlignLeft().Fill(108, 44, 16, 12)).Size(ActionWidth, 120)).Height(240);
+                Label("Txt2").Font(Theme.NoteSize).Bold().AlignLeft().Fill(108, 44, 16, 8)).Size(ActionWidth, 104)).Height(240);
 
     private static RectNode Hand() => GuideHand().Right(-44).Bottom(-64);
 

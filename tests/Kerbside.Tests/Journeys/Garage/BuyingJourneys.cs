@@ -80,6 +80,23 @@ public class BuyingJourneys
     }
 
     [Fact]
+    public void TheFirstOffRoadCarOpensTheOffRoadMode()
+    {
+        using var game = TestGame.Start(Profile.AtLevel(1021).WithWallet(money: 2500, tickets: 0));
+        game.DismissInterstitials();
+        game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
+        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Tap<GarageDialog>(Actions + "BtnBuy");
+        game.Tap<GetCarDialog>("BtnPart/BtnUse");
+        game.Tap<GarageDialog>("TopPart/BtnBack");
+        game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
+        game.Tap<LevelInfoWindowDialog>("UIWindow/BtnPlay");
+        game.WinLevel();
+        Assert.Equal(Vehicles.HeavyKnight, VehicleManager.Instance.CurVehicleData!.VehicleId);
+        game.WaitUntilShown<OffRoadSuccessWindowDialog>(timeout: 30);
+    }
+
+    [Fact]
     public void TheStartScreenSuggestsTheBestAffordableCarOnceADay()
     {
         using var game = TestGame.Start(Profile.AfterTutorial.WithWallet(money: 7000, tickets: 0));

@@ -49,8 +49,7 @@ public class TrialJourneys
 
         game.StartLevel(1001);
         Assert.Equal(Borrowed, Driven);
-        game.WinLevel();
-        game.WaitUntil(() => GameConfig.TrialVehicle == Vehicles.None, timeout: 30);
+        End(game, "win");
         game.StartLevel(1001);
         Assert.Equal((Own, Own), (Driven, PreferenceTools.UsingVehicle));
     }
@@ -105,14 +104,18 @@ public class TrialJourneys
         {
             case "win":
                 game.WinLevel();
-                game.Run(5);
+                game.WaitUntilShown<SuccessWindowDialog>(timeout: 30);
                 break;
             case "fail":
                 game.LoseLevel();
-                GameManager.Instance.CurGameModeManager.AfterGameFailed(FailReason.Impact);
+                game.Tap<ResurrectionWindowDialog>("UIWindow/BtnClose");
+                game.WaitUntilShown<FailureWindowDialog>();
                 break;
             default:
-                GameManager.Instance.CurGameModeManager.ExitTrialVehicle();
+                game.TapKey(Key.Escape);
+                game.Tap<PauseWindowDialog>("TopPart/BtnBack");
+                game.Tap<ConfirmWindowDialog>("UIWindow/BtnYes");
+                game.WaitUntilShown<LevelDialog>();
                 break;
         }
     }
