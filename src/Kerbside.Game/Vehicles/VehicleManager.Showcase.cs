@@ -5,6 +5,9 @@ public partial class VehicleManager
 {
     public const string Anim_Car_In = "CarIn";
 
+    /// <summary>The vehicle whose model is to drive in when it has loaded.</summary>
+    private VehicleData? _wantedOnShow;
+
     public Node ExhibitionVehicleNode { get; private set; } = null!;
 
     /// <summary>The models made at boot, in table order.</summary>
@@ -20,7 +23,7 @@ public partial class VehicleManager
     /// <summary>Makes the vehicle current and drives its model in, once that has loaded and if it is still wanted then.</summary>
     public void ShowExhibitionVehicle(VehicleData vehicleData)
     {
-        CurVehicleData = vehicleData;
+        CurVehicleData = _wantedOnShow = vehicleData;
         if (vehicleData.ExhibitionVehicleObj.Exists())
         {
             DriveInIfCurrent(vehicleData);
@@ -41,6 +44,11 @@ public partial class VehicleManager
 
     public void HideExhibitionVehicle(VehicleData vehicleData)
     {
+        if (vehicleData == _wantedOnShow)
+        {
+            _wantedOnShow = null;
+        }
+
         if (vehicleData.ExhibitionVehicleObj.Exists())
         {
             vehicleData.ExhibitionVehicleObj.SetActive(false);
@@ -81,7 +89,7 @@ public partial class VehicleManager
 
     private void DriveInIfCurrent(VehicleData data)
     {
-        if (data == CurVehicleData && data.ExhibitionVehicleObj is { } model)
+        if (data == CurVehicleData && data == _wantedOnShow && data.ExhibitionVehicleObj is { } model)
         {
             CurExhibitionVehicleObj = model;
             model.SetActive(true);

@@ -11,6 +11,7 @@ public sealed partial class TestGame
         UIManager.Instance.HideAllDialog();
         LoadGameData.ShowGarageScene();
         GarageDialog.Instance.Show();
+        Run(0.3f);
         return WaitUntilShown<GarageDialog>();
     }
 }

@@ -107,7 +107,7 @@ internal sealed class GaragePanel : IContentPack
             }));
 
     private static RectNode CarSheet() =>
-        Glass(
+        Card(
             "CarSheet",
             Heading("TxtName").AlignLeft().Wide(24, 88).Top(16),
             ClassBadge().Top(18).Right(20),

@@ -110,12 +110,14 @@ public class TrialJourneys
                 game.LoseLevel();
                 game.Tap<ResurrectionWindowDialog>("UIWindow/BtnClose");
                 game.WaitUntilShown<FailureWindowDialog>();
+                game.Run(2);
                 break;
             default:
                 game.TapKey(Key.Escape);
                 game.Tap<PauseWindowDialog>("TopPart/BtnBack");
                 game.Tap<ConfirmWindowDialog>("UIWindow/BtnYes");
-                game.WaitUntilShown<LevelDialog>();
+                game.WaitUntilHidden<PauseWindowDialog>();
+                game.Run(1);
                 break;
         }
     }
