@@ -75,7 +75,8 @@ internal static class ShowroomArt
         for (int cloud = 0; cloud < 26; cloud++)
         {
             float y = easel.Dice.Range(260f, 660);
-            easel.Oval(easel.Dice.Range(0f, easel.Width), y, easel.Dice.Range(90f, 260), easel.Dice.Range(4f, 11), 0xFFC0A6, 0.22f);
+            easel.Oval(
+                easel.Dice.Range(0f, easel.Width), y, easel.Dice.Range(90f, 260), easel.Dice.Range(4f, 11), 0xFFC0A6, 0.22f);
         }
 
         easel.Disc(SunX, 742, 50, 0xFFF6D8);

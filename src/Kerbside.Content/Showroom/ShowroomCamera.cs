@@ -12,7 +12,8 @@ internal static class ShowroomCamera
     private static readonly View SweepEnd = new(Heading: 64, Distance: 7.7f, Height: 1.75f, Pitch: 10.5f, Lens: 35);
 
     /// <summary>Within the limits of the player's orbit and zoom, which begin here.</summary>
-    private static readonly View Painting = new(Heading: 62, Distance: 4.72f, Height: 1.75f, Pitch: 20.5f, CameraGarage.FieldOfView);
+    private static readonly View Painting =
+        new(Heading: 62, Distance: 4.72f, Height: 1.75f, Pitch: 20.5f, CameraGarage.FieldOfView);
 
     private static readonly View Unveiling = new(Heading: -20, Distance: 5.6f, Height: 0.7f, Pitch: 0, Lens: 42);
     private static readonly View Presenting = new(Heading: 42, Distance: 6.8f, Height: 1.45f, Pitch: 7, Lens: 37);
@@ -31,7 +32,8 @@ internal static class ShowroomCamera
     {
         var rig = new Node("GarageCameraRig");
         rig.Add(new AnimationPlayer(Clips));
-        var camera = new Node(CameraName, rig).Add(new Camera { Clear = CameraClear.Color, Background = Theme.Panel, FarClip = 40 });
+        var camera =
+            new Node(CameraName, rig).Add(new Camera { Clear = CameraClear.Color, Background = Theme.Panel, FarClip = 40 });
         camera.Node.Add<Departure>();
         SweepStart.Apply(camera.Node);
         return camera;
@@ -39,14 +41,16 @@ internal static class ShowroomCamera
 
     /// <param name="keys">0 at <paramref name="from"/>, 1 at <paramref name="to"/>.</param>
     private static AnimationClip Move(string name, WrapMode wrap, View from, View to, params Keyframe<float>[] keys) =>
-        new AnimationClip(name, keys[^1].Time, wrap).Number(CameraName, (camera, share) => from.Toward(to, share).Apply(camera), keys);
+        new AnimationClip(name, keys[^1].Time, wrap)
+            .Number(CameraName, (camera, share) => from.Toward(to, share).Apply(camera), keys);
 
     /// <summary>A place on a circle about the car, so that moving between two swings round it.</summary>
     /// <param name="Heading">Degrees from straight in front of the car toward its right side.</param>
     /// <param name="Lens">The vertical field of view.</param>
     private readonly record struct View(float Heading, float Distance, float Height, float Pitch, float Lens)
     {
-        public static View Garage => At(GameConfig.GarageCameraInitPos, GameConfig.GarageCameraInitAngle.X, CameraGarage.FieldOfView);
+        public static View Garage =>
+            At(GameConfig.GarageCameraInitPos, GameConfig.GarageCameraInitAngle.X, CameraGarage.FieldOfView);
 
         public static View At(Vector3 place, float pitch, float lens) =>
             new(MathF.Atan2(place.X, place.Z) * Maths.RadToDeg, (place with { Y = 0 }).Length(), place.Y, pitch, lens);

@@ -2,7 +2,9 @@ using static Kerbside.Content.ShowroomArt;
 
 namespace Kerbside.Content;
 
-/// <summary>The showroom's walls, ceiling and furniture. Each bay is modelled with its wall at z = 0 and the hall toward -Z.</summary>
+/// <summary>
+/// The showroom's walls, ceiling and furniture. Each bay is modelled with its wall at z = 0 and the hall toward -Z.
+/// </summary>
 internal static class ShowroomHall
 {
     public const int Bays = 16;
@@ -185,5 +187,7 @@ internal static class ShowroomHall
     }
 
     private static void Trophy(ModelBuilder m) => m.On(Surface.Enamel, Gold).Lathe(
-        [new(0.12f, 0), new(0.12f, 0.05f), new(0.03f, 0.09f), new(0.03f, 0.22f), new(0.14f, 0.32f), new(0.17f, 0.55f)], 8, caps: true);
+        [new(0.12f, 0), new(0.12f, 0.05f), new(0.03f, 0.09f), new(0.03f, 0.22f), new(0.14f, 0.32f), new(0.17f, 0.55f)],
+        8,
+        caps: true);
 }

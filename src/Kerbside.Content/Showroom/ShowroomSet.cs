@@ -44,7 +44,9 @@ internal static class ShowroomSet
         return root;
     }
 
-    /// <summary>The picture runs outward along V and repeats for each bay along U, so that its rings stay sharp from close by.</summary>
+    /// <summary>
+    /// The picture runs outward along V and repeats for each bay along U, so that its rings stay sharp from close by.
+    /// </summary>
     private static Mesh ShapeFloor()
     {
         var mesh = new MeshBuilder();

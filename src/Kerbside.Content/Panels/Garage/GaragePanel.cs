@@ -3,7 +3,9 @@ using static Kerbside.Content.Kit;
 
 namespace Kerbside.Content;
 
-/// <summary>The garage screen. It leaves the middle to the car, and swaps its lower part for the paint panel at check-in.</summary>
+/// <summary>
+/// The garage screen. It leaves the middle to the car, and swaps its lower part for the paint panel at check-in.
+/// </summary>
 internal sealed class GaragePanel : IContentPack
 {
     private const int TextPaint = 7001008;
@@ -31,7 +33,8 @@ internal sealed class GaragePanel : IContentPack
         library.AddTemplate("UIComponet/VehiclePreviewItem", CarCard);
         library.AddTemplate("UIComponet/ColorItem", Swatch);
         library.AddTemplate("UIComponet/DotItem", () =>
-            Picture("Dot", Skin.Circle, 16).Animated(new AnimationClip(DotItem.ANIM_SELECT, 0.2f).Scale("", (0, 1), (0.2f, 1.5f))));
+            Picture("Dot", Skin.Circle, 16)
+                .Animated(new AnimationClip(DotItem.ANIM_SELECT, 0.2f).Scale("", (0, 1), (0.2f, 1.5f))));
     }
 
     private static RectNode Garage() =>
@@ -42,7 +45,8 @@ internal sealed class GaragePanel : IContentPack
                 IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
                 IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).Keyed(Key.Right),
                 PaintPanel(),
-                Glass("RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
+                Glass(
+                    "RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
                     .Size(520, 72).Top(36).Left(168),
                 BackButton().Keyed(Key.Escape)),
             Group(
@@ -59,7 +63,8 @@ internal sealed class GaragePanel : IContentPack
                 "TopPart",
                 hasEnergy: true,
                 BackButton().Keyed(Key.Escape),
-                Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30).Left(168)
+                Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30)
+                    .Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
                 MenuButton("BtnInterior", Art.SteeringWheel).Says(TextInterior).Top(BelowTopBar).Right(Theme.Margin)))
         .Animated(
@@ -75,7 +80,9 @@ internal sealed class GaragePanel : IContentPack
     private static AnimationClip Settled() =>
         new AnimationClip("Settled", 0).Fade("", (0, 1)).Slide("TopPart", 0, 0, (0, 0)).Slide("BottomPart", 0, 0, (0, 0));
 
-    /// <summary>What comes takes input only once it is there: both back buttons share a place, and a double click is for one.</summary>
+    /// <summary>
+    /// What comes takes input only once it is there: both back buttons share a place, and a double click is for one.
+    /// </summary>
     private static AnimationClip Swap(AnimationClip clip, string[] going, string[] coming, float seconds)
     {
         foreach (string path in going)
@@ -142,7 +149,8 @@ internal sealed class GaragePanel : IContentPack
     private static RectNode PaintPanel() =>
         Glass(
             "RefitColorPart",
-            Group("TitlePart", Picture("ImgIcon", Art.Paint, 128).Top(20), Heading("TxtTitle").Wide(16).Bottom(20)).Width(256).Left(),
+            Group("TitlePart", Picture("ImgIcon", Art.Paint, 128).Top(20), Heading("TxtTitle").Wide(16).Bottom(20)).Width(256)
+                .Left(),
             Group("ColorItemList").AsGrid(120, 55, columns: 8, gap: 16).Set<GridLayout>(grid => grid.Alignment = Alignment.Center)
                 .Wide(256, ActionWidth + 64),
             Actions(

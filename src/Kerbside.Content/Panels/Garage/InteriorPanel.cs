@@ -25,7 +25,9 @@ internal sealed class InteriorPanel : IContentPack
         library.AddTemplate("UIComponet/InteriorItem", PartCard);
     }
 
-    /// <summary>The caption lies beside its button, not within it, so that it stays when the open tab's button goes clear.</summary>
+    /// <summary>
+    /// The caption lies beside its button, not within it, so that it stays when the open tab's button goes clear.
+    /// </summary>
     private static RectNode[] SlotTab(string name, string glyph, int column)
     {
         float x = column * (CardWidth + 16);

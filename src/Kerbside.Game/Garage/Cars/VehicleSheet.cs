@@ -5,7 +5,9 @@ namespace Kerbside.Game;
 /// <summary>The name and class of the car on the stand, and bars that set it against the best in the catalogue.</summary>
 internal sealed class VehicleSheet : UIView
 {
-    /// <summary>What the weakest car's bar shows. The cars lie close together, so the bars show only the span between them.</summary>
+    /// <summary>
+    /// What the weakest car's bar shows. The cars lie close together, so the bars show only the span between them.
+    /// </summary>
     private const float LeastFill = 0.2f;
 
     private const float KilometresAnHour = 3.6f;

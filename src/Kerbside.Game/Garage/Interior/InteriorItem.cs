@@ -16,7 +16,9 @@ public sealed class InteriorItem : UIComponet
     private const string LockNote = "ButtonPart/BtnLockup";
     private const string SubscribeButton = "ButtonPart/BtnSubscription";
 
-    /// <summary>For each slot, its node and the images below that, in the order of a part's pictures. Null is not shown.</summary>
+    /// <summary>
+    /// For each slot, its node and the images below that, in the order of a part's pictures. Null is not shown.
+    /// </summary>
     private static readonly Dictionary<InteriorType, (string Node, string?[] Images)> Pictures = new()
     {
         [InteriorType.Steer] = ("ImagePart/ImgInteriorSteeringWheel", ["ImgSteeringWheel"]),

@@ -22,7 +22,8 @@ public sealed partial class GarageDialog
     private static readonly Vector2 SubscriberSwatchSize = new(120, 66);
 
     // Both currencies count into the one total.
-    private static readonly SpendingCounter PaintMoney = new(PreferenceName.AttributionEventStatBuyPaintUsingMoney, "g4rpmo", 1800);
+    private static readonly SpendingCounter PaintMoney =
+        new(PreferenceName.AttributionEventStatBuyPaintUsingMoney, "g4rpmo", 1800);
     private static readonly SpendingCounter PaintTickets = PaintMoney with { EventId = "g4rpti", Limit = 180 };
 
     private readonly Dictionary<string, ColorItem> _dicVehicleColorItems = [];
@@ -148,13 +149,15 @@ public sealed partial class GarageDialog
         Find(PaintActions + "BtnUse").SetActive(type == ColorStateTypeEnum.use);
         Find(PaintActions + "BtnVideo").SetActive(type == ColorStateTypeEnum.ad);
         Find(PaintActions + "BtnBuy").SetActive(colorState.IsOnSale);
-        colorState.Price.ShowOn(Find<Text>(PaintActions + "BtnBuy/TxtValue"), Find<Image>(PaintActions + "BtnBuy/TxtValue/ImgIcon"));
+        colorState.Price.ShowOn(
+            Find<Text>(PaintActions + "BtnBuy/TxtValue"), Find<Image>(PaintActions + "BtnBuy/TxtValue/ImgIcon"));
         if (type != ColorStateTypeEnum.ad)
         {
             return;
         }
 
-        Find<Button>(PaintActions + "BtnVideo").Interactable = AdManager.Instance.HasVideo(PaintVideoPage, null, AdEnvironment.both);
+        Find<Button>(PaintActions + "BtnVideo").Interactable =
+            AdManager.Instance.HasVideo(PaintVideoPage, null, AdEnvironment.both);
         if (Telemetry.IsFirst(ref _hasAttributionEventColor))
         {
             Telemetry.Attribution(PaintVideoShownEvent);

@@ -10,7 +10,9 @@ public sealed class CameraGarage : Component
     public const string ANIM_GARAGE_IN = "GarageCameraIn";
     public const string ANIM_GETCAR_IN = "Camera_Garage_GetCar";
 
-    /// <summary>Degrees. The garage's own views stand close and need a wide lens; clips that stand further off narrow it.</summary>
+    /// <summary>
+    /// Degrees. The garage's own views stand close and need a wide lens; clips that stand further off narrow it.
+    /// </summary>
     public const float FieldOfView = 60;
 
     public const float MinDistance = 3.4f;

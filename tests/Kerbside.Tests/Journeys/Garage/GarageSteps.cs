@@ -20,7 +20,8 @@ internal static class GarageSteps
         return game;
     }
 
-    public static Profile Owning(this Profile profile, Vehicles car) => profile.Then(() => SaveDataManager.Instance.OwnVehicle(car));
+    public static Profile Owning(this Profile profile, Vehicles car) =>
+        profile.Then(() => SaveDataManager.Instance.OwnVehicle(car));
 
     /// <summary>Pages to a car of the current list with the arrows.</summary>
     public static void Browse(this TestGame game, Vehicles car)

@@ -49,7 +49,8 @@ public class RefitJourneys
 
         Preview(game, Red);
         Assert.Equal(UtilsTools.StringToColor(Red), PaintOnShow);
-        Assert.InRange(Vector3.Distance(camera.Position, new Vector3(0, 0.3f, 0)), CameraGarage.MinDistance, CameraGarage.MaxDistance);
+        Assert.InRange(
+            Vector3.Distance(camera.Position, new Vector3(0, 0.3f, 0)), CameraGarage.MinDistance, CameraGarage.MaxDistance);
         Assert.InRange(camera.EulerAngles.X, 20, 55);
         var checkedIn = camera.Position;
         game.Drag(new Vector2(600, 600), new Vector2(1200, 600));

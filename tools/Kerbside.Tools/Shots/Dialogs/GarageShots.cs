@@ -67,7 +67,8 @@ internal sealed class GarageShots : IShotSet
 
     private static Shot Of(string name, Action<TestGame, Action<string>> act) => new("garage/" + name, studio =>
     {
-        var profile = Profile.AtLevel(1012).WithWallet(12450, 60).Then(() => SaveDataManager.Instance.OwnVehicle(Vehicles.Jackal));
+        var profile =
+            Profile.AtLevel(1012).WithWallet(12450, 60).Then(() => SaveDataManager.Instance.OwnVehicle(Vehicles.Jackal));
         using var game = TestGame.Start(profile, studio.Setup);
         game.OpenGarage();
         act(game, state =>
