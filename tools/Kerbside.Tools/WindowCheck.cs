@@ -97,6 +97,7 @@ internal sealed class WindowCheck(GameWindow window)
         window.Resize(640, 360);
         game.StepInWindow(window, 2);
         yard.Root.SetActive(false);
+        yard.Car.Node.SetActive(false);
         var before = Restart();
         var after = Enumerable.Range(0, Restarts).Select(_ => Restart()).ToList()[^1];
         Expect(after == before, $"{Restarts} restarts leave {before} meshes and textures, not {after}");

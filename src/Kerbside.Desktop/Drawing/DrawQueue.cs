@@ -33,7 +33,7 @@ internal sealed class DrawQueue
             {
                 var order = look.IsBlended
                     ? BlendedOrder(look, sortingLayer, sortingOrder, float.MaxValue)
-                    : (Stage.SolidScenery, 0, 0, -group.Height - look.DecalLayer * 0.2f);
+                    : (Stage.SolidScenery, 0, 0, -group.NearestTop - look.DecalLayer * 0.2f);
                 _items.Add(new Item(group, look, order, _items.Count));
             }
         }

@@ -16,6 +16,9 @@ internal sealed class SceneryGroup(SceneryGroup.Key key, MergedMesh merged) : ID
     /// <summary>The height of its highest point above the ground.</summary>
     public float Height { get; } = merged.Vertices.Select(vertex => vertex.Position.Y - vertex.Ground).DefaultIfEmpty().Max();
 
+    /// <summary>The top of the nearest patch picked: for a layer of ground, its level below the camera.</summary>
+    public float NearestTop => _patches[_picked[0]].Bounds.Max.Y;
+
     /// <summary>Picks the patches that a view shows, and tells whether there are any.</summary>
     public bool Pick(in View view)
     {
