@@ -20,8 +20,8 @@ internal sealed class CameraPack : IContentPack
             () => Rig(new Vector3(0, 5.6f, -7.4f), pitch: 34, new Camera { FieldOfView = 45, NearClip = 1, Depth = 2 }));
 
         library.Add(MiddleMirror, () => new RenderTexture(512, 160) { Mirrored = true });
-        library.Add(LeftMirror, () => new RenderTexture(320, 208) { Mirrored = true });
-        library.Add(RightMirror, () => new RenderTexture(320, 208) { Mirrored = true });
+        library.Add(LeftMirror, () => new RenderTexture(320, 172) { Mirrored = true });
+        library.Add(RightMirror, () => new RenderTexture(320, 172) { Mirrored = true });
     }
 
     private static Node Rig(Vector3 offset, float pitch, Camera camera)

@@ -31,18 +31,18 @@ internal sealed class GuidePanels : IContentPack
                 Label("TxtWindow").Wide(Theme.Margin).Height(104).Top(128),
                 Group("SelectControlPosition", SideCard("RightPart", TextWheelLeft, -1), SideCard("LeftPart", TextWheelRight, 1))
                     .Height(304).Top(248))
-            .Y(40),
+            .Y(-68),
             Group(
                 "RotateView",
                 Icon("ImgLeft", Glyph.Left, 80).X(-280),
                 Icon("ImgRight", Glyph.Right, 80).X(280),
                 Picture("ImgHand", Art.Hand, 144).Y(-40))
-            .Size(640, 200).Y(24).Playing(Dragging).Inactive(),
+            .Size(640, 200).Y(-16).Playing(Dragging).Inactive(),
             HudPanel.CameraButton("ChangeView").Holding(Highlight("Ring").Fill(-10).Playing(Clips.Pulsing("Pulse", 1.12f)), GuideHand())
                 .Inactive(),
-            Glass("TxtGround").Size(1040, 152).Y(216).Inactive(),
-            Label("Txt").Font(38).Bold().Size(976, 128).Y(216).Inactive(),
-            Primary("BtnNext", "Text").Width(400).Y(-228).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
+            Glass("TxtGround").Size(1040, 152).Y(328).Inactive(),
+            Label("Txt").Font(38).Bold().Size(976, 128).Y(328).Inactive(),
+            Primary("BtnNext", "Text").Width(400).Y(-336).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
                 .Inner("Text", label => label.Wide(20, 132)));
 
     /// <summary>The screen in miniature, with the wheel on one <paramref name="side"/>.</summary>
@@ -62,10 +62,10 @@ internal sealed class GuidePanels : IContentPack
 
     private static RectNode Explanation() =>
         Panel(
-            Glass("Ground").Size(1040, 160).Y(280),
-            Picture("AnimationMask", Art.GearLever, 136).At(-424, 280).Playing(Clips.Pulsing("Pulse")),
-            Picture("ImgBays", Art.Bay, 128).At(-424, 280),
-            Label("Txt1").AlignLeft().Size(824, 136).At(76, 280))
+            Glass("Ground").Size(1136, 152).Y(336),
+            Picture("AnimationMask", Art.GearLever, 136).At(-480, 336).Playing(Clips.Pulsing("Pulse")),
+            Picture("ImgBays", Art.Bay, 128).At(-480, 336),
+            Label("Txt1").Font(38).Bold().AlignLeft().Size(928, 128).At(72, 336))
         .Animated(Clips.In(ExplainDialog.ANIM_UI_IN, takesInput: false), Clips.Out(ExplainDialog.ANIM_UI_OUT));
 
     /// <summary>It brings its own pictures of the controls, so it is right for either steering side.</summary>

@@ -37,8 +37,8 @@ internal sealed partial class HudPanel
         return new AnimationClip(name, MirrorSeconds)
             .Fade("RearviewMirror", keys)
             .Slide("RearviewMirror", 0, -232, keys)
-            .Slide("LevelInfo", 0, -168, keys)
-            .Slide("LevelRadar", 0, -168, keys);
+            .Slide("LevelInfo", 0, -176, keys)
+            .Slide("LevelRadar", 0, -176, keys);
     }
 
     private static RectNode Interior() =>
@@ -53,9 +53,9 @@ internal sealed partial class HudPanel
             .Faded(0),
             Dashboard(),
             Group("RearviewMirror").Height(232).Top(-232).Faded(0)
-                .Holding(Mirror("Left", 304, 198, -456))
-                .Holding(Mirror("Mid", 496, 155, 0))
-                .Holding(Mirror("Right", 304, 198, 456)),
+                .Holding(Mirror("Left", 304, 164, -464))
+                .Holding(Mirror("Mid", 524, 164, 0))
+                .Holding(Mirror("Right", 304, 164, 464)),
             LevelRadar(),
             LevelInfo())
         .Animated(InteriorClips);

@@ -7,7 +7,7 @@ namespace Kerbside.Content;
 internal sealed partial class HudPanel
 {
     /// <summary>Above the car and below the read-outs.</summary>
-    private const float BannerY = 168;
+    private const float BannerY = 232;
 
     private static readonly AnimationClip LevelTitle = BannerClip(ANIM_TIPS_Level, 1.2f);
     private static readonly AnimationClip Failure = BannerClip(ANIM_TIPS_COLLISION, 1.5f);
@@ -38,7 +38,7 @@ internal sealed partial class HudPanel
                 "TipsLifeChange",
                 Box("Img1", Theme.Text, Picture("ImgIcon", Art.Heart, 80).Left(20), Figure("Txt1", 72).Wide(100, 20))
                     .Size(232, 104).Corners(52))
-            .Size(232, 104).Animated(LifeTip).Inactive(),
+            .Size(232, 104).Y(136).Animated(LifeTip).Inactive(),
             Banner("TipsLevel", Art.Bay, Theme.Gold, LevelTitle),
             Group(
                 "TipsCountDown",

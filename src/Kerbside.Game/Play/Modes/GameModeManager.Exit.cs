@@ -24,6 +24,7 @@ public partial class GameModeManager
         IsPlayingGame = false;
         _routines.ForEach(routine => routine.Stop());
         Hud.CancelTips();
+        ExplainDialog.Instance.Hide();
         UnBindMissionState();
         Cars.SetVehicleKinematicState(false);
         Hud.OnChangeGearHandle(BindVehicleAttribute, isAdd: false);

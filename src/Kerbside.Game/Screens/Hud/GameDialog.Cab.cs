@@ -150,7 +150,7 @@ public sealed partial class GameDialog
         }
         else
         {
-            _isRearViewOpen = _gear.CurrentGearSelector == R;
+            _isRearViewOpen = CarPhoneInput.TransmissionGearSelector == R;
             _animInterior.PlayQueued(ANIM_CHANGE_VIEW_TP);
             _animInterior.PlayQueued(_isRearViewOpen ? ANIM_LEVELINFO_MOVE_UP : ANIM_REARVIEW_Close);
         }
