@@ -9,10 +9,12 @@ internal sealed class CameraPack : IContentPack
 
     public void Register(ResourceLibrary library)
     {
-        // Just inside the limits of zoom and tilt. It shows 17 m ahead of the car's middle and 4.6 m behind.
+        // The rig is just inside the limits of zoom and tilt. Its lens stands further back, so that the player sees a bay
+        // coming and what is beside it: 22 m ahead of the car's middle and 6 m behind.
         library.AddTemplate(
             CameraManager.VehicleTPCameraPath,
-            () => Rig(new Vector3(0, 7.3f, -6.6f), pitch: 46, new Camera { FieldOfView = 58, NearClip = 1, Depth = 1 }));
+            () => Rig(
+                new Vector3(0, 7.3f, -6.6f), pitch: 46, new Camera { FieldOfView = 58, NearClip = 1, Depth = 1 }, standBack: 3));
 
         // High enough to clear parked vans as it circles.
         library.AddTemplate(
@@ -24,10 +26,10 @@ internal sealed class CameraPack : IContentPack
         library.Add(RightMirror, () => new RenderTexture(320, 172) { Mirrored = true });
     }
 
-    private static Node Rig(Vector3 offset, float pitch, Camera camera)
+    private static Node Rig(Vector3 offset, float pitch, Camera camera, float standBack = 0)
     {
         var rig = new Node("Rig") { Position = offset, EulerAngles = new Vector3(pitch, 0, 0) };
-        new Node("Camera", rig) { Tag = Tags.MainCamera }.Add(camera);
+        new Node("Camera", rig) { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -standBack) }.Add(camera);
         return rig;
     }
 }

@@ -74,15 +74,15 @@ public static class VehicleRig
     {
         var mirrors = new Node("BackMirrorCam", car);
         mirrors.SetActive(false);
-        Add("MiddleCam", CameraPack.MiddleMirror, design.InsideMirror, heading: 180, pitch: 14, fieldOfView: 38);
+        Add("MiddleCam", CameraPack.MiddleMirror, design.InsideMirror, heading: 180, pitch: 11, fieldOfView: 38);
         Add(
             "LeftCam",
             CameraPack.LeftMirror,
             design.DoorMirror with { X = -design.DoorMirror.X },
             196,
             pitch: 12,
-            fieldOfView: 40);
-        Add("RightCam", CameraPack.RightMirror, design.DoorMirror, 164, pitch: 12, fieldOfView: 40);
+            fieldOfView: 36);
+        Add("RightCam", CameraPack.RightMirror, design.DoorMirror, 164, pitch: 12, fieldOfView: 36);
 
         void Add(string name, string picture, Vector3 position, float heading, float pitch, float fieldOfView) =>
             Chassis.Mount(name, mirrors, position, heading, pitch).Add(new Camera

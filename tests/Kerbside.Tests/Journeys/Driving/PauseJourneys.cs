@@ -1,0 +1,110 @@
+using static Kerbside.Tests.TestTrack;
+
+namespace Kerbside.Tests;
+
+public class PauseJourneys
+{
+    [Fact]
+    public void NothingMovesUnderThePauseMenuAndDecliningToLeaveGoesBackToIt()
+    {
+        using var game = Start(Straight);
+        game.Shift(Key.Digit4);
+        game.TapKey(Key.Escape);
+        game.Step();
+        var frozen = (Car.Node.Position, game.Status.CurCountDownTimes);
+        game.Tap<PauseWindowDialog>("TopPart/BtnBack");
+        game.Tap<ConfirmWindowDialog>("UIWindow/BtnNo");
+        game.Run(1);
+        Assert.Equal(frozen, (Car.Node.Position, game.Status.CurCountDownTimes));
+
+        game.TapKey(Key.Escape);
+        game.Run(1);
+        Assert.True(Mode.IsPlayingGame && Car.Node.Position.Z > frozen.Position.Z);
+    }
+
+    [Fact]
+    public void ARestartCostsOneEnergyHoweverOftenItIsClickedAndWithoutEnergyOpensTheShop()
+    {
+        using var game = Start(Straight);
+        SaveDataManager.Instance.EnergyPlusOrMinus(1 - SaveDataManager.Instance.Energy);
+        var first = game.Status;
+        game.TapKey(Key.Escape);
+        game.Tap<PauseWindowDialog>("BottomPart/BtnRestart");
+        game.Tap(PauseWindowDialog.Instance.PanelTran.RectAt("BottomPart/BtnRestart").ScreenCenter);
+        game.WaitUntil(() => game.Status != first);
+        Assert.Equal((0, false), (SaveDataManager.Instance.Energy, RechargeWindowDialog.Instance.IsVisble));
+
+        game.WaitUntilDriving();
+        game.TapKey(Key.Escape);
+        game.Tap<PauseWindowDialog>("BottomPart/BtnRestart");
+        game.WaitUntilShown<RechargeWindowDialog>();
+        Assert.True(PauseWindowDialog.Instance.IsVisble);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void LeavingDuringTheOpeningTipsStartsNothingLater(float seconds)
+    {
+        using var game = Start(Straight);
+        GameManager.Instance.RestartLevel();
+        game.Run(seconds);
+        game.TapKey(Key.Escape);
+        game.Run(4);
+        game.Tap<PauseWindowDialog>("TopPart/BtnBack");
+        game.Tap<ConfirmWindowDialog>("UIWindow/BtnYes");
+        Assert.False(Hud.IsVisble || game.Status.IsCountingDownTime);
+
+        game.WaitUntil(() => StartDialog.Instance.IsVisble);
+        game.Run(4);
+        Assert.Equal((false, false, 1), (game.Status.IsCountingDownTime, Car.Exists(), Time.Scale));
+    }
+
+    [Fact]
+    public void AnExitDuringTheTimeOverTipThawsTheGameAndOffersNothing()
+    {
+        using var game = Start(Straight);
+        game.LoseLevel(FailReason.TimeOut);
+        Mode.ExitGameToMenu();
+        game.Run(3);
+        Assert.Equal((1, false), (Time.Scale, OvertimeWindowDialog.Instance.IsVisble));
+    }
+
+    [Fact]
+    public void TheOldLevelCannotCostTheNextCarALife()
+    {
+        using var game = Start(Straight + "\ngrid Cone 10 -10 0 10 10 1 1");
+        var oldLevel = GameManager.Instance.LevelRoot.Children.Single();
+        oldLevel.GetAllInChildren<BoxCollider>().Last(box => !box.IsTrigger).Node.Position = Car.Node.Position;
+        GameManager.Instance.RestartLevel();
+        game.WaitUntilDriving();
+
+        Assert.Equal(game.Status.TotalGameLife, game.Status.CurGameLife);
+        Assert.Equal(3, PropsManager.Instance.ListPropsLife.Count(star => star.Node.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void FiftyRestartsLeaveNothingBehind()
+    {
+        using var game = Start(Straight + "\ntraffic -10 10 90", level: 1001);
+        var before = RestartAndCount(2);
+        Assert.Equal(before, RestartAndCount(50));
+
+        (int Nodes, int Handlers, int Colliders, int Sounds) RestartAndCount(int restarts)
+        {
+            for (int i = 0; i < restarts; i++)
+            {
+                SaveDataManager.Instance.EnergyPlusOrMinus(1);
+                game.TapKey(Key.Digit4);
+                game.TapKey(Key.Escape);
+                game.Tap<PauseWindowDialog>("BottomPart/BtnRestart");
+                game.WaitUntilHidden<PauseWindowDialog>();
+                game.Run(i % 5);
+            }
+
+            game.Run(10);
+            return (Scenes.NodeCount, TimerManager.Instance.HandlerCount, Physics.AllColliders(Layers.All).Count(), Audio.Playing.Count());
+        }
+    }
+}

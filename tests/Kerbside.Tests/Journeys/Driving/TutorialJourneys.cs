@@ -1,0 +1,88 @@
+using static Kerbside.Tests.TestTrack;
+
+namespace Kerbside.Tests;
+
+public class TutorialJourneys
+{
+    [Fact]
+    public void ANewPlayerWhoFollowsTheMarkersGetsTheLicence()
+    {
+        using var game = TestGame.Start(Profile.NewPlayer);
+        game.Tap<NoviceDialog>("UIWindow/SelectControlPosition/RightPart");
+        Assert.Equal(280, Part("ControlPart/ControlSteeringWheel").ScreenCenter.X, 0.1f);
+        game.TapKey(Key.Digit4);
+        Assert.Equal((TransmissionGearSelector.P, false), (Gear, PreferenceTools.SteerLeftOrRight()));
+        game.Tap<NoviceDialog>("BtnNext");
+        Assert.Equal((true, false), (PreferenceTools.SteerLeftOrRight(), Hud.IsVisble));
+
+        game.Run(0.5f);
+        game.Drag(new Vector2(700, 500), new Vector2(1100, 500));
+        Assert.True(MathF.Abs(Maths.DeltaAngle(0, CameraManager.Instance.VehicleTPCamera.IntervalAngel)) > 10);
+        game.TapKey(Key.Enter);
+        game.TapKey(Key.C);
+        Assert.True(GameConfig.IsFirstPersonPerspective);
+        game.TapKey(Key.Enter);
+
+        Assert.True(ExplainDialog.Instance.IsVisble);
+        game.TapKey(Key.Escape);
+        Assert.False(PauseWindowDialog.Instance.IsVisble);
+        Assert.Equal("∞", game.Read<GameDialog>(Lives));
+        AssertOnlyMarker("GuideGearD");
+        game.Shift(Key.Digit4);
+        AssertOnlyMarker("GuideGas");
+        game.DriveUntil(() => game.Status.CurMissionState == MissionState.ReadyComplete);
+        AssertOnlyMarker("GuideBrake");
+        game.Brake();
+        AssertOnlyMarker("GuideGearP");
+        int energy = SaveDataManager.Instance.Energy;
+        game.TapKey(Key.Digit1);
+
+        game.WaitUntilShown<DriveLicenseWindowDialog>();
+        Assert.Equal(energy + 15, SaveDataManager.Instance.Energy);
+        game.WaitUntil(() => LevelDialog.Instance.IsVisble, timeout: 4);
+        Assert.False(Hud.IsVisble);
+        game.Restart();
+        game.WaitUntil(() => StartDialog.Instance.IsVisble);
+    }
+
+    [Fact]
+    public void ABumpInTheTutorialOnlyCountsDownAgainEvenInsideTheBay()
+    {
+        using var game = TestGame.Start(Profile.NewPlayer);
+        for (int step = 0; step < 3; step++)
+        {
+            game.Tap<NoviceDialog>("BtnNext");
+        }
+
+        game.Shift(Key.Digit4);
+        game.DriveUntil(() => game.Status.CurMissionState == MissionState.ReadyComplete);
+        game.KeyDown(Key.S);
+        Mode.GameFailed(FailReason.Impact);
+        game.WaitUntil(() => game.Sees<GameDialog>("TipsPart/TipsCountDown"));
+        Mode.GameFailed(FailReason.Impact);
+        game.WaitUntilShown<DriveLicenseWindowDialog>();
+        game.WaitUntil(() => LevelDialog.Instance.IsVisble);
+        Assert.Empty(ShownMarkers());
+    }
+
+    [Fact]
+    public void SteeringFirstDoesNotLeaveTheGearMarkerOnForEver()
+    {
+        using var game = Start(Straight, level: 1001);
+        game.KeyDown(Key.D);
+        game.Run(0.3f);
+        game.KeyUp(Key.D);
+        AssertOnlyMarker("GuideGearD");
+        game.Shift(Key.Digit4);
+        Assert.DoesNotContain("GuideGearD", ShownMarkers());
+    }
+
+    private static void AssertOnlyMarker(string name) => Assert.Equal([name], ShownMarkers());
+
+    private static string[] ShownMarkers() =>
+    [
+        .. Part("ControlPart/GuideControl").Children.Concat(Part($"{GearLever}/GuideGear").Children)
+            .Where(marker => marker.ActiveInHierarchy)
+            .Select(marker => marker.Name),
+    ];
+}
