@@ -66,6 +66,7 @@ public partial class GameModeManager
         UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Complete);
         CurMission.StopGuide(Status.CurMissionNum);
         UnBindMissionState();
+        EndParkGuide();
         HaltCar();
         CurMission.SetAnimState(Status.CurMissionNum, MissionState.Complete);
         bool allDone = Status.NextMissionCount();

@@ -23,8 +23,7 @@ public partial class GameModeManager
         TimerManager.Instance.UpdateEvent -= Update;
         IsPlayingGame = false;
         _routines.ForEach(routine => routine.Stop());
-        Hud.CancelTips();
-        ExplainDialog.Instance.Hide();
+        LetGoOfHud();
         UnBindMissionState();
         Cars.SetVehicleKinematicState(false);
         Hud.OnChangeGearHandle(BindVehicleAttribute, isAdd: false);
@@ -119,4 +118,16 @@ public partial class GameModeManager
 
     /// <summary>Starts a routine that ends with this play.</summary>
     private protected void StartPlayRoutine(IEnumerator<Wait> steps) => _routines.Add(TimerManager.Instance.StartRoutine(steps));
+
+    private static void LetGoOfHud()
+    {
+        Hud.CancelTips();
+        ExplainDialog.Instance.Hide();
+        EndParkGuide();
+        Hud.OnGasHandle = null;
+        Hud.UnBindNoviceGuideGearChangeHandle();
+        Hud.UnBindAttributionSteerRotateHandler();
+        Hud.UnBindNoviceGasAndBrakeHandle();
+        Hud.UnBindSteerRotateHandler();
+    }
 }

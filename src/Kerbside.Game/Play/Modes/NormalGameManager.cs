@@ -76,17 +76,6 @@ public sealed partial class NormalGameManager : GameModeManager
         base.AfterGameFailed(failReason);
     }
 
-    public override void ExitGame()
-    {
-        base.ExitGame();
-        EndParkGuide();
-        Hud.OnGasHandle = null;
-        Hud.UnBindNoviceGuideGearChangeHandle();
-        Hud.UnBindAttributionSteerRotateHandler();
-        Hud.UnBindNoviceGasAndBrakeHandle();
-        Hud.UnBindSteerRotateHandler();
-    }
-
     private void StartDriving()
     {
         PropsManager.Instance.StartCarProps();

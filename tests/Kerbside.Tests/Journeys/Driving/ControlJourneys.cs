@@ -21,7 +21,7 @@ public class ControlJourneys
         game.Drag(Part($"{GearLever}/Gear").ScreenCenter, Part($"{GearLever}/GearState/GearN").ScreenCenter, seconds: 0.5f);
         game.Run(0.5f);
         Assert.Equal(S, Gear);
-        game.Tap(Part($"{GearLever}/GearState/GearR/SelectPos"));
+        game.Tap(Part($"{GearLever}/GearState/GearR/SelectPos").ScreenCenter);
         Assert.Equal(R, Gear);
         game.TapKey(Key.Digit4);
         Assert.Equal(D, Gear);

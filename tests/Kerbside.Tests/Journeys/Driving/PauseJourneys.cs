@@ -76,7 +76,7 @@ public class PauseJourneys
     {
         using var game = Start(Straight + "\ngrid Cone 10 -10 0 10 10 1 1");
         var oldLevel = GameManager.Instance.LevelRoot.Children.Single();
-        oldLevel.GetAllInChildren<BoxCollider>().Last(box => !box.IsTrigger).Node.Position = Car.Node.Position;
+        new Node("Block", oldLevel) { Position = Car.Node.Position + Vector3.UnitY }.Add<BoxCollider>();
         GameManager.Instance.RestartLevel();
         game.WaitUntilDriving();
 
