@@ -60,6 +60,9 @@ public sealed class GameHost : IDisposable
     {
         Time.BeginFrame(elapsed);
         Scenes.ActivatePending();
+
+        // What was destroyed between two frames must not take part in another step.
+        Scene.DestroyPending();
         RunFixedSteps();
         RunPhase(static system => system.DispatchInput());
         Scene.Update();

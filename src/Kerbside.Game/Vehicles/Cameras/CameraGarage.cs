@@ -98,7 +98,7 @@ public sealed class CameraGarage : Component
         _gesture.Read(pointerIds);
         if (_gesture.Drag != Vector2.Zero)
         {
-            Orbit(Lens.Node, _gesture.Drag * Time.FixedDelta * OrbitGesture.TurnRate);
+            Orbit(Lens.Node, _gesture.Drag * OrbitGesture.TurnRate);
         }
         else if (_gesture.Spread != 0)
         {

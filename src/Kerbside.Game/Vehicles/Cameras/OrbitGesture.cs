@@ -3,8 +3,8 @@ namespace Kerbside.Game;
 /// <summary>Reads the fingers on a camera's touch area: one drags, two pinch.</summary>
 internal sealed class OrbitGesture
 {
-    /// <summary>Degrees for each pixel dragged and second of the step that reads it.</summary>
-    public const float TurnRate = 8;
+    /// <summary>Degrees for each pixel dragged, at any frame rate.</summary>
+    public const float TurnRate = 0.16f;
 
     private float? _lastGap;
 

@@ -18,6 +18,9 @@ public sealed class VehicleTPCamera : Component, ICamera
     private const float MinDistance = 5;
     private const float MaxDistance = 10;
 
+    /// <summary>Metres for each pixel that two fingers spread.</summary>
+    private const float ZoomRate = 0.0125f;
+
     /// <summary>The share of its lag behind the car's heading that it makes up in a second.</summary>
     private const float SwingRate = 2;
 
@@ -183,11 +186,11 @@ public sealed class VehicleTPCamera : Component, ICamera
 
     private void Orbit(Node vehicle, Vector2 drag)
     {
-        Node.RotateAround(vehicle.Position, Vector3.UnitY, drag.X * Time.Delta * OrbitGesture.TurnRate);
+        Node.RotateAround(vehicle.Position, Vector3.UnitY, drag.X * OrbitGesture.TurnRate);
         IntervalAngel = Node.EulerAngles.Y - vehicle.EulerAngles.Y;
 
         var (position, rotation) = (Node.Position, Node.Rotation);
-        Node.RotateAround(vehicle.Position, OrbitGesture.TiltAxis(Node), -drag.Y * Time.FixedDelta * OrbitGesture.TurnRate);
+        Node.RotateAround(vehicle.Position, OrbitGesture.TiltAxis(Node), -drag.Y * OrbitGesture.TurnRate);
         bool flipped = Node.Up.Y <= 0;
         if (flipped || Maths.DeltaAngle(0, Node.EulerAngles.X) < LeastPitch)
         {
@@ -197,7 +200,7 @@ public sealed class VehicleTPCamera : Component, ICamera
 
     private void Zoom(Vector3 target, float spread)
     {
-        var step = Node.Forward * spread * Time.Delta;
+        var step = Node.Forward * spread * ZoomRate;
         var (from, to) = (Vector3.Distance(Node.Position, target), Vector3.Distance(Node.Position + step, target));
         var position = Node.Position + step * OrbitGesture.ShareWithin(from, to, MinDistance, MaxDistance);
         if (Vector3.Dot(Node.Forward, target - position) >= 0)

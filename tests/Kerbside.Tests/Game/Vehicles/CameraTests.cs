@@ -48,7 +48,7 @@ public class CameraTests : DrivingFixture
         Swipe(Chase.FollowFingers, new Vector2(0, 10));
         Game.Run(3);
         Assert.InRange(Chase.Node.EulerAngles.X, 45, 47);
-        Assert.Equal(40, Chase.Node.EulerAngles.Y, 2f);
+        Assert.Equal(48, Chase.Node.EulerAngles.Y, 2f);
 
         Pinch(Chase.FollowFingers, 30);
         Assert.Equal(5, ChaseDistance, 0.01f);
