@@ -37,11 +37,11 @@ internal sealed class GuidePanels : IContentPack
                 Icon("ImgLeft", Glyph.Left, 80).X(-280),
                 Icon("ImgRight", Glyph.Right, 80).X(280),
                 Picture("ImgHand", Art.Hand, 144).Y(-40))
-            .Size(640, 200).Y(-16).Playing(Dragging).Inactive(),
+            .Size(640, 200).Y(-56).Playing(Dragging).Inactive(),
             HudPanel.CameraButton("ChangeView").Holding(Highlight("Ring").Fill(-10).Playing(Clips.Pulsing("Pulse", 1.12f)), GuideHand())
                 .Inactive(),
-            Glass("TxtGround").Size(1040, 152).Y(328).Inactive(),
-            Label("Txt").Font(38).Bold().Size(976, 128).Y(328).Inactive(),
+            Card("TxtGround").Size(1040, 152).Y(184).Inactive(),
+            Label("Txt").Font(38).Bold().Size(976, 128).Y(184).Inactive(),
             Primary("BtnNext", "Text").Width(400).Y(-336).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
                 .Inner("Text", label => label.Wide(20, 132)));
 
@@ -62,7 +62,7 @@ internal sealed class GuidePanels : IContentPack
 
     private static RectNode Explanation() =>
         Panel(
-            Glass("Ground").Size(1136, 152).Y(336),
+            Card("Ground").Size(1136, 152).Y(336),
             Picture("AnimationMask", Art.GearLever, 136).At(-480, 336).Playing(Clips.Pulsing("Pulse")),
             Picture("ImgBays", Art.Bay, 128).At(-480, 336),
             Label("Txt1").Font(38).Bold().AlignLeft().Size(928, 128).At(72, 336))

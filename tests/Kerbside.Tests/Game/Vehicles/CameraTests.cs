@@ -43,16 +43,16 @@ public class CameraTests : DrivingFixture
         Chase.InitPosAndAngle(new Node("Bay"));
         Chase.PlayIntoGameAnim(0);
         Game.Run(1.2f);
-        Swipe(Chase.FollowFingers, new Vector2(10, -40));
+        Swipe(GameManager.Instance.ListGameTouchArea, new Vector2(10, -40));
         Assert.InRange(Chase.Node.EulerAngles.X, 80, 90);
-        Swipe(Chase.FollowFingers, new Vector2(0, 10));
+        Swipe(GameManager.Instance.ListGameTouchArea, new Vector2(0, 10));
         Game.Run(3);
         Assert.InRange(Chase.Node.EulerAngles.X, 45, 47);
         Assert.Equal(48, Chase.Node.EulerAngles.Y, 2f);
 
-        Pinch(Chase.FollowFingers, 30);
+        Pinch(GameManager.Instance.ListGameTouchArea, 30);
         Assert.Equal(5, ChaseDistance, 0.01f);
-        Pinch(Chase.FollowFingers, -30);
+        Pinch(GameManager.Instance.ListGameTouchArea, -30);
         Chase.StartViewShake();
         Game.Run(1);
         Assert.Equal(10, ChaseDistance, 0.01f);
@@ -70,8 +70,8 @@ public class CameraTests : DrivingFixture
         garage.PlayCheckInAnim();
         Game.WaitUntil(() => garage.CanRotate);
 
-        Swipe(garage.FollowFingers, new Vector2(20, -20));
-        Pinch(garage.FollowFingers, 30);
+        Swipe(GameManager.Instance.ListGarageTouchArea, new Vector2(20, -20));
+        Pinch(GameManager.Instance.ListGarageTouchArea, 30);
         Assert.Equal(55, view.EulerAngles.X, 0.1f);
         Assert.Equal(CameraGarage.MinDistance, Vector3.Distance(view.Position, target), 0.01f);
 
@@ -80,22 +80,22 @@ public class CameraTests : DrivingFixture
         Assert.Equal((Quaternion.Identity, new Vector3(0, 2.5f, -3.5f)), (rig.Rotation, view.Position));
     }
 
-    private void Swipe(Action<List<int>> follow, Vector2 perFrame) => Move(follow, [3], perFrame);
+    private void Swipe(List<int> area, Vector2 perFrame) => Move(area, [3], perFrame);
 
-    private void Pinch(Action<List<int>> follow, float perFrame) => Move(follow, [3, 5], Vector2.UnitX * perFrame);
+    private void Pinch(List<int> area, float perFrame) => Move(area, [3, 5], Vector2.UnitX * perFrame);
 
     /// <summary>For half a second the first finger moves, while any other rests far to its left.</summary>
-    private void Move(Action<List<int>> follow, List<int> fingers, Vector2 perFrame)
+    private void Move(List<int> area, List<int> fingers, Vector2 perFrame)
     {
         var start = new Vector2(1500, 500);
         fingers.ForEach(finger => Game.Press(finger == fingers[0] ? start : start with { X = 0 }, finger));
+        area.AddRange(fingers);
         for (int frame = 1; frame <= 30; frame++)
         {
             Game.MoveTo(start + perFrame * frame, fingers[0]);
-            follow(fingers);
         }
 
         fingers.ForEach(Game.Release);
-        follow([]);
+        area.Clear();
     }
 }
