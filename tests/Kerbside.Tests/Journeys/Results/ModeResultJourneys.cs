@@ -1,0 +1,46 @@
+using static Kerbside.Tests.ResultSteps;
+
+namespace Kerbside.Tests;
+
+public class ModeResultJourneys
+{
+    private const string Next = "SettlementPart/BottomPart/BtnNext";
+
+    [Fact]
+    public void AnOffRoadRewardIsDoubledOnceAndTheMapFollows()
+    {
+        const string video = "SettlementPart/BottomPart/BtnVideo";
+        using var game = Playing(2001, Profile.AtLevel(1021));
+        int reward = GameManager.Instance.CurLevelContent.FirstOrOneStarPassReward;
+        game.Win<OffRoadSuccessWindowDialog>();
+
+        game.Tap<OffRoadSuccessWindowDialog>(video);
+        game.CloseAd();
+        Assert.Equal(StartingMoney + reward, PreferenceTools.Money);
+
+        game.Tap<OffRoadSuccessWindowDialog>(video);
+        game.WatchAd();
+        Assert.False(game.Sees<OffRoadSuccessWindowDialog>(video));
+        game.TapRepeatedly<OffRoadSuccessWindowDialog>(Next);
+        game.WaitUntilLeftFor<LevelDialog>();
+        Assert.Equal(StartingMoney + 2 * reward, PreferenceTools.Money);
+    }
+
+    [Fact]
+    public void ALostRunLeavesNoTraceInTheNextResult()
+    {
+        const string noRank = "SettlementPart/TxtRanking/Txt1";
+        using var game = Playing(3001, Profile.AtLevel(1021));
+        game.LoseLevel(FailReason.TurnOver);
+        game.Tap<CompetitionSuccessWindowDialog>(Next);
+        game.WaitUntilLeftFor<LevelDialog>();
+        Assert.Equal("Not parked", game.Read<CompetitionSuccessWindowDialog>(noRank));
+
+        game.StartLevel(3001);
+        game.Status.CurGameTimes = 900;
+        game.Win<CompetitionSuccessWindowDialog>();
+        Assert.True(game.Sees<CompetitionSuccessWindowDialog>(noRank));
+        Assert.Equal("Unranked", game.Read<CompetitionSuccessWindowDialog>(noRank));
+        Assert.StartsWith("15:0", game.Read<CompetitionSuccessWindowDialog>("SettlementPart/TxtResult/TxtValue"), StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Kerbside.Tests;
+
+/// <summary>The steps that the journeys through a level's end share.</summary>
+internal static class ResultSteps
+{
+    public const int StartingMoney = 1000;
+
+    public static int Energy => SaveDataManager.Instance.Energy;
+
+    /// <summary>Boots and drives into a level, by default the newest of a career that has come that far.</summary>
+    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0)
+    {
+        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets));
+        game.DismissInterstitials();
+        game.StartLevel(level);
+        return game;
+    }
+
+    public static void Win<T>(this TestGame game, int stars = 3) where T : UIDialog<T>, new()
+    {
+        game.WinLevel(stars);
+        game.WaitUntilShown<T>(timeout: 30);
+    }
+
+    public static void UseUpEnergy()
+    {
+        SaveDataManager.Instance.CheckEnergyRecovery();
+        SaveDataManager.Instance.EnergyPlusOrMinus(-Energy);
+    }
+
+    /// <summary>Taps a button, and then its place twice more as an impatient player would.</summary>
+    public static void TapRepeatedly<T>(this TestGame game, string path) where T : UIDialog<T>, new()
+    {
+        game.Tap<T>(path);
+        var place = UIDialog<T>.Instance.PanelTran.RectAt(path).ScreenCenter;
+        game.Tap(place);
+        game.Tap(place);
+    }
+
+    /// <summary>Waits until a play other than the present one runs.</summary>
+    public static void WaitUntilPlaying(this TestGame game, int level, GamingStatus after)
+    {
+        game.WaitUntil(() => game.Status != after);
+        game.WaitUntilDriving();
+        Assert.Equal(level, GameManager.Instance.CurLevel);
+        Assert.True(GameDialog.Instance.IsVisble);
+    }
+
+    public static void WaitUntilLeftFor<T>(this TestGame game) where T : UIDialog<T>, new()
+    {
+        game.WaitUntilShown<T>();
+        Assert.False(GameManager.Instance.CurGameModeManager.IsPlayingGame);
+        Assert.False(GameDialog.Instance.IsVisble);
+    }
+
+    public static void CloseShop(this TestGame game)
+    {
+        game.Tap<RechargeWindowDialog>("UIWindow/BtnClose");
+        game.WaitUntilHidden<RechargeWindowDialog>();
+    }
+}

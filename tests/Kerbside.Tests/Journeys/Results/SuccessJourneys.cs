@@ -1,0 +1,137 @@
+using static Kerbside.Tests.ResultSteps;
+using GiftType = Kerbside.Game.LevelContent.LevelGiftType;
+
+namespace Kerbside.Tests;
+
+public class SuccessJourneys
+{
+    private const int Level = 1006;
+    private const string Next = "SettlementPart/BottomPart/BtnNext";
+    private const string Restart = "SettlementPart/BottomPart/BtnRestart";
+    private const string FourFold = "SettlementPart/BottomPart/BtnVideo";
+    private const string ThreeStars = "SettlementPart/BottomPart/BtnThreeStars";
+    private const string Refuse = "SettlementPart/BottomPart/BtnNoThanks";
+    private const string ClaimGift = "LevelGiftPart/BtnGetGiftReward";
+    private const string Figure = "SettlementPart/LevelBonus/RewardPart/TxtBonusValue/TxtBonusValue";
+
+    private static LevelContent Row => UtilsTools.FindLevelContent(Level);
+
+    private static int Earned => PreferenceTools.Money - StartingMoney;
+
+    [Theory]
+    [InlineData(Next, Level + 1, 1)]
+    [InlineData(Restart, Level, 0)]
+    public void GoingOnCostsOneEnergyAndPlayingAgainNone(string button, int level, int cost)
+    {
+        using var game = Playing(Level);
+        game.Win<SuccessWindowDialog>();
+        var (won, energy) = (game.Status, Energy);
+
+        game.TapRepeatedly<SuccessWindowDialog>(button);
+        game.WaitUntilPlaying(level, after: won);
+        Assert.Equal((energy - cost, Row.ThreeStarPassReward), (Energy, Earned));
+        Assert.Equal(won.CurGameTimes, SaveDataManager.Instance.GetBestTime(Level));
+    }
+
+    [Fact]
+    public void RefusingTheUpgradeLeadsToTheOtherOfferAndTheWayHome()
+    {
+        using var game = Playing(Level);
+        var sounds = game.NoteSounds();
+        game.Win<SuccessWindowDialog>(stars: 2);
+        Assert.Equal("60%", game.Read<SuccessWindowDialog>("LevelGiftPart/SlideGiftProcess/Text"));
+        Assert.False(game.Sees<SuccessWindowDialog>(FourFold));
+
+        game.Tap<SuccessWindowDialog>(Refuse);
+        Assert.True(game.Sees<SuccessWindowDialog>(FourFold));
+        Assert.Equal(2, sounds.TakeLast(4).Count(sound => sound.Contains("Star", StringComparison.Ordinal)));
+
+        game.Tap<SuccessWindowDialog>("TopPart/BtnBack");
+        game.WaitUntilLeftFor<StartDialog>();
+        Assert.Equal(Row.TwoStarPassReward, Earned);
+    }
+
+    [Fact]
+    public void EachVideoPaysOnceAndOnlyWhenWatchedToTheEnd()
+    {
+        using var game = Playing(Level);
+        game.Win<SuccessWindowDialog>(stars: 1);
+        int stars = GameManager.Instance.CurCareerStars;
+
+        game.Tap<SuccessWindowDialog>(ThreeStars);
+        game.CloseAd();
+        Assert.Equal((1, Row.FirstOrOneStarPassReward), (SaveDataManager.Instance.GetLevelStars(Level), Earned));
+
+        game.Tap<SuccessWindowDialog>(ThreeStars);
+        game.WatchAd();
+        Assert.Equal((stars + 2, Row.ThreeStarPassReward), (GameManager.Instance.CurCareerStars, Earned));
+
+        game.Tap<SuccessWindowDialog>(FourFold);
+        game.CloseAd();
+        Assert.Equal(Row.ThreeStarPassReward, Earned);
+
+        game.Tap<SuccessWindowDialog>(FourFold);
+        game.WatchAd();
+        game.Run(3);
+        Assert.Equal(4 * Row.ThreeStarPassReward, Earned);
+        Assert.Equal($"{Earned}", game.Read<SuccessWindowDialog>(Figure));
+        Assert.DoesNotContain([Refuse, FourFold, ThreeStars], game.Sees<SuccessWindowDialog>);
+
+        game.Restart();
+        Assert.Equal((3, 4 * Row.ThreeStarPassReward), (SaveDataManager.Instance.GetLevelStars(Level), Earned));
+    }
+
+    [Fact]
+    public void EmptyEnergyIsRefilledOnceADayAndThenLeadsToTheShop()
+    {
+        using var game = Playing(Level);
+        UseUpEnergy();
+        game.Win<SuccessWindowDialog>();
+        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
+        Assert.Equal(GameConfig.DAILY_FREE_ENERGY_COUNT, Energy);
+
+        var won = game.Status;
+        game.Tap<SuccessWindowDialog>(Restart);
+        game.WaitUntilPlaying(Level, after: won);
+        UseUpEnergy();
+        game.Win<SuccessWindowDialog>();
+        game.Tap<SuccessWindowDialog>(Next);
+        game.CloseShop();
+        Assert.Equal((0, Level, true), (Energy, GameManager.Instance.CurLevel, SuccessWindowDialog.Instance.IsVisble));
+    }
+
+    [Fact]
+    public void TheNovicePackageAndTheDailyEnergyComeOneAfterTheOther()
+    {
+        using var game = Playing(GameConfig.ShowNewbiePackageLevel);
+        UseUpEnergy();
+        game.Win<SuccessWindowDialog>();
+        game.WaitUntilShown<PackageNoviceWindowDialog>();
+        Assert.False(ObtainWindowDialog.Instance.IsVisble);
+
+        game.Tap<PackageNoviceWindowDialog>("UIWindow/BtnClose");
+        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
+        game.Tap<SuccessWindowDialog>(Next);
+        game.WaitUntilPlaying(GameConfig.ShowNewbiePackageLevel + 1, after: game.Status);
+    }
+
+    [Fact]
+    public void AKeptCarIsClaimedInTheShowroomAndTheResultComesBack()
+    {
+        var car = (Vehicles)3004;
+        using var game = Playing(Level, Profile.AtLevel(1022).Then(() =>
+            (PreferenceTools.LastLevelGiftRewardType, PreferenceTools.LastLevelGiftRewardValue) = (GiftType.Car, (int)car)));
+        game.Win<SuccessWindowDialog>();
+
+        game.Tap<SuccessWindowDialog>(ClaimGift);
+        game.WatchAd();
+        game.Tap<GetCarDialog>("BtnPart/BtnUse");
+        Assert.True(SaveDataManager.Instance.IsVehicleOwn(car));
+        Assert.Equal(0, PreferenceTools.LastLevelGiftRewardValue);
+
+        game.Tap<SuccessWindowDialog>(Next);
+        Assert.False(game.Sees<SuccessWindowDialog>(ClaimGift));
+        game.WaitUntilPlaying(Level + 1, after: game.Status);
+        Assert.Equal(car, GameManager.Instance.CurGameModeManager.CurVehicle);
+    }
+}
