@@ -16,7 +16,7 @@ internal static partial class Kit
             .Number("", ScatterConfetti, (0, 0), (ConfettiSeconds, ConfettiSeconds, Ease.Linear))
             .Fade("", (0, 0), (0.05f, 1), (ConfettiSeconds - 0.8f, 1), (ConfettiSeconds, 0));
         var pieces = Enumerable.Range(0, ConfettiPieces)
-            .Select(i => Plain("Piece", colors[i % colors.Length]).Size(22 + i % 3 * 4, 13));
+            .Select(i => Box("Piece", colors[i % colors.Length]).Corners(4).Size(22 + i % 3 * 4, 13));
         return Group(name, [.. pieces]).Size(1).Playing(burst);
     }
 

@@ -13,20 +13,48 @@ internal static partial class Kit
         place(Group("InteriorImage", PartPreviews(height)).Size(height)).Inactive(),
     ];
 
-    private static Node[] PartPreviews(float size) =>
+    /// <summary>A wheel, a dashboard and a lever, put together at the size they are painted for and then scaled to fit.</summary>
+    public static Node[] PartPreviews(float height) =>
     [
-        Group("ImgInteriorSteeringWheel", Picture("ImgSteeringWheel", Art.SteeringWheel, size)),
+        Group("ImgInteriorSteeringWheel", CockpitPart("ImgSteeringWheel", new Vector2(height))).Inactive(),
+        Scaled(DashboardPreview(), 1.6f * height / DashboardArt.Size.X).Inactive(),
+        Scaled(LeverPreview(), height / LeverArt.Size.Y).Inactive(),
+    ];
+
+    /// <summary>Shown under way: in D, with the needles up.</summary>
+    private static RectNode DashboardPreview() =>
         Group(
             "ImgInteriorDashboard",
-            Picture("ImgDashboard", Art.Dashboard, size),
-            Picture("GearD", Art.Dashboard, size),
-            Group("RMPPointer", Picture("Img", Art.Dashboard, size)),
-            Group("MPHPointer", Picture("Img", Art.Dashboard, size)),
-            Picture("GasPointer", Art.Dashboard, size)),
-        Group(
-            "ImgInteriorGear",
-            Picture("ImgGear", Art.GearLever, size).Holding(
-                Group("GearState", [.. "DNPR".Select(gear => Picture($"Gear{gear}", Art.GearLever, size))]),
-                Group("Gear", Picture("UIHandle", Art.GearLever, size)))),
-    ];
+            CockpitPart("ImgDashboard", DashboardArt.Size),
+            CockpitPart("GearD", new Vector2(DashboardArt.LampSize))
+                .At(DashboardArt.LampX(LeverArt.Gears.Count - 1), DashboardArt.LampY),
+            NeedlePreview("MPHPointer", DashboardArt.SpeedDial).Turned(-28),
+            NeedlePreview("RMPPointer", DashboardArt.RevDial).Turned(40),
+            CockpitPart("GasPointer", DashboardArt.NeedleSize * DashboardArt.FuelNeedleScale)
+                .At(DashboardArt.FuelDial.X, DashboardArt.FuelDial.Y).Turned(-DashboardArt.FuelZero));
+
+    private static RectNode NeedlePreview(string name, Vector2 dial) =>
+        Group(name, CockpitPart("Img", DashboardArt.NeedleSize)).Size(0).At(dial.X, dial.Y);
+
+    /// <summary>The plate is tall and its place is not, so the knob stands beside it, large enough to judge.</summary>
+    private static RectNode LeverPreview()
+    {
+        var lamps = Group("GearState");
+        foreach (var (slot, gear) in LeverArt.Gears.Index())
+        {
+            lamps.Holding(
+                CockpitPart($"Gear{gear.Name}", new Vector2(LeverArt.LampSize)).At(LeverArt.LetterX, LeverArt.SlotY(slot)));
+        }
+
+        var knob = Group("Gear", CockpitPart("UIHandle", new Vector2(3 * Knobs.Size)).X(-340));
+        return Group("ImgInteriorGear", CockpitPart("ImgGear", LeverArt.Size).X(190).Holding(lamps, knob));
+    }
+
+    private static RectNode CockpitPart(string name, Vector2 size) => Picture(name, Art.SteeringWheel).Size(size.X, size.Y);
+
+    private static RectNode Scaled(RectNode node, float scale)
+    {
+        node.LocalScale = new Vector3(scale);
+        return node;
+    }
 }

@@ -19,7 +19,8 @@ public sealed partial class TestGame
     {
         var control = WaitUntilShown<T>(timeout).PanelTran.RectAt(path);
         WaitUntil(
-            () => control.ShownOpacity() > 0.5f && HitTest.At(control.ScreenCenter)?.IsWithin(control) == true,
+            () => control.ShownOpacity() > 0.5f && new Rect(0, 0, Screen.Width, Screen.Height).Contains(control.ScreenCenter)
+                && HitTest.At(control.ScreenCenter)?.IsWithin(control) == true,
             timeout,
             $"{control.Path} can be tapped");
         Tap(control);

@@ -39,8 +39,8 @@ internal sealed class ModeResultPanels : IContentPack
     private static RectNode FirstReward() =>
         Group(
             "TxtBonusValue1",
-            Amount("TxtBonusValue", Art.Money, size: 72).At(56, 12),
-            SubscriberBonus("TxtSubExtraBonusValue").Font(32).At(56, -48)).Size(360, 136);
+            Amount("TxtBonusValue", Art.Money, size: 72).X(56),
+            SubscriberBonus("TxtSubExtraBonusValue").At(280, 72)).Size(360, 136);
 
     private static RectNode SecondReward() =>
         Figure("TxtBonusValue2", 72, Theme.Green).AlignLeft().Size(260, 112).Holding(
@@ -58,7 +58,7 @@ internal sealed class ModeResultPanels : IContentPack
                 Card("ImgResultCard").Size(480, 208).At(-252, -136),
                 Card("ImgRankingCard").Size(480, 208).At(252, -136),
                 Readout("TxtResult", Theme.Text).X(-252),
-                Readout("TxtRanking", Theme.Gold).X(252).Holding(Figure("Txt1", Theme.TitleSize).Height(112).Y(-88)),
+                Readout("TxtRanking", Theme.Gold).X(252).Holding(Figure("Txt1", 72).Y(-88)),
                 Remark(),
                 ButtonRow("BottomPart", GoOnButton()).Bottom(ButtonMargin)),
             Banner(isFestive: true))
@@ -69,12 +69,12 @@ internal sealed class ModeResultPanels : IContentPack
 
     /// <summary>A caption with its figure below it.</summary>
     private static RectNode Readout(string name, Color color) =>
-        Label(name).Tint(Theme.Quiet).Bold().Width(432).Y(-76).Holding(Figure("TxtValue", 80, color).Y(-88));
+        Label(name).Tint(Theme.Quiet).Bold().Width(432).Y(-76).Holding(Figure("TxtValue", 72, color).Y(-88));
 
     private static RectNode Celebration(string name, string art) =>
         Group(name, Shine(size: 760), Confetti().Inactive(), Picture("Img", art, 336)).Size(336).Y(PictureY);
 
     private static RectNode Remark() => Label("Txt1").Shadowed().Size(1280, 88).Y(-296);
 
-    private static RectNode GoOnButton() => Primary("BtnNext", glyph: Glyph.Next).Width(400);
+    private static RectNode GoOnButton() => Primary("BtnNext", glyph: Glyph.Next).Width(400).Keyed(Key.Enter);
 }

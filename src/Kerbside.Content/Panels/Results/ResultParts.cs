@@ -18,6 +18,9 @@ internal static class ResultParts
             Surface("ImgRibbon", isFestive ? Skin.Ribbon : Skin.QuietRibbon).Size(880, 136).Top(56),
             Title().Tint(isFestive ? Theme.Ink : Theme.Text).Size(688, 86).Top(68)).Holding(children);
 
+    /// <summary>The way back to the start screen.</summary>
+    public static RectNode HomeButton() => IconButton("BtnBack", Glyph.Home).Top(24).Left(Theme.Margin).Keyed(Key.Escape);
+
     /// <summary>What a subscription has added to a reward.</summary>
     public static RectNode SubscriberBonus(string name) => Amount(name, Art.Crown, size: Theme.HeadingSize).Tint(Theme.Gold);
 

@@ -30,7 +30,7 @@ internal sealed class SuccessPanel : IContentPack
             Backdrop(),
             Group("SettlementPart", StarSockets(), Stars(), Bonus(), Tips(), BottomPart()),
             GiftCard(),
-            Banner(isFestive: true, IconButton("BtnBack", Glyph.Home).Top(24).Left(Theme.Margin).Appearing()),
+            Banner(isFestive: true, HomeButton().Appearing()),
             Blocker("ShowGiftMask").Inactive(),
             Blocker("AnimationMask").Inactive())
         .Animated(
@@ -86,7 +86,7 @@ internal sealed class SuccessPanel : IContentPack
     private static RectNode Bonus() =>
         Group(
             "LevelBonus",
-            Label("TxtBonus").Tint(Theme.Quiet).Bold().Top(),
+            Label("TxtBonus").Bold().Shadowed().Top(),
             Group(
                 "RewardPart",
                 Group("TxtBonusValue", Amount("TxtBonusValue", Art.Money, size: 80).Shadowed().X(60)),
@@ -128,7 +128,7 @@ internal sealed class SuccessPanel : IContentPack
             Primary("BtnNext").Width(384).X(ButtonSpacing).Priced(Art.Energy, digits: 1)
                 .Inner("TxtValue", price => price.Says($"{GameConfig.NormalGameEnergyCost}"))
                 .Holding(EnergyLabel().Says($"-{GameConfig.NormalGameEnergyCost}"), GuideHand().Inactive())
-                .Appearing(),
+                .Keyed(Key.Enter).Appearing(),
             Secondary("BtnSubscription", glyph: Glyph.Crown).Right(Theme.Margin).Y(120).Inactive())
         .Height(Theme.ButtonHeight).Bottom(ButtonMargin);
 

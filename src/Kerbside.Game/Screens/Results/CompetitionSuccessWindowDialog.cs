@@ -66,6 +66,7 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         _txtRank.Node.SetActive(isRanked);
         Find("SettlementPart/Won").SetActive(_isSuccess);
         Find("SettlementPart/Lost").SetActive(!_isSuccess);
+        Find<Image>("TopPart/ImgRibbon").Grey = !_isSuccess;
         Find<Text>("TopPart/TxtTitle").Value = Localized(_isSuccess ? TextFinished : TextFailed);
         Find<Text>("SettlementPart/TxtResult/TxtValue").Value =
             _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(TextFailed);

@@ -156,6 +156,7 @@ public sealed partial class SuccessWindowDialog
         Find(RewardBlock).SetActive(true);
         Grant(status.RewardType, gain);
         status.GameStarNums = AllStars;
+        SaveDataManager.Instance.SaveData();
         GameManager.Instance.RefreshData();
 
         LightStars();

@@ -116,6 +116,24 @@ public class SuccessJourneys
     }
 
     [Fact]
+    public void TheLastLevelEndsWithANoticeAndNoWayOn()
+    {
+        using var game = Playing(GameConfig.MaxNormalLevelID - 1, Profile.AtLevel(GameConfig.MaxNormalLevelID + 1));
+        game.Win<SuccessWindowDialog>();
+        game.Tap<SuccessWindowDialog>(Next);
+        game.WaitUntilPlaying(GameConfig.MaxNormalLevelID, after: game.Status);
+        game.Win<SuccessWindowDialog>(stars: 1);
+        Assert.False(game.Sees<SuccessWindowDialog>(Next));
+
+        game.Tap<SuccessWindowDialog>(Refuse);
+        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Run(3);
+        Assert.False(game.Sees<SuccessWindowDialog>(Next));
+        game.Tap<SuccessWindowDialog>("TopPart/BtnBack");
+        game.WaitUntilLeftFor<StartDialog>();
+    }
+
+    [Fact]
     public void AKeptCarIsClaimedInTheShowroomAndTheResultComesBack()
     {
         var car = (Vehicles)3004;

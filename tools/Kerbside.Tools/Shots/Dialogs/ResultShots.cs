@@ -10,7 +10,8 @@ internal sealed class ResultShots : IShotSet
         Won("result-three-stars", Profile.AtLevel(1004), 1004, stars: 3, seconds: 2.2f),
         Won("result-stars-landing", Profile.AtLevel(1004), 1004, stars: 3, seconds: 0.75f),
         Won("result-two-stars", Profile.AtLevel(1013, stars: 3).Then(KeepGiftAndSubscribe), 1006, stars: 2),
-        Won("result-interior-gift", Profile.AtLevel(1023, stars: 2), 1006, stars: 1),
+        Won("result-dashboard-gift", WithPartAsNextGift(InteriorContent.InteriorType.DashBoard), 1006, stars: 1),
+        Won("result-lever-gift", WithPartAsNextGift(InteriorContent.InteriorType.Gear), 1006, stars: 0),
         Played("result-off-road", Profile.AtLevel(1021).Then(KeepGiftAndSubscribe), 2001, Win<OffRoadSuccessWindowDialog>),
         Played("result-competition", Profile.AtLevel(1021), 3001, Win<CompetitionSuccessWindowDialog>),
         Lost("result-competition-lost", 3001, FailReason.TurnOver),
@@ -30,6 +31,9 @@ internal sealed class ResultShots : IShotSet
         DialogShot.Of("reward-full-screen", seconds: 3.5f, show: _ => ObtainFullScreenDialog.Instance.Show(
             ObtainFullScreenDialog.ObtainType.ticket, 40, ObtainFullScreenDialog.AttributionType.none, 5)),
     ];
+
+    private static Profile WithPartAsNextGift(InteriorContent.InteriorType type) => Profile.AtLevel(1023, stars: 2).Then(() =>
+        PreferenceTools.LevelGiftRewardValue = InteriorContent.PartsOfSeries(3).First(part => part.Type == type).Id);
 
     private static void KeepGiftAndSubscribe()
     {
