@@ -26,8 +26,8 @@ internal sealed class ModeResultPanels : IContentPack
                     "LevelBonus",
                     Card("ImgCard"),
                     Label("TxtBonus").Tint(Theme.Quiet).Bold().Top(16),
-                    Group("TxtRewards", FirstReward(), SecondReward()).AsRow(gap: 160).Height(136).Bottom(8))
-                    .Size(960, 208).Y(-136),
+                    Group("TxtRewards", FirstReward(), SecondReward()).AsRow(gap: 160).Height(136).Bottom(36))
+                    .Size(960, 232).Y(-128),
                 Remark(),
                 ButtonRow("BottomPart", VideoButton().Width(400).Font(48).Holding(Gleam()), GoOnButton()).Bottom(ButtonMargin)),
             Banner(isFestive: true))
@@ -39,11 +39,11 @@ internal sealed class ModeResultPanels : IContentPack
     private static RectNode FirstReward() =>
         Group(
             "TxtBonusValue1",
-            Amount("TxtBonusValue", Art.Money, size: 72).X(56),
-            SubscriberBonus("TxtSubExtraBonusValue").At(280, 72)).Size(360, 136);
+            Amount("TxtBonusValue", Art.Money, size: 64).X(48),
+            SubscriberBonus("TxtSubExtraBonusValue").At(56, -68)).Size(360, 136);
 
     private static RectNode SecondReward() =>
-        Figure("TxtBonusValue2", 72, Theme.Green).AlignLeft().Size(260, 112).Holding(
+        Figure("TxtBonusValue2", 64, Theme.Green).AlignLeft().Size(260, 112).Holding(
             Picture("ImgIcon", Art.EnergyLimit, 112).Left(-120),
             Note("TxtLimit").Says(TextEnergyLimit).AlignLeft().Fill(64, 16, 0, 16));
 

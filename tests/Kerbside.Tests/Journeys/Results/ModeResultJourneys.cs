@@ -27,6 +27,19 @@ public class ModeResultJourneys
     }
 
     [Fact]
+    public void ARecordRunClimbsToFirstPlaceAtAnyFrameRate()
+    {
+        const string rank = "SettlementPart/TxtRanking/TxtValue";
+        using var game = Playing(3001, Profile.AtLevel(1021));
+        game.Win<CompetitionSuccessWindowDialog>();
+        game.Step(frames: 10, frameTime: 0.1f);
+        Assert.NotEqual("1", game.Read<CompetitionSuccessWindowDialog>(rank));
+
+        game.Step(frames: 10, frameTime: 0.1f);
+        Assert.Equal("1", game.Read<CompetitionSuccessWindowDialog>(rank));
+    }
+
+    [Fact]
     public void ALostRunLeavesNoTraceInTheNextResult()
     {
         const string noRank = "SettlementPart/TxtRanking/Txt1";

@@ -8,13 +8,29 @@ internal static class ResultSteps
     public static int Energy => SaveDataManager.Instance.Energy;
 
     /// <summary>Boots and drives into a level, by default the newest of a career that has come that far.</summary>
-    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0)
+    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0, TestSetup? setup = null)
     {
-        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets));
-        game.DismissInterstitials();
-        game.StartLevel(level);
-        return game;
+        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets), setup);
+        try
+        {
+            game.DismissInterstitials();
+            game.StartLevel(level);
+            return game;
+        }
+        catch
+        {
+            // Nobody owns the game yet, and it would block the next test on this thread.
+            game.Host.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Lends levels the layout of an early one, for a journey that is only about their place in the career.</summary>
+    public static TestSetup WithAnyLayout(params int[] levels) => new()
+    {
+        Content = library => Array.ForEach(
+            levels, level => library.Add($"Levels/{level}", () => Resources.Require<Template>("Levels/1006"))),
+    };
 
     public static void Win<T>(this TestGame game, int stars = 3) where T : UIDialog<T>, new()
     {

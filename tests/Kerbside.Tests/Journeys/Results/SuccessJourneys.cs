@@ -116,12 +116,31 @@ public class SuccessJourneys
     }
 
     [Fact]
+    public void ALockedChapterCostsNoEnergyAndOffersALevelWithStarsLeft()
+    {
+        const int chapterEnd = 1020;
+        using var game = Playing(chapterEnd, Profile.AtLevel(chapterEnd + 1, stars: 1), setup: WithAnyLayout(chapterEnd));
+        game.Win<SuccessWindowDialog>(stars: 1);
+        var (won, energy) = (game.Status, Energy);
+        game.Tap<SuccessWindowDialog>(Next);
+        var chapterLock = game.WaitUntilShown<ChapterLockWindowDialog>();
+        game.Run(1);
+        Assert.Equal(energy, Energy);
+
+        game.Tap(chapterLock.PanelGo.GetAllInChildren<Button>().First(button => button.Node.Path.Contains("FillUpLevelItem", StringComparison.Ordinal)));
+        game.WaitUntilHidden<SuccessWindowDialog>();
+        game.WaitUntilPlaying(SuccessWindowDialog.Instance.AssignLevelId, after: won);
+        Assert.Equal(energy - 1, Energy);
+    }
+
+    [Fact]
     public void TheLastLevelEndsWithANoticeAndNoWayOn()
     {
-        using var game = Playing(GameConfig.MaxNormalLevelID - 1, Profile.AtLevel(GameConfig.MaxNormalLevelID + 1));
+        const int last = GameConfig.MaxNormalLevelID;
+        using var game = Playing(last - 1, Profile.AtLevel(last + 1), setup: WithAnyLayout(last - 1, last));
         game.Win<SuccessWindowDialog>();
         game.Tap<SuccessWindowDialog>(Next);
-        game.WaitUntilPlaying(GameConfig.MaxNormalLevelID, after: game.Status);
+        game.WaitUntilPlaying(last, after: game.Status);
         game.Win<SuccessWindowDialog>(stars: 1);
         Assert.False(game.Sees<SuccessWindowDialog>(Next));
 
