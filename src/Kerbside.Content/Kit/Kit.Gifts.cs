@@ -10,14 +10,14 @@ internal static partial class Kit
         place(Picture("CarImage", Art.GiftCar).Size(height * 1.6f, height)).Inactive(),
         place(Picture("TicketImage", Art.TicketHeap, height))
             .Holding(Figure("Text", MathF.Max(Theme.BodySize, height / 5)).Shadowed().AlignRight().Bottom()).Inactive(),
-        place(Group("InteriorImage", PartPreviews(height)).Size(height)).Inactive(),
+        place(Group("InteriorImage", PartPreviews(height * 1.6f, height)).Size(height)).Inactive(),
     ];
 
     /// <summary>A wheel, a dashboard and a lever, put together at the size they are painted for and then scaled to fit.</summary>
-    public static Node[] PartPreviews(float height) =>
+    public static Node[] PartPreviews(float width, float height) =>
     [
         Group("ImgInteriorSteeringWheel", CockpitPart("ImgSteeringWheel", new Vector2(height))).Inactive(),
-        Scaled(DashboardPreview(), 1.6f * height / DashboardArt.Size.X).Inactive(),
+        Scaled(DashboardPreview(), width / DashboardArt.Size.X).Inactive(),
         Scaled(LeverPreview(), height / LeverArt.Size.Y).Inactive(),
     ];
 

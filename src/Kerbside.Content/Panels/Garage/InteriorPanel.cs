@@ -7,7 +7,6 @@ namespace Kerbside.Content;
 internal sealed class InteriorPanel : IContentPack
 {
     private const int TextInUse = 1005019;
-    private const int DriveSlot = 3;
     private const float CardWidth = 512;
     private const float CardHeight = 344;
     private const float ButtonWidth = 400;
@@ -45,10 +44,10 @@ internal sealed class InteriorPanel : IContentPack
             "Card",
             Group(
                 "ImagePart",
-                Surface("Glow", Skin.Glow).Tint(Color.Hex(0xA9C8F5, 0.55f)).Fill(40, -24, 40, -24),
-                Group("ImgInteriorSteeringWheel", Part("ImgSteeringWheel", new Vector2(188))).Inactive(),
-                Dashboard().Inactive(),
-                Lever().Inactive()).Fill(16, 56, 16, ButtonHeight + 24),
+                Surface("Glow", Skin.Glow).Tint(Color.Hex(0xA9C8F5, 0.55f)).Fill(40, -24, 40, -24))
+                .Holding(PartPreviews(width: 446, height: 187))
+                .Inner("ImgInteriorDashboard/GasPointer", needle => needle.Inactive())
+                .Fill(16, 56, 16, ButtonHeight + 24),
             Group("UITitle", Label("TxtName").Font(30).Bold().Fill()).Wide(24).Height(44).Top(10),
             Group(
                 "ButtonPart",
@@ -59,39 +58,4 @@ internal sealed class InteriorPanel : IContentPack
                     .Size(ButtonWidth, ButtonHeight),
                 Secondary("BtnSubscription", "Text", Glyph.Crown).Size(ButtonWidth, ButtonHeight).Font(30))
             .Height(ButtonHeight).Bottom(16));
-
-    /// <summary>Shown under way: in D, with both needles up.</summary>
-    private static RectNode Dashboard() =>
-        Scaled(
-            0.62f,
-            Group(
-                "ImgInteriorDashboard",
-                Part("ImgDashboard", DashboardArt.Size),
-                Part("GearD", new Vector2(DashboardArt.LampSize)).At(DashboardArt.LampX(DriveSlot), DashboardArt.LampY),
-                Needle("MPHPointer", DashboardArt.SpeedDial).Turned(-28),
-                Needle("RMPPointer", DashboardArt.RevDial).Turned(40)));
-
-    private static RectNode Needle(string name, Vector2 dial) =>
-        Group(name, Part("Img", DashboardArt.NeedleSize)).Size(0).At(dial.X, dial.Y);
-
-    /// <summary>The plate is tall and the card is not, so the knob stands beside it, large enough to judge.</summary>
-    private static RectNode Lever()
-    {
-        var lamps = Group("GearState");
-        foreach (var (slot, gear) in LeverArt.Gears.Index())
-        {
-            lamps.Holding(Part($"Gear{gear.Name}", new Vector2(LeverArt.LampSize)).At(LeverArt.LetterX, LeverArt.SlotY(slot)));
-        }
-
-        var knob = Group("Gear", Part("UIHandle", new Vector2(3 * Knobs.Size)).X(-380));
-        return Scaled(0.41f, Group("ImgInteriorGear", Part("ImgGear", LeverArt.Size).X(220).Holding(lamps, knob)));
-    }
-
-    private static RectNode Scaled(float scale, RectNode node)
-    {
-        node.LocalScale = new Vector3(scale);
-        return node;
-    }
-
-    private static RectNode Part(string name, Vector2 size) => Picture(name, Art.SteeringWheel).Size(size.X, size.Y);
 }

@@ -4,7 +4,7 @@ using RewardType = Kerbside.Game.LevelContent.RewardTypeEnum;
 
 namespace Kerbside.Game;
 
-/// <summary>The result of a won off-road level: its rewards, which are paid already, and a video that doubles the first.</summary>
+/// <summary>The result of a won off-road level: its rewards, paid already, and a video that doubles the first.</summary>
 public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWindowDialog>
 {
     public const string InClip = "UIOffRoadSuccessWindowIn";

@@ -18,7 +18,8 @@ public class RewardTests
             ConsumeManager.Instance.Consume(type, 100, hasBonus);
         }
 
-        Assert.Equal((expected, expected, expected), (PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.Energy));
+        Assert.Equal(
+            (expected, expected, expected), (PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.Energy));
     }
 
     [Theory]

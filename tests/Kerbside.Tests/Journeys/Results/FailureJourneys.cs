@@ -22,7 +22,8 @@ public class FailureJourneys
         using var game = Playing(Level, tickets: 120);
         game.LoseLevel();
         Take<ResurrectionWindowDialog>(game, button);
-        Assert.Equal((1, ticketsLeft, videos), (game.Status.CurGameLife, PreferenceTools.Ticket, PreferenceTools.TimesFreeResurrection));
+        Assert.Equal(
+            (1, ticketsLeft, videos), (game.Status.CurGameLife, PreferenceTools.Ticket, PreferenceTools.TimesFreeResurrection));
 
         game.LoseLevel();
         game.WaitUntilShown<FailureWindowDialog>();

@@ -54,6 +54,6 @@ public class ModeResultJourneys
         game.Win<CompetitionSuccessWindowDialog>();
         Assert.True(game.Sees<CompetitionSuccessWindowDialog>(noRank));
         Assert.Equal("Unranked", game.Read<CompetitionSuccessWindowDialog>(noRank));
-        Assert.StartsWith("15:0", game.Read<CompetitionSuccessWindowDialog>("SettlementPart/TxtResult/TxtValue"), StringComparison.Ordinal);
+        Assert.Matches("^15:0", game.Read<CompetitionSuccessWindowDialog>("SettlementPart/TxtResult/TxtValue"));
     }
 }

@@ -8,9 +8,9 @@ internal static class ResultSteps
     public static int Energy => SaveDataManager.Instance.Energy;
 
     /// <summary>Boots and drives into a level, by default the newest of a career that has come that far.</summary>
-    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0, TestSetup? setup = null)
+    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0)
     {
-        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets), setup);
+        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets));
         try
         {
             game.DismissInterstitials();
@@ -24,13 +24,6 @@ internal static class ResultSteps
             throw;
         }
     }
-
-    /// <summary>Lends levels the layout of an early one, for a journey that is only about their place in the career.</summary>
-    public static TestSetup WithAnyLayout(params int[] levels) => new()
-    {
-        Content = library => Array.ForEach(
-            levels, level => library.Add($"Levels/{level}", () => Resources.Require<Template>("Levels/1006"))),
-    };
 
     public static void Win<T>(this TestGame game, int stars = 3) where T : UIDialog<T>, new()
     {

@@ -6,6 +6,7 @@ namespace Kerbside.Tests;
 public class SuccessJourneys
 {
     private const int Level = 1006;
+    private const Vehicles GiftCar = (Vehicles)3004;
     private const string Next = "SettlementPart/BottomPart/BtnNext";
     private const string Restart = "SettlementPart/BottomPart/BtnRestart";
     private const string FourFold = "SettlementPart/BottomPart/BtnVideo";
@@ -119,17 +120,16 @@ public class SuccessJourneys
     public void ALockedChapterCostsNoEnergyAndOffersALevelWithStarsLeft()
     {
         const int chapterEnd = 1020;
-        using var game = Playing(chapterEnd, Profile.AtLevel(chapterEnd + 1, stars: 1), setup: WithAnyLayout(chapterEnd));
+        using var game = Playing(chapterEnd, Profile.AtLevel(chapterEnd + 1, stars: 1));
         game.Win<SuccessWindowDialog>(stars: 1);
         var (won, energy) = (game.Status, Energy);
         game.Tap<SuccessWindowDialog>(Next);
-        var chapterLock = game.WaitUntilShown<ChapterLockWindowDialog>();
+        game.Tap<ChapterLockWindowDialog>("UIWindow/TipsPart/Btn");
         game.Run(1);
         Assert.Equal(energy, Energy);
 
-        game.Tap(chapterLock.PanelGo.GetAllInChildren<Button>().First(button => button.Node.Path.Contains("FillUpLevelItem", StringComparison.Ordinal)));
-        game.WaitUntilHidden<SuccessWindowDialog>();
-        game.WaitUntilPlaying(SuccessWindowDialog.Instance.AssignLevelId, after: won);
+        game.Tap(ChapterLockWindowDialog.Instance.PanelGo.Child("UIWindow/LevelPart/LevelList/Viewport/Content").Children[0]);
+        game.WaitUntilPlaying(GameConfig.NormalLevelFirstLevelId, after: won);
         Assert.Equal(energy - 1, Energy);
     }
 
@@ -137,7 +137,7 @@ public class SuccessJourneys
     public void TheLastLevelEndsWithANoticeAndNoWayOn()
     {
         const int last = GameConfig.MaxNormalLevelID;
-        using var game = Playing(last - 1, Profile.AtLevel(last + 1), setup: WithAnyLayout(last - 1, last));
+        using var game = Playing(last - 1, Profile.AtLevel(last + 1));
         game.Win<SuccessWindowDialog>();
         game.Tap<SuccessWindowDialog>(Next);
         game.WaitUntilPlaying(last, after: game.Status);
@@ -153,22 +153,37 @@ public class SuccessJourneys
     }
 
     [Fact]
+    public void ACarLeftUnclaimedUntilTheNextGiftGoesOnSale()
+    {
+        const int giftLevel = 1030;
+        using var game = Playing(giftLevel, Profile.AtLevel(giftLevel).Then(KeepGiftCar));
+        game.Win<SuccessWindowDialog>();
+        Assert.Equal(GiftType.Interior, PreferenceTools.LastLevelGiftRewardType);
+        Assert.False(SaveDataManager.Instance.HasUnlockInterior(PreferenceTools.LastLevelGiftRewardValue));
+        Assert.Equal(VehicleContent.VehicleGetWay.ticket, VehicleManager.Instance.DicVehicleData[GiftCar].VehicleGetWay);
+
+        game.Restart();
+        Assert.Equal(VehicleContent.VehicleGetWay.ticket, VehicleManager.Instance.DicVehicleData[GiftCar].VehicleGetWay);
+    }
+
+    [Fact]
     public void AKeptCarIsClaimedInTheShowroomAndTheResultComesBack()
     {
-        var car = (Vehicles)3004;
-        using var game = Playing(Level, Profile.AtLevel(1022).Then(() =>
-            (PreferenceTools.LastLevelGiftRewardType, PreferenceTools.LastLevelGiftRewardValue) = (GiftType.Car, (int)car)));
+        using var game = Playing(Level, Profile.AtLevel(1022).Then(KeepGiftCar));
         game.Win<SuccessWindowDialog>();
 
         game.Tap<SuccessWindowDialog>(ClaimGift);
         game.WatchAd();
         game.Tap<GetCarDialog>("BtnPart/BtnUse");
-        Assert.True(SaveDataManager.Instance.IsVehicleOwn(car));
+        Assert.True(SaveDataManager.Instance.IsVehicleOwn(GiftCar));
         Assert.Equal(0, PreferenceTools.LastLevelGiftRewardValue);
 
         game.Tap<SuccessWindowDialog>(Next);
         Assert.False(game.Sees<SuccessWindowDialog>(ClaimGift));
         game.WaitUntilPlaying(Level + 1, after: game.Status);
-        Assert.Equal(car, GameManager.Instance.CurGameModeManager.CurVehicle);
+        Assert.Equal(GiftCar, GameManager.Instance.CurGameModeManager.CurVehicle);
     }
+
+    private static void KeepGiftCar() =>
+        (PreferenceTools.LastLevelGiftRewardType, PreferenceTools.LastLevelGiftRewardValue) = (GiftType.Car, (int)GiftCar);
 }

@@ -9,10 +9,10 @@ internal sealed class ResultShots : IShotSet
     [
         Won("result-three-stars", Profile.AtLevel(1004), 1004, stars: 3, seconds: 2.2f),
         Won("result-stars-landing", Profile.AtLevel(1004), 1004, stars: 3, seconds: 0.75f),
-        Won("result-two-stars", Profile.AtLevel(1013, stars: 3).Then(KeepGiftAndSubscribe), 1006, stars: 2),
-        Won("result-dashboard-gift", WithPartAsNextGift(InteriorContent.InteriorType.DashBoard), 1006, stars: 1),
-        Won("result-lever-gift", WithPartAsNextGift(InteriorContent.InteriorType.Gear), 1006, stars: 0),
-        Played("result-off-road", Profile.AtLevel(1021).Then(KeepGiftAndSubscribe), 2001, Win<OffRoadSuccessWindowDialog>),
+        Won("result-two-stars", Profile.AtLevel(1013, stars: 3).Then(KeepGiftAndSubscribe), 1013, stars: 2),
+        Won("result-dashboard-gift", WithPartAsNextGift(InteriorContent.InteriorType.DashBoard), 1023, stars: 1),
+        Won("result-lever-gift", WithPartAsNextGift(InteriorContent.InteriorType.Gear), 1023, stars: 0),
+        Played("result-off-road", Profile.AtLevel(1021).Then(KeepGiftAndSubscribe), 2002, Win<OffRoadSuccessWindowDialog>),
         Played("result-competition", Profile.AtLevel(1021), 3001, Win<CompetitionSuccessWindowDialog>),
         Lost("result-competition-lost", 3001, FailReason.TurnOver),
         Lost("result-revive", 1004, FailReason.Impact),
@@ -25,7 +25,8 @@ internal sealed class ResultShots : IShotSet
         }),
         DialogShot.Of("reward-money", _ => ObtainWindowDialog.Instance.Show(ObtainType.money, 500, ObtainType.ticket, 20, false)),
         DialogShot.Of("reward-energy", _ => UtilsTools.ShowDailyFreeEnergy()),
-        DialogShot.Of("reward-car", _ => ObtainWindowDialog.Instance.Show(TurnTableRewardType.ProbationaryVehicle, (Vehicles)6002)),
+        DialogShot.Of("reward-car", _ =>
+            ObtainWindowDialog.Instance.Show(TurnTableRewardType.ProbationaryVehicle, (Vehicles)6002)),
         DialogShot.Of("reward-paint", _ => ObtainWindowDialog.Instance.Show(TurnTableRewardType.Paint, (Vehicles)2001, "E8503A")),
         DialogShot.Of("reward-club", _ => ObtainWindowDialog.Instance.Show(ObtainType.subscription, 0, callBack: null)),
         DialogShot.Of("reward-full-screen", seconds: 3.5f, show: _ => ObtainFullScreenDialog.Instance.Show(
