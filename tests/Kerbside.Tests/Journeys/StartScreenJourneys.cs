@@ -9,7 +9,8 @@ public class StartScreenJourneys
 
     private static readonly Profile OutOfEnergy = Profile.AfterTutorial.Then(DrainEnergy);
 
-    private static IEnumerable<IUIDialog> PopUps => UIManager.Instance.Dialogs.Where(dialog => dialog is { IsVisble: true } and not StartDialog);
+    private static IEnumerable<IUIDialog> PopUps =>
+        UIManager.Instance.Dialogs.Where(dialog => dialog is { IsVisble: true } and not StartDialog);
 
     [Theory]
     [InlineData(1010, false, false)]
@@ -116,6 +117,43 @@ public class StartScreenJourneys
         game.Run(1);
         Assert.Contains(">2<", game.Read<StartDialog>(Garage + "/ModeInfo/TxtCarCount/TxtCarCountValue"));
         Assert.False(game.Sees<StartDialog>(Garage + "/TabNews"));
+    }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(5000)]
+    public void A_finished_season_heads_the_chain_and_is_settled_once(int rank)
+    {
+        using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0).Then(() =>
+        {
+            DrainEnergy();
+            (PreferenceTools.LastCompetitionSeason, PreferenceTools.LastCompetitionSeasonRank) = (300, rank);
+        }));
+        if (rank <= RankingManager.RankLevel3)
+        {
+            TakeOnlyPopUp<CompetitionResultWindowDialog>(game, "UIWindow/BtnConfirm");
+        }
+        else
+        {
+            TakeOnlyPopUp<TipsWindowDialog>(game, "UIWindow/BtnSure");
+        }
+
+        TakeOnlyPopUp<BuyCarWindowDialog>(game, CloseButton);
+        TakeOnlyPopUp<ObtainWindowDialog>(game, "UIWindow/BtnSure");
+
+        (PreferenceTools.Money, PreferenceTools.Ticket) = (0, 0);
+        ShowAgain(game);
+        Assert.Empty(PopUps);
+        Assert.Equal((0, 0), (PreferenceTools.Money, PreferenceTools.Ticket));
+        game.Tap<StartDialog>(Competition);
+        game.WaitUntilShown<CompetitionWindowDialog>();
+    }
+
+    private static void TakeOnlyPopUp<T>(TestGame game, string button) where T : UIDialog<T>, new()
+    {
+        Assert.Equal<IUIDialog>([game.WaitUntilShown<T>()], PopUps);
+        game.Tap<T>(button);
+        game.WaitUntilHidden<T>();
     }
 
     private static void DrainEnergy()
