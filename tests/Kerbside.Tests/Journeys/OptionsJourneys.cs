@@ -10,7 +10,8 @@ public class OptionsJourneys
         [Rows + "SoundPart/Switch", Rows + "MusicPart/Switch", Rows + "RudderPart/Switch", Rows + "ControlPart/Switch"];
 
     private static (bool Sound, bool Music, bool RightSeat, bool LeftWheel) Stored =>
-        (PreferenceTools.SoundSwitchIsOn, PreferenceTools.MusicSwitchIsOn, GameConfig.IsRightView, PreferenceTools.SteerLeftOrRight());
+        (PreferenceTools.SoundSwitchIsOn, PreferenceTools.MusicSwitchIsOn, GameConfig.IsRightView,
+            PreferenceTools.SteerLeftOrRight());
 
     [Fact]
     public void Switches_count_only_once_saved_and_then_survive_a_restart()
@@ -77,7 +78,8 @@ public class OptionsJourneys
         game.Tap<OptionsWindowDialog>(Selector + "BtnLeft");
         Assert.Equal(LanguageType.English, LanguageManager.Instance.CurLanguageType);
 
-        string[] captions = ["BottomPart/BtnCareer/TxtTitle", "BottomPart/BtnCareer/TxtMode", "BottomPart/BtnModeOffRoad/TxtUnlock"];
+        string[] captions =
+            ["BottomPart/BtnCareer/TxtTitle", "BottomPart/BtnCareer/TxtMode", "BottomPart/BtnModeOffRoad/TxtUnlock"];
         Array.ForEach(captions, path => StartDialog.Instance.PanelTran.Require<Text>(path).Value = "stale");
         game.Tap<OptionsWindowDialog>(Buttons + "BtnSave");
         Assert.DoesNotContain("stale", captions.Select(game.Read<StartDialog>));

@@ -171,7 +171,8 @@ public class ShopJourneys
     {
         const string Countdown = "BottomPart/BtnSubscription/ImgVip/Text";
         using var game = InShop("Subscription");
-        Assert.Equal(LanguageManager.Instance.GetValue(9006003), game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text"));
+        string headline = game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text");
+        Assert.Equal(LanguageManager.Instance.GetValue(9006003), headline);
         DoubleClick(game, SubscriptionWindowDialog.Instance.PanelTran.RectAt("UIWindow/BtnPart/" + term));
         game.WaitUntilShown<TopTipsWindowDialog>();
         TakeReward(game);
@@ -179,6 +180,7 @@ public class ShopJourneys
         Assert.Equal((2000, 150, 0), Gains);
         Assert.False(game.Sees<RechargeWindowDialog>(Tabs + "Subscription"));
         Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
+        Assert.Equal("15/10", game.Read<StartDialog>("TopPart/InfoEnergy/TxtValue"));
         Assert.StartsWith($"{days - 1}:23:59:", game.Read<StartDialog>(Countdown));
 
         AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null);
@@ -203,7 +205,8 @@ public class ShopJourneys
         game.Run(0.5f);
     }
 
-    private static RectNode Offer(int id) => RechargeWindowDialog.Instance.Items.Single(item => item.RechargeContent.Id == id).RectTran;
+    private static RectNode Offer(int id) =>
+        RechargeWindowDialog.Instance.Items.Single(item => item.RechargeContent.Id == id).RectTran;
 
     private static void DoubleClick(TestGame game, RectNode button)
     {

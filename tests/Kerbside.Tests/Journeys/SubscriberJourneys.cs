@@ -39,7 +39,8 @@ public class SubscriberJourneys
         game.Tap<StartDialog>("BottomPart/BtnGarage");
         game.Tap<GarageDialog>("BottomPart/BtnCheck");
         game.Tap<GarageDialog>(Offer);
-        Assert.Equal(LanguageManager.Instance.GetValue(9006006), game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text"));
+        string headline = game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text");
+        Assert.Equal(LanguageManager.Instance.GetValue(9006006), headline);
         game.Tap<SubscriptionWindowDialog>(Subscribe);
         Assert.False(game.Sees<GarageDialog>(Offer));
 

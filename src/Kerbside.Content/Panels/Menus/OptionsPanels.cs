@@ -70,7 +70,8 @@ internal sealed class OptionsPanels : IContentPack
 
     /// <param name="place">0 in the middle of the arc.</param>
     private static RectNode Star(int place) =>
-        Picture($"Star{place + 3}", Art.Star, 176 - 24 * Math.Abs(place)).At(place * 168, 128 - 12 * place * place).Turned(-9 * place);
+        Picture($"Star{place + 3}", Art.Star, 176 - 24 * Math.Abs(place))
+            .At(place * 168, 128 - 12 * place * place).Turned(-9 * place);
 
     private static RectNode Feedback() =>
         Window(

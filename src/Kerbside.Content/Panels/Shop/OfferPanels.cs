@@ -46,14 +46,19 @@ internal sealed class OfferPanels : IContentPack
             PretendPricesNote()));
 
     private static RectNode Goods(string name, string art) =>
-        Card(name, Halo(Theme.Blue).Fill(0, 0, 0, 56), Picture("Img", art, 232).Y(32), Figure("TxtValue", 48).Wide(16).Bottom(16));
+        Card(
+            name,
+            Halo(Theme.Blue).Fill(0, 0, 0, 56),
+            Picture("Img", art, 232).Y(32),
+            Figure("TxtValue", 48).Wide(16).Bottom(16));
 
     private static RectNode Car(string name, Vehicles car) =>
         Card(name, Shine(size: 320).Y(32), CarPicture("Img", car, 400).Y(24), Heading("TxtValue").Wide(16).Bottom(20))
             .Size(416, 384).Top(144);
 
     private static RectNode Currency(string name, string art) =>
-        Card(name, Picture("Img", art, 100).Left(16), Figure("TxtValue", 44).Fill(124, 0, 16, 0)).Size(304, 116).Right(Theme.Margin);
+        Card(name, Picture("Img", art, 100).Left(16), Figure("TxtValue", 44).Fill(124, 0, 16, 0))
+            .Size(304, 116).Right(Theme.Margin);
 
     private static RectNode Subscription() =>
         Window(
@@ -63,7 +68,7 @@ internal sealed class OfferPanels : IContentPack
             Group(
                 "RewardsPart",
                 Card("Hero", Shine(size: 400).Y(0), Picture("ImgCrown", Art.Crown, 280)).Width(400).Left(),
-                Benefit("Text", 96).Font(Theme.HeadingSize).Bold().Tint(Theme.Gold).Size(800, 104).Top().Right(),
+                Benefit("Text", 96).Font(36).Bold().Tint(Theme.Gold).Size(800, 104).Top().Right(),
                 Group("OtherRewardPart", [.. Enumerable.Range(1, 6).Select(line => Benefit($"Txt{line}", 56).Size(800, 56))])
                     .AsColumn(4).Size(800, 356).Bottom().Right()).Wide(Theme.Margin).Height(472).Top(136),
             Row(

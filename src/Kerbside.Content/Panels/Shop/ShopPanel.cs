@@ -59,7 +59,8 @@ internal sealed class ShopPanel : IContentPack
     }
 
     private static RectNode PictureTab(string name, string label, string art) =>
-        Tab(name, label).Width(TabWidth).Inner(label, text => text.Wide(80, 20)).Holding(Picture("ImgIcon", art, 56).Left(20).Y(3));
+        Tab(name, label).Width(TabWidth).Inner(label, text => text.Wide(80, 20))
+            .Holding(Picture("ImgIcon", art, 56).Left(20).Y(3));
 
     private static RectNode Offers() =>
         Group(
@@ -77,7 +78,7 @@ internal sealed class ShopPanel : IContentPack
                     .Holding(Figure("Text", 20).Says(TextNoAds).Size(88, 28).Bottom(-26))),
             Group("ImgTwoItem", Picture("Tickets", Art.TicketPile, 152).X(-36), Picture("Energy", Art.Energy, 112).At(60, -12))
                 .Size(168).Top(72),
-            Figure("TxtValue", 48).Wide(20).Height(60).Top(232),
+            Label("TxtValue").Font(48).Bold().Set<Text>(text => text.LineSpacing = 1).Wide(20).Height(64).Top(230),
             Figure("TxtDiscount", Theme.SmallSize, Theme.Green).Wide(12).Height(32).Top(288),
             Group(
                 "Cost",

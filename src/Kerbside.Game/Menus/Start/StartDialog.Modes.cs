@@ -40,6 +40,9 @@ public sealed partial class StartDialog
         }
 
         SubscriptionShow();
+
+        // The higher energy limit starts the recovery countdown.
+        _itemTopPart.Show();
     }
 
     public void ShowCountDownTime() => Find<Text>(CompetitionCard + "/ModeInfo/Txt1/TxtValue").Value =

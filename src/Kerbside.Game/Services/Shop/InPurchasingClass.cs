@@ -71,6 +71,9 @@ public static class InPurchasingClass
         PreferenceTools.EnergyMaxLimit += GameConfig.SubscriptPerDayRewardEnergy;
         PreferenceTools.Subscription = true;
         TempNoads();
+
+        // This also tells the wallets on screen, which show the limit.
+        SaveDataManager.Instance.CheckEnergyRecovery();
         StartDialog.Instance.Subscription();
         GarageDialog.Instance.Subscription();
         GarageDialog.Instance.ColorSubscription();

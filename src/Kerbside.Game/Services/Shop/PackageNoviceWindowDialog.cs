@@ -13,8 +13,9 @@ public sealed class PackageNoviceWindowDialog()
         BindText("UIWindow/TxtOff", 7001009);
         BindText("UIWindow/TxtTips", 7001010);
         BindText("UIWindow/BtnPart/BtnPay/Txt1", 7001003);
-        Find<Text>("UIWindow/Item1/TxtValue").Value = UtilsTools.FindVehicleContent(InPurchasingClass.NovicePackageVehicle).Name;
-        Find<Text>("UIWindow/Item4/TxtValue").Value = UtilsTools.FindVehicleContent(InPurchasingClass.NovicePackageVehicle2).NameCN;
+        var cars = ContentManager.Instance.DicVehicleContents;
+        Find<Text>("UIWindow/Item1/TxtValue").Value = cars[(int)InPurchasingClass.NovicePackageVehicle].Name;
+        Find<Text>("UIWindow/Item4/TxtValue").Value = cars[(int)InPurchasingClass.NovicePackageVehicle2].NameCN;
         ShowAmount("Item2", InPurchasingClass.NovicePackageEnergy);
         ShowAmount("Item3", InPurchasingClass.NovicePackageTicket);
         ShowAmount("Item5", InPurchasingClass.NovicePackageMoney);

@@ -1,5 +1,6 @@
 using static Kerbside.Game.RechargeContent;
 using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
+using VideoType = Kerbside.Game.BriscaSdk.VideoType;
 
 namespace Kerbside.Game;
 
@@ -11,9 +12,9 @@ public sealed partial class RechargeItem
     private const string TicketShownEvent = "mq7gle";
     private const string EnergyShownEvent = "u4zwtc";
 
-    private static readonly VideoOffer MoneyVideo = new("freemoney", BriscaSdk.VideoType.Coin, ["e9kdja", "wl6oyr"], "s3nbxq");
-    private static readonly VideoOffer TicketVideo = new("freeticket", BriscaSdk.VideoType.Diamond, ["r7vjhm", "c2swgu"], "o5tyhn");
-    private static readonly VideoOffer EnergyVideo = new("freeenergy", BriscaSdk.VideoType.Coin, ["j8gaek"], "v3mrlx");
+    private static readonly VideoOffer MoneyVideo = new("freemoney", VideoType.Coin, ["e9kdja", "wl6oyr"], "s3nbxq");
+    private static readonly VideoOffer TicketVideo = new("freeticket", VideoType.Diamond, ["r7vjhm", "c2swgu"], "o5tyhn");
+    private static readonly VideoOffer EnergyVideo = new("freeenergy", VideoType.Coin, ["j8gaek"], "v3mrlx");
 
     private bool _hasBeenPressed;
 
@@ -132,5 +133,5 @@ public sealed partial class RechargeItem
 
     /// <param name="PressEvents">Sent at the first press of a showing.</param>
     /// <param name="DeviceEvent">Sent at the first press ever.</param>
-    private sealed record VideoOffer(string Page, BriscaSdk.VideoType Type, string[] PressEvents, string DeviceEvent);
+    private sealed record VideoOffer(string Page, VideoType Type, string[] PressEvents, string DeviceEvent);
 }

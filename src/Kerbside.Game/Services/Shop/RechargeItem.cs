@@ -95,7 +95,8 @@ public sealed partial class RechargeItem : UIComponet
             _ => null,
         });
         ShowText("Cost/TxtOriginalCost", offer.OriginalCost == 0 ? null : PriceText(offer.OriginalCost));
-        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Format(TextHours, offer.GetNums[0]) : $"{offer.GetNums[0]}");
+        int amount = offer.GetNums[0];
+        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Format(TextHours, amount) : $"{amount}");
     }
 
     public void CloseNoads() => Find("ImgItem/ImgNoads").SetActive(false);

@@ -113,6 +113,9 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
             callBack?.Invoke();
         }
 
-        // LINK(RankingManager): if (isConfirmed && type == TipsType.NoRank) { RankingManager.Instance.ReceiveSeasonAwardSucc(); }
+        if (isConfirmed && type == TipsType.NoRank)
+        {
+            RankingManager.Instance.ReceiveSeasonAwardSucc();
+        }
     }
 }

@@ -20,21 +20,22 @@ internal sealed class MenuShots : IShotSet
         Menu("shop-tickets", Beginner, _ => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.TicketDefault)),
         Menu("offer-no-ads", Beginner, game => game.Tap<StartDialog>("RightPart/BtnAds")),
         Menu("offer-novice", Beginner, game => game.Tap<StartDialog>("RightPart/BtnNovice")),
-        Menu("offer-subscription", Beginner, _ => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.success)),
-        Menu("offer-subscribed", Beginner, _ => AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null), seconds: 1),
+        Menu("offer-club", Beginner, _ => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward)),
+        Menu("offer-joined", Beginner, _ => AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null), seconds: 1),
     ];
 
     private static void Subscribe() =>
         (PreferenceTools.Subscription, PreferenceTools.SubscriptionExpirationTime) = (true, Clock.Now.AddDays(30));
 
-    private static Shot Menu(string name, Profile profile, Action<TestGame> open, float seconds = 3.5f) => new("menus/" + name, studio =>
-    {
-        using var game = TestGame.Start(profile, studio.Setup);
-        game.DismissInterstitials();
-        game.Run(1);
-        open(game);
-        game.Run(seconds);
-        studio.Capture(game);
-        DialogShot.ReportUnreadableTexts();
-    });
+    private static Shot Menu(string name, Profile profile, Action<TestGame> open, float seconds = 3.5f) =>
+        new("menus/" + name, studio =>
+        {
+            using var game = TestGame.Start(profile, studio.Setup);
+            game.DismissInterstitials();
+            game.Run(1);
+            open(game);
+            game.Run(seconds);
+            studio.Capture(game);
+            DialogShot.ReportUnreadableTexts();
+        });
 }
