@@ -12,10 +12,10 @@ internal static class MapCamera
     private const float Distance = 59.5f;
     private const float FocusZ = 13;
     private const float CloudDistance = 10;
-    private const float CloudSpacing = 4.6f;
+    private const float CloudSpacing = 5.8f;
 
     /// <summary>The clouds fall some 253 behind the camera over its whole travel.</summary>
-    private const int CloudCount = 57;
+    private const int CloudCount = 46;
 
     public static Quaternion Facing { get; } = Rotations.Euler(Pitch, 0, 0);
 
@@ -37,8 +37,8 @@ internal static class MapCamera
         var dice = new Random(7);
         for (int i = 0; i < CloudCount; i++)
         {
-            var place = new Vector3((i + dice.Range(-0.3f, 0.3f) - 0.6f) * CloudSpacing, dice.Range(1.4f, 1.65f), CloudDistance);
-            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(0.7f, 1.1f), MapSigns.CloudOrder).LocalPosition = place;
+            var place = new Vector3((i + dice.Range(-0.3f, 0.3f) - 0.6f) * CloudSpacing, dice.Range(1.5f, 1.7f), CloudDistance);
+            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(0.6f, 0.95f), MapSigns.CloudOrder).LocalPosition = place;
         }
 
         root.SetLayerRecursively(Layers.Map);

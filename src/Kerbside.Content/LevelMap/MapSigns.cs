@@ -48,7 +48,7 @@ internal static class MapSigns
         light.SetActive(false);
         body.Add(new AnimationPlayer(Floating, Bouncing));
         body.Add<VisibleOrInVisible>();
-        TapArea(body, Tags.LevelItem, new Vector2(PlateWidth, Lift + 2.6f)).LocalPosition = new Vector3(0, Lift / 2 + 0.3f, 0);
+        TapArea(body, Tags.LevelItem, new Vector3(PlateWidth, Lift + 2.6f, 0.1f)).LocalPosition = new Vector3(0, Lift / 2 + 0.3f, 0);
         return OnMapLayer(root);
     }
 
@@ -57,7 +57,9 @@ internal static class MapSigns
         var root = new Node("PickupItem");
         Picture("Picture", root, Art.Gift, 0.8f, GiftOrder + 1).Add(new AnimationPlayer(Throbbing) { PlayAutomatically = true });
         Picture("Bubble", root, Folder + "Bubble", 1.25f, GiftOrder);
-        TapArea(root, Tags.PickupRewards, Vector2.One);
+
+        // Deep enough to be hit before a nearer node that it is drawn over.
+        TapArea(root, Tags.PickupRewards, new Vector3(1, 1, 1.6f));
         return OnMapLayer(root);
     }
 
@@ -76,7 +78,7 @@ internal static class MapSigns
         var button = Picture("Btn", new Node("InfoPart", root), Folder + "CurtainButton", 10, CurtainOrder + 1);
         button.LocalPosition = new Vector3(edge + 10, -2.4f, 0);
         Caption(button, TextCollectStars, Theme.Ink);
-        TapArea(button, Tags.ChapterUnlockTips, new Vector2(10, 2.4f));
+        TapArea(button, Tags.ChapterUnlockTips, new Vector3(10, 2.4f, 12));
         root.SetActive(false);
         return root;
     }
@@ -108,7 +110,7 @@ internal static class MapSigns
     /// <summary>A picture for each language. One is painted when it is first shown, which is in its language.</summary>
     private static void Caption(Node parent, int textId, Color ink)
     {
-        var box = new Vector2(512, 96);
+        var box = new Vector2(1024, 96);
         var style = new TextStyle(56) { Bold = true, Wraps = false, MinFontSize = 24 };
         var holder = InFront("TxtImage", parent, new SpriteRenderer { PixelsPerUnit = 58 }, CurtainOrder + 2).Node;
         holder.Add<SpriteRendererData>().SpriteDatas =
@@ -123,8 +125,8 @@ internal static class MapSigns
         return new Node(name, parent) { Layer = Layers.Map }.Add(renderer);
     }
 
-    private static Node TapArea(Node parent, string tag, Vector2 size) =>
-        new Node("TapArea", parent) { Tag = tag }.Add(new BoxCollider { Size = new Vector3(size, 0.1f) }).Node;
+    private static Node TapArea(Node parent, string tag, Vector3 size) =>
+        new Node("TapArea", parent) { Tag = tag }.Add(new BoxCollider { Size = size }).Node;
 
     private static Node OnMapLayer(Node root)
     {

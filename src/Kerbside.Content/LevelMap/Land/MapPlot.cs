@@ -9,6 +9,7 @@ internal sealed class MapPlot
     private const int Variants = 6;
     private const int TriesForEach = 14;
     private const float RoadClearance = 2.1f;
+    private const float Forecourt = 1.6f;
 
     // The first and last chapters also fill what the camera sees beyond the road's ends.
     private const float Overhang = 26;
@@ -38,7 +39,10 @@ internal sealed class MapPlot
         x += _start;
         var pose = PoseAt(new Vector3(x, MapLand.DepthAt(x, z) > 0.5f ? MapLand.WaterLevel : 0, z), yaw, scale);
         Pieces.Add(new Piece(model, pose));
-        _taken.Add(Footprint(bounds.Transformed(pose), 1));
+
+        // With some open ground before it, or trees would hide it.
+        var footprint = Footprint(bounds.Transformed(pose), 1);
+        _taken.Add(Rect.FromCorners(footprint.Min - Vector2.UnitY * Forecourt, footprint.Max));
         return this;
     }
 
@@ -85,7 +89,7 @@ internal sealed class MapPlot
     {
         for (float x = MapRoute.Leg; x < MapRoute.ChapterLength; x += MapRoute.Period)
         {
-            Put(thing, x, MapRoute.FarZ - 4.3f, 0, scale);
+            Put(thing, x, MapRoute.FarZ - 5, 0, scale);
         }
 
         return this;

@@ -4,6 +4,7 @@ namespace Kerbside.Content;
 internal sealed class MapScenery : Component
 {
     private const int TextFirstChapter = 9201001;
+    private const int TilesPrepared = 3;
 
     /// <summary>Things and their shadows reach this far beyond their own tile.</summary>
     private const float Overlap = 9;
@@ -24,6 +25,12 @@ internal sealed class MapScenery : Component
             if (!_hasTile[index])
             {
                 _hasTile[index] = true;
+                for (int ahead = 1; ahead <= TilesPrepared; ahead++)
+                {
+                    MapTile.Prepare(index + ahead);
+                    MapTile.Prepare(index - ahead);
+                }
+
                 AddTile(index);
             }
         }

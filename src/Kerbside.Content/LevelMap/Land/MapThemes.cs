@@ -16,11 +16,11 @@ internal static class MapThemes
 
     private static MapTheme Suburb() => new(0x8CC85C, 0x78B850, plot => plot
         .Put(Shop, -7.5f, 19.5f).Put(CarPark, -1.5f, 19).Put(Church, 34.5f, 22).Put(Sailboat, 52, 24, 10, 0.7f)
-        .Line(Home, 21.5f, 0, 1, 6, 13, 20, 27, 42, 63, 70, 77)
+        .Line(Home, 21.5f, 0, 1, 6, 20, 42, 63, 77).Line(Cottage, 22, -8, 1, 12.5f, 26.5f, 69.5f)
         .Line(Home, 5.2f, 0, 1, 25.3f, 59.1f).Put(CarPark, 42.2f, 4).Put(Shop, 42.2f, 7.4f).Put(Cottage, 76, 6)
         .InBends(Roadside.Lamp, 1)
         .Scatter(Cottage, 14, turn: 12, near: 26).Scatter(Cottage, 5, turn: 12, far: 1)
-        .Scatter(Tree, 85).Scatter(Poplar, 14).Scatter(Bush, 45).Scatter(Flowers, 70))
+        .Scatter(Tree, 70).Scatter(Poplar, 14).Scatter(Bush, 45).Scatter(Flowers, 70))
     {
         Ponds = [new(52, 23.5f, 5.5f, 3.6f)],
     };
@@ -83,7 +83,7 @@ internal static class MapThemes
     };
 
     private static MapTheme Snowfield() => new(0xF4F8FF, 0xD8E6F8, plot => plot
-        .Line(Mountain, 26, 0, 1, 10, 39, 72).Line(Mountain, 30, 30, 1.15f, 23, 57)
+        .Line(Mountain, 24.5f, 0, 0.85f, 10, 40, 74).Line(Mountain, 30, 30, 1.15f, 23, 57)
         .Line(Chalet, 20.5f, -12, 1, 17, 22, 33.8f, 63, 67.5f).Line(Chalet, 5.8f, 10, 1, 25.3f, 59.1f)
         .Put(Snowman, 42.2f, 6, scale: 1.6f).InBends(Roadside.Lamp, 1)
         .Scatter(Snowman, 9, turn: 25, far: 22).Scatter(SnowyPine, 140, 1.05f).Scatter(Stones, 20))
@@ -123,7 +123,7 @@ internal static class MapThemes
     };
 
     private static MapTheme Blossom() => new(0x9CD488, 0xC4D8A0, plot => plot
-        .Put(Pagoda, 17, 20.5f, 15).Put(Pagoda, 67.5f, 21, -15, 0.85f).Put(Mountain, 52, 29, scale: 1.2f)
+        .Put(Pagoda, 17, 20.5f, 15).Put(Pagoda, 67.5f, 21, -15, 0.85f).Put(Mountain, 52, 26, scale: 0.9f)
         .Put(GardenGate, 37, 22.5f, scale: 1.2f).Line(TeaHouse, 21, 8, 1, 25, 50.6f, 75).Line(TeaHouse, 6, -8, 1, 25.3f, 76).Put(GardenGate, 59.1f, 6)
         .InBends(Roadside.Lamp, 1)
         .Scatter(CherryTree, 110, 1.1f).Scatter(Pine, 20).Scatter(Stones, 20).Scatter(Bush, 24).Scatter(Flowers, 90))
@@ -144,7 +144,7 @@ internal static class MapThemes
         .Scatter(Pine, 45, near: 28).Scatter(Tree, 24, 0.9f, far: 16).Scatter(RoadProps.Cone, 22, far: 23).Scatter(Bush, 34).Scatter(Flowers, 60));
 
     private static MapTheme OldTown() => new(0x84B860, 0x6CA45C, plot => plot
-        .Put(Castle, 34, 22).Put(Church, 68.5f, 21)
+        .Put(Castle, 34, 21, scale: 0.9f).Put(Church, 68.5f, 21)
         .Line(TownHouse, 21.5f, 0, 1, 8, 10.5f, 13, 15.5f, 18, 20.5f, 47, 49.5f, 52, 54.5f, 57, 59.5f, 74, 76.5f)
         .Line(TownHouse, 5.2f, 0, 0.95f, 23, 25.3f, 27.6f, 73.7f, 76, 78.3f).Put(StreetProps.Fountain, 42.2f, 6, scale: 0.9f)
         .Line(m => StreetProps.MarketStall(m, m.Dice.Pick(Hues.Red, Hues.Blue)), 5, 0, 0.7f, 56.5f, 59.1f, 61.7f)
@@ -156,9 +156,9 @@ internal static class MapThemes
     };
 
     private static MapTheme City() => new(0x98A0B4, 0x7C9C8C, plot => plot
-        .Put(Trophy, 84.4f, 16, scale: 1.3f).Put(WheelStand, 50.6f, 20).Rotor(Wheel, new(50.6f, WheelHub, 19.8f), 30)
+        .Put(Trophy, 84.4f, 19.5f, scale: 1.4f).Put(WheelStand, 50.6f, 20).Rotor(Wheel, new(50.6f, WheelHub, 19.8f), 30)
         .Line(Tower, 22, 0, 1, 7.5f, 12, 16.5f, 21, 29.5f, 34, 38.5f, 43, 58, 62.5f, 67, 71.5f, 76, 93, 97.5f, 102)
-        .Line(Shop, 5.6f, 0, 1, 23.6f, 27, 57.4f, 60.8f, 92.8f).Line(CarPark, 5.2f, 0, 1, 42.2f, 76)
+        .Line(Shop, 5.6f, 0, 1, 23.6f, 27, 57.4f, 60.8f).Line(CarPark, 5.2f, 0, 1, 42.2f, 76)
         .InBends(Roadside.Lamp, 1).Line(Roadside.Lamp, 11.5f, 0, 1, 16.9f, 33.8f, 50.6f, 67.5f).Line(Roadside.Lamp, 3.4f, 0, 1, 16.9f, 33.8f, 50.6f, 67.5f)
         .Scatter(Tower, 24, 1.1f, 0, near: 26).Scatter(Tree, 50, 0.85f).Scatter(Roadside.Lamp, 14, far: 20).Scatter(Bush, 20))
     {

@@ -19,6 +19,15 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
 
     public static MapTile At(int index) => Tiles[index].Value;
 
+    /// <summary>Has a tile made on another thread, so that the frame that first needs it finds it ready.</summary>
+    public static void Prepare(int index)
+    {
+        if (Tiles.ElementAtOrDefault(index) is { IsValueCreated: false } tile)
+        {
+            _ = Task.Run(() => tile.Value);
+        }
+    }
+
     public static int IndexAt(float x) => Math.Clamp((int)MathF.Floor((x - MapRoute.StartX) / MapRoute.Period) + Margin, 0, Count - 1);
 
     private static MapTile Build(int index)

@@ -82,9 +82,14 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     }
 
     /// <summary>Without hiding it, which would run its pop-ups and its interstitial again on the way back.</summary>
-    private static void SetStartScreenInSight(bool inSight) =>
-        UIManager.Instance.Dialogs.OfType<UIDialog>().FirstOrDefault(dialog => dialog is { DialogType: UIDialogType.Start, IsVisble: true })
-            ?.PanelCanvasGroup.SetShown(inSight);
+    private static void SetStartScreenInSight(bool inSight)
+    {
+        if (StartDialog.Instance is { IsVisble: true } start)
+        {
+            start.PanelCanvasGroup.SetShown(inSight);
+            start.ExhibitionVehicle?.SetActive(inSight);
+        }
+    }
 
     private void Describe(LevelContent level)
     {
@@ -106,7 +111,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
         UISounds.Instance.PlaySound(UISoundType.UI_StartGame);
         GameManager.Instance.ConsumeEnergy(1, () =>
         {
-            UIManager.Instance.Hide(UIDialogType.Start);
+            StartDialog.Instance.Hide();
             Leave(DialogExitEnum.Play);
             AdManager.Instance.SocialEvent(StartGameEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
         });

@@ -1,3 +1,4 @@
+using static Kerbside.Game.ObtainFullScreenDialog;
 using static Kerbside.Game.RechargeContent;
 
 namespace Kerbside.Game;
@@ -39,21 +40,23 @@ public sealed class Pool_PickupItem : PoolObject
 
     public void Reward()
     {
-        var (type, amount) = (Content.RewardType, Content.RewardValue);
-        switch (type)
+        var (shownAs, amount) = (ObtainType.money, Content.RewardValue);
+        switch (Content.RewardType)
         {
             case RechargeType.Money:
                 PreferenceTools.MoneyPlusOrMinus(amount);
                 break;
             case RechargeType.Energy:
                 SaveDataManager.Instance.EnergyPlusOrMinus(amount);
+                shownAs = ObtainType.energy;
                 break;
             case RechargeType.Ticket:
                 PreferenceTools.TicketPlusOrMinus(amount);
+                shownAs = ObtainType.ticket;
                 break;
         }
 
-        ObtainFullScreenDialog.Instance.Show(type switch { RechargeType.Ticket => ObtainFullScreenDialog.ObtainType.ticket, RechargeType.Energy => ObtainFullScreenDialog.ObtainType.energy, _ => ObtainFullScreenDialog.ObtainType.money }, amount, ObtainFullScreenDialog.AttributionType.pickup, Content.VideoRatio);
+        ObtainFullScreenDialog.Instance.Show(shownAs, amount, AttributionType.pickup, Content.VideoRatio);
         LevelManager.Instance.CompeletePickupRewards(this);
         Recyle();
     }
