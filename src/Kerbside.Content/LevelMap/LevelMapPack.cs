@@ -46,12 +46,15 @@ internal sealed class LevelMapPack : IContentPack
         }
     }
 
-    /// <summary>Each slot hangs between its bay and the camera, just so far out that its node comes to stand on the bay.</summary>
+    /// <summary>
+    /// Each slot hangs between its bay and the camera, just so far out that its node comes to stand on the bay.
+    /// </summary>
     private static Node Segment()
     {
         var segment = new Node("RoadItem");
         var towardCamera = MapCamera.Facing * Rotations.Yaw(180);
-        var offset = towardCamera.Rotate(Vector3.UnitZ) * -Pool_LevelItem.SlotDepth * SlotScale - Vector3.UnitZ * Pool_RoadItem.AxisZ;
+        var offset =
+            towardCamera.Rotate(Vector3.UnitZ) * -Pool_LevelItem.SlotDepth * SlotScale - Vector3.UnitZ * Pool_RoadItem.AxisZ;
         foreach (int[] slots in Enumerable.Range(0, LevelManager.ParkingNumsPerOnePrefab).Chunk(Pool_RoadItem.SlotsPerRow))
         {
             var parking = new Node("Parking", new Node("Row", segment));

@@ -38,7 +38,8 @@ internal static class MapCamera
         for (int i = 0; i < CloudCount; i++)
         {
             var place = new Vector3((i + dice.Range(-0.3f, 0.3f) - 0.6f) * CloudSpacing, dice.Range(1.5f, 1.7f), CloudDistance);
-            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(0.6f, 0.95f), MapSigns.CloudOrder).LocalPosition = place;
+            MapSigns.Picture("Puff", clouds, MapSigns.Folder + "Cloud", dice.Range(0.6f, 0.95f), MapSigns.CloudOrder)
+                .LocalPosition = place;
         }
 
         root.SetLayerRecursively(Layers.Map);

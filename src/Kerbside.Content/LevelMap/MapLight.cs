@@ -13,7 +13,8 @@ internal readonly record struct MapLight(Color Sun, Color Sky)
 
     public static MapLight Dusk { get; } = new(new Color(0.42f, 0.22f, 0.14f), new Color(0.38f, 0.43f, 0.68f));
 
-    public static MapLight Lerp(MapLight from, MapLight to, float t) => new(Color.Lerp(from.Sun, to.Sun, t), Color.Lerp(from.Sky, to.Sky, t));
+    public static MapLight Lerp(MapLight from, MapLight to, float t) =>
+        new(Color.Lerp(from.Sun, to.Sun, t), Color.Lerp(from.Sky, to.Sky, t));
 
     public Color Shine(Color colour, Vector3 normal)
     {

@@ -48,7 +48,8 @@ internal static class MapSigns
         light.SetActive(false);
         body.Add(new AnimationPlayer(Floating, Bouncing));
         body.Add<VisibleOrInVisible>();
-        TapArea(body, Tags.LevelItem, new Vector3(PlateWidth, Lift + 2.6f, 0.1f)).LocalPosition = new Vector3(0, Lift / 2 + 0.3f, 0);
+        TapArea(body, Tags.LevelItem, new Vector3(PlateWidth, Lift + 2.6f, 0.1f)).LocalPosition =
+            new Vector3(0, Lift / 2 + 0.3f, 0);
         return OnMapLayer(root);
     }
 
@@ -65,7 +66,8 @@ internal static class MapSigns
 
     public static Node Curtain(Node map)
     {
-        var root = new Node("LevelMapCurtain", map) { LocalPosition = new Vector3(0, 0, MapRoute.FarZ - 3), LocalRotation = MapCamera.Facing };
+        var root = new Node(
+            "LevelMapCurtain", map) { LocalPosition = new Vector3(0, 0, MapRoute.FarZ - 3), LocalRotation = MapCamera.Facing };
         float edge = MapRoute.StartX - LevelManager.CurtainOriginX;
         var veil = Picture("Veil", root, Folder + "Curtain", 1, CurtainOrder);
         (veil.LocalPosition, veil.LocalScale) = (new Vector3(edge + 30, 0, 0), new Vector3(60));

@@ -18,7 +18,11 @@ public class MapJourneys
     {
         using var game = TestGame.Start(Profile.NewPlayer);
         game.DismissInterstitials();
-        game.Tap<NoviceDialog>("BtnNext");
+        for (int page = 0; page < 3; page++)
+        {
+            game.Tap<NoviceDialog>("BtnNext");
+        }
+
         game.WinLevel();
         game.WaitUntilShown<LevelDialog>(timeout: 30);
         Assert.Equal(GameConfig.GuidePlayerSpotPos, Map.Marker.Position);
@@ -46,7 +50,8 @@ public class MapJourneys
         Assert.Equal(level + 1, GameManager.Instance.CurLevel);
         Assert.True(Map.DicLevelItem[level + 1].IsActive);
         Assert.Equal(("Scene_Bay_On", "Scene_Bay_Off"), (BayOf(level), BayOf(level + 1)));
-        Assert.All(Map.PickupItems, gift => Assert.InRange(Vector2.Distance(game.OnMap(gift.Node), game.OnMap(Map.Marker)), 50, 250));
+        Assert.All(
+            Map.PickupItems, gift => Assert.InRange(Vector2.Distance(game.OnMap(gift.Node), game.OnMap(Map.Marker)), 50, 250));
 
         static string BayOf(int id) => Map.ImgLevelScene[id - 1001]!.Sprite!.Name;
     }

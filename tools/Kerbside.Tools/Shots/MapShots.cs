@@ -2,7 +2,8 @@ namespace Kerbside.Tools;
 
 internal sealed class MapShots : IShotSet
 {
-    private const float ChapterLength = GameConfig.LevelNumsPerChapter * LevelManager.IntervalAxisX / LevelManager.ParkingNumsPerOnePrefab;
+    private const float ChapterLength =
+        GameConfig.LevelNumsPerChapter * LevelManager.IntervalAxisX / LevelManager.ParkingNumsPerOnePrefab;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -15,7 +16,8 @@ internal sealed class MapShots : IShotSet
         On("chapter-list", ShortOfStars, _ => ChapterLockWindowDialog.Instance.Show(true, isTips: false)),
         On("curtain", ShortOfStars, _ => DrawCurtain()),
         On("look-around", Profile.AfterTutorial, _ => LevelDialog.Instance.PreviewLevel(1001)),
-        On("window-career", Profile.AtLevel(1015), _ => LevelDialog.Instance.ShowLevelInfo(LevelManager.Instance.DicLevelItem[1015])),
+        On("window-career", Profile.AtLevel(1015),
+            _ => LevelDialog.Instance.ShowLevelInfo(LevelManager.Instance.DicLevelItem[1015])),
         On("window-off-road", Profile.AtLevel(1015), _ =>
             LevelInfoWindowDialog.Instance.ShowWithParam(null, LevelInfoWindowDialog.LevelType.OffRoad, 2001)),
     ];

@@ -63,7 +63,8 @@ internal sealed class MapPlot
     /// <summary>Up to so many of a thing, on free land where it hides no road.</summary>
     /// <param name="turn">The degrees by which each may be turned either way.</param>
     public MapPlot Scatter(
-        Action<ModelBuilder> thing, int count, float scale = 1, float turn = 180, float near = MapLand.NearEdge, float far = MapLand.FarEdge)
+        Action<ModelBuilder> thing, int count, float scale = 1, float turn = 180, float near = MapLand.NearEdge,
+        float far = MapLand.FarEdge)
     {
         count = (int)(count * (_extent.To - _extent.From) / MapRoute.ChapterLength);
         for (int tries = count * TriesForEach; tries > 0 && count > 0; tries--)
@@ -106,7 +107,8 @@ internal sealed class MapPlot
 
     private bool IsFree(Rect area, float height)
     {
-        ReadOnlySpan<Vector2> points = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y), area.Center];
+        ReadOnlySpan<Vector2> points =
+            [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y), area.Center];
         foreach (var point in points)
         {
             if (MapRoute.DistanceTo(point.X, point.Y) < RoadClearance || MapLand.DepthAt(point.X, point.Y) > -0.4f)
@@ -116,7 +118,8 @@ internal sealed class MapPlot
         }
 
         // Seen from the camera, a thing covers as much ground behind it as it is tall.
-        bool hidesRoad = area.Center.Y < MapRoute.ZAt(area.Center.X) && area.Center.Y + height > MapRoute.ZAt(area.Center.X) - RoadClearance;
+        bool hidesRoad = area.Center.Y < MapRoute.ZAt(area.Center.X)
+            && area.Center.Y + height > MapRoute.ZAt(area.Center.X) - RoadClearance;
         return !hidesRoad && !_taken.Exists(other =>
             other.Min.X < area.Max.X && area.Min.X < other.Max.X && other.Min.Y < area.Max.Y && area.Min.Y < other.Max.Y);
     }

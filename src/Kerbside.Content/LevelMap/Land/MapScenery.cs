@@ -37,7 +37,8 @@ internal sealed class MapScenery : Component
     }
 
     private static void WriteSign((TextRenderer Label, int Chapter) sign) =>
-        sign.Label.Value = $"<color=#FFC23C>{sign.Chapter + 1}</color>  {LanguageManager.Instance.GetValue(TextFirstChapter + sign.Chapter)}";
+        sign.Label.Value =
+            $"<color=#FFC23C>{sign.Chapter + 1}</color>  {LanguageManager.Instance.GetValue(TextFirstChapter + sign.Chapter)}";
 
     private void AddTile(int index)
     {

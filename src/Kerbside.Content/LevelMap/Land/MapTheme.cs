@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>The look of one chapter. Its positions run from 0 at the chapter's first corner to about 84; colours are 0xRRGGBB.</summary>
+/// <summary>
+/// The look of one chapter. Its positions run from 0 at the chapter's first corner to about 84; colours are 0xRRGGBB.
+/// </summary>
 /// <param name="Ground">Drifts into <paramref name="Patches"/> from place to place.</param>
 internal sealed record MapTheme(uint Ground, uint Patches, Action<MapPlot> Furnish)
 {

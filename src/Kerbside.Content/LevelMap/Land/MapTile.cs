@@ -10,12 +10,14 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
     /// <summary>The tiles before the road's first corner and after its last.</summary>
     private const int Margin = 2;
 
-    public static int Count { get; } = Maths.RoundToInt(MapRoute.Chapters * MapRoute.ChapterLength / MapRoute.Period) + 2 * Margin;
+    public static int Count { get; } =
+        Maths.RoundToInt(MapRoute.Chapters * MapRoute.ChapterLength / MapRoute.Period) + 2 * Margin;
 
     private static readonly Lazy<MapPlot>[] Plots =
         [.. Enumerable.Range(0, MapRoute.Chapters).Select(chapter => new Lazy<MapPlot>(() => new MapPlot(chapter)))];
 
-    private static readonly Lazy<MapTile>[] Tiles = [.. Enumerable.Range(0, Count).Select(index => new Lazy<MapTile>(() => Build(index)))];
+    private static readonly Lazy<MapTile>[] Tiles =
+        [.. Enumerable.Range(0, Count).Select(index => new Lazy<MapTile>(() => Build(index)))];
 
     public static MapTile At(int index) => Tiles[index].Value;
 
@@ -28,7 +30,8 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
         }
     }
 
-    public static int IndexAt(float x) => Math.Clamp((int)MathF.Floor((x - MapRoute.StartX) / MapRoute.Period) + Margin, 0, Count - 1);
+    public static int IndexAt(float x) =>
+        Math.Clamp((int)MathF.Floor((x - MapRoute.StartX) / MapRoute.Period) + Margin, 0, Count - 1);
 
     private static MapTile Build(int index)
     {

@@ -21,7 +21,8 @@ internal sealed partial class TilePainter
             float depth = depths[column, row] = MapLand.DepthAt(x, z);
             var theme = MapLand.ThemeAt(x, z);
             float patch = 0.5f + 0.5f * LandNoise.At(x, z, 7) + 0.3f * LandNoise.At(x, z, 2.3f);
-            var colour = Color.Lerp(Color.Hex(theme.Ground), Color.Hex(theme.Patches), patch).Shade(1 + 0.025f * LandNoise.At(x, z, 0.9f));
+            var colour =
+                Color.Lerp(Color.Hex(theme.Ground), Color.Hex(theme.Patches), patch).Shade(1 + 0.025f * LandNoise.At(x, z, 0.9f));
             colour = Color.Lerp(colour, Color.Hex(theme.Shore), LandNoise.Ramp(-1.2f, -0.3f, depth));
             return AddLevelVertex(new Vector3(x, MapLand.WaterLevel * Math.Clamp(1 + depth / 0.9f, 0, 3), z), colour);
         });
@@ -30,10 +31,12 @@ internal sealed partial class TilePainter
         {
             for (int column = 0; column < Columns; column++)
             {
-                if (depths[column, row] > 0 || depths[column + 1, row] > 0 || depths[column, row + 1] > 0 || depths[column + 1, row + 1] > 0)
+                if (depths[column, row] > 0 || depths[column + 1, row] > 0 || depths[column, row + 1] > 0
+                    || depths[column + 1, row + 1] > 0)
                 {
                     var (left, near) = (column, row);
-                    ModelBuilder.Grid(Solid, 1, 1, (i, j) => AddWaterVertex(GridPoint(from, left + i, near + j), depths[left + i, near + j]));
+                    ModelBuilder.Grid(
+                        Solid, 1, 1, (i, j) => AddWaterVertex(GridPoint(from, left + i, near + j), depths[left + i, near + j]));
                 }
             }
         }
@@ -77,7 +80,8 @@ internal sealed partial class TilePainter
         if (stations.Count > 0)
         {
             var (last, side) = stations[^1];
-            stations.AddRange(Enumerable.Range(1, StraightSteps - 1).Select(i => (Vector3.Lerp(last, entry, (float)i / StraightSteps), side)));
+            stations.AddRange(
+                Enumerable.Range(1, StraightSteps - 1).Select(i => (Vector3.Lerp(last, entry, (float)i / StraightSteps), side)));
         }
 
         for (int i = 0; i <= BendSteps; i++)
@@ -100,11 +104,13 @@ internal sealed partial class TilePainter
 
     /// <summary>A strip along the road between two stations, from one offset to the right of its middle to another.</summary>
     private void Band(
-        (Vector3 Point, Vector3 Side) a, (Vector3 Point, Vector3 Side) b, float left, float right, float lift, Color leftColour, Color rightColour) =>
+        (Vector3 Point, Vector3 Side) a, (
+        Vector3 Point, Vector3 Side) b, float left, float right, float lift, Color leftColour, Color rightColour) =>
         ModelBuilder.Grid(Solid, 1, 1, (column, row) =>
         {
             var (point, side) = row == 0 ? a : b;
-            return AddLevelVertex(point + side * (column == 0 ? left : right) + Vector3.UnitY * lift, column == 0 ? leftColour : rightColour);
+            return AddLevelVertex(
+                point + side * (column == 0 ? left : right) + Vector3.UnitY * lift, column == 0 ? leftColour : rightColour);
         });
 
     /// <summary>A kerb, which rises to a parapet over water.</summary>

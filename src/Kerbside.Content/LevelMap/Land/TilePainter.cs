@@ -33,7 +33,8 @@ internal sealed partial class TilePainter
         {
             // Whatever is lower, such as a lawn or a forecourt, is only ground.
             var slant = new Vector2(MapLight.SunDirection.X, MapLight.SunDirection.Z) / -MapLight.SunDirection.Y;
-            var fallen = corners.ConvertAll(corner => new Vector2(corner.X, corner.Z) + slant * MathF.Max(0, corner.Y - ground) * 0.8f);
+            var fallen =
+                corners.ConvertAll(corner => new Vector2(corner.X, corner.Z) + slant * MathF.Max(0, corner.Y - ground) * 0.8f);
             AddPatch(Outline(fallen), ground, Shadow, ShadowSoftness);
         }
 
@@ -42,7 +43,8 @@ internal sealed partial class TilePainter
             var centre = Vector3.Transform(pool.Centre, pose);
             var ring = Enumerable.Range(0, 12).Select(i => float.SinCosPi(i / 6f))
                 .Select(angle => new Vector2(centre.X + angle.CosPi * 0.4f, centre.Z + angle.SinPi * 0.4f));
-            AddPatch([.. ring], ground, pool.Colour.WithAlpha(0.55f), Vector3.TransformNormal(Vector3.UnitX * pool.Radius, pose).Length());
+            AddPatch([.. ring], ground, pool.Colour.WithAlpha(0.55f), Vector3.TransformNormal(Vector3.UnitX * pool.Radius, pose)
+                .Length());
         }
     }
 
@@ -81,7 +83,8 @@ internal sealed partial class TilePainter
             for (int i = 0; i < added.Length; i++)
             {
                 var vertex = mesh.Vertices[i];
-                var (position, normal) = (Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose).Normalized());
+                var (position, normal) =
+                    (Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose).Normalized());
                 float height = position.Y - pose.Translation.Y;
                 float contact = onGround && normal.Y < 0.9f ? Maths.Lerp(0.84f, 1, height) : 1;
                 var colour = surface == Surface.Glow ? vertex.Color : light.Shine(vertex.Color, normal).Shade(contact);
@@ -95,7 +98,8 @@ internal sealed partial class TilePainter
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-                var facing = Vector3.TransformNormal(mesh.Vertices[a].Normal + mesh.Vertices[b].Normal + mesh.Vertices[c].Normal, pose);
+                var facing =
+                    Vector3.TransformNormal(mesh.Vertices[a].Normal + mesh.Vertices[b].Normal + mesh.Vertices[c].Normal, pose);
                 if (!onGround || Vector3.Dot(facing.Normalized(), ViewDirection) < FacingAway)
                 {
                     Solid.AddTriangle(added[a], added[b], added[c]);
@@ -114,7 +118,8 @@ internal sealed partial class TilePainter
         {
             var along = outline[(i + 1) % outline.Count] - outline[(i + outline.Count - 1) % outline.Count];
             var rim = outline[i] + Vector2.Normalize(new Vector2(along.Y, -along.X)) * fade;
-            int inner = Shade.AddVertex(new Vector3(outline[i].X, ground + ShadeLift, outline[i].Y), Vector3.UnitY, color: colour);
+            int inner =
+                Shade.AddVertex(new Vector3(outline[i].X, ground + ShadeLift, outline[i].Y), Vector3.UnitY, color: colour);
             Shade.AddVertex(new Vector3(rim.X, ground + ShadeLift, rim.Y), Vector3.UnitY, color: colour.WithAlpha(0));
             first = i == 0 ? inner : first;
         }

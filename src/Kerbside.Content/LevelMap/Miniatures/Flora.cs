@@ -62,7 +62,8 @@ internal static class Flora
     }
 
     public static void Knoll(ModelBuilder m) =>
-        m.Plain(m.Dice.Pick(0x7CB850u, 0x88C058u)).Lathe([new(4, -0.05f), new(3.1f, 0.9f), new(1.7f, 1.65f), new(0, 1.9f)], 11, 0);
+        m.Plain(m.Dice.Pick(0x7CB850u, 0x88C058u))
+            .Lathe([new(4, -0.05f), new(3.1f, 0.9f), new(1.7f, 1.65f), new(0, 1.9f)], 11, 0);
 
     public static void Mountain(ModelBuilder m)
     {

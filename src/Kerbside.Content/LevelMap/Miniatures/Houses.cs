@@ -35,7 +35,8 @@ internal static class Houses
     public static void TownHouse(ModelBuilder m)
     {
         int floors = m.Dice.Next(2, 4);
-        m.Gabled(m.Dice.Pick(0xF8C85Cu, 0xE87860u, 0x6CB4DCu, Chalk, 0x84C8A8u), m.Dice.Pick(Terracotta, Slate), 2.2f, floors * 0.95f + 0.3f, 2.4f, 1.2f);
+        m.Gabled(m.Dice.Pick(0xF8C85Cu, 0xE87860u, 0x6CB4DCu, Chalk, 0x84C8A8u), m.Dice.Pick(Terracotta, Slate), 2.2f,
+            floors * 0.95f + 0.3f, 2.4f, 1.2f);
         m.Windows(2.2f, 2.4f, 0.45f, floors);
     }
 
@@ -97,7 +98,8 @@ internal static class Houses
         for (int i = 0; i < 8; i++)
         {
             float x = i * 0.4f - 1.6f;
-            m.Plain(i % 2 == 0 ? stripe : Chalk).Quad(new(x, 1.1f, -1.6f), new(x, 1.4f, -1.1f), new(x + 0.4f, 1.4f, -1.1f), new(x + 0.4f, 1.1f, -1.6f));
+            m.Plain(i % 2 == 0 ? stripe : Chalk)
+                .Quad(new(x, 1.1f, -1.6f), new(x, 1.4f, -1.1f), new(x + 0.4f, 1.4f, -1.1f), new(x + 0.4f, 1.1f, -1.6f));
         }
 
         m.Pool(0, -1.8f, 2, Lamplight);

@@ -94,7 +94,8 @@ internal static class Landmarks
         m.Box(Chalk, 0.4f, 0.4f, 0.9f, y: TurbineHub - 0.2f);
     }
 
-    public static void TurbineBlades(ModelBuilder m) => Blades(m, 3, mesh => mesh.Frustum(default, new(0.4f, 0.1f), new(0.08f, 0.05f), 2.6f));
+    public static void TurbineBlades(ModelBuilder m) =>
+        Blades(m, 3, mesh => mesh.Frustum(default, new(0.4f, 0.1f), new(0.08f, 0.05f), 2.6f));
 
     public static void Lookout(ModelBuilder m)
     {
@@ -126,7 +127,8 @@ internal static class Landmarks
             var (side, y) = (2.6f - tier * 0.48f, 0.3f + tier * 1.35f);
             m.Box(Red, side, 1.05f, side, y: y);
             m.Patch(0xFFF4E0, side * 0.5f, 0.6f, 0, y + 0.1f, -side / 2 - 0.02f);
-            m.Plain(0x3C6C74).Frustum(new(0, y + 1, 0), new(side + 1.2f), new(tier == 3 ? 0 : side - 0.5f), tier == 3 ? 0.8f : 0.4f);
+            m.Plain(0x3C6C74)
+                .Frustum(new(0, y + 1, 0), new(side + 1.2f), new(tier == 3 ? 0 : side - 0.5f), tier == 3 ? 0.8f : 0.4f);
         }
 
         m.Drum(Yellow, 0.12f, 0, 1.2f, y: 6, sides: 5);
@@ -168,9 +170,11 @@ internal static class Landmarks
     {
         m.Drum(Chalk, 2.2f, 2.1f, 0.4f, sides: 14);
         m.Drum(Iron, 1.3f, 1.2f, 0.7f, y: 0.4f, sides: 14);
-        Vector2[] cup = [new(0.9f, 1.1f), new(0.25f, 1.6f), new(0.25f, 2.2f), new(1.1f, 2.9f), new(1.4f, 4.3f), new(1.25f, 4.3f), new(0, 3.4f)];
+        Vector2[] cup = [new(0.9f, 1.1f), new(0.25f, 1.6f), new(0.25f, 2.2f), new(1.1f, 2.9f), new(1.4f, 4.3f), new(1.25f, 4.3f),
+            new(0, 3.4f)];
         var gold = m.On(Surface.Glow, Yellow).Lathe(cup, 14, 0);
-        gold.BothSides(() => gold.Cylinder(new(1.2f, 4, 0), new(2.05f, 3.9f, 0), 0.14f, 5).Cylinder(new(2, 3.95f, 0), new(1, 2.85f, 0), 0.14f, 5));
+        gold.BothSides(() => gold.Cylinder(new(1.2f, 4, 0), new(2.05f, 3.9f, 0), 0.14f, 5)
+            .Cylinder(new(2, 3.95f, 0), new(1, 2.85f, 0), 0.14f, 5));
 
         // It is floodlit, so it takes the noon light whatever the hour.
         gold.Map(vertex => vertex with { Color = MapLight.Noon.Shine(vertex.Color, vertex.Normal).Shade(1.1f) });

@@ -66,7 +66,8 @@ internal static class Roadside
 
         for (int i = 0; i < 10; i++)
         {
-            m.Box(m.Dice.Pick(Red, Orange, Teal, Yellow, Blue), 1.7f, 0.7f, 0.95f, i % 3 * 1.8f - 1.8f, 1.1f + i / 6 * 0.7f, 0.5f - i / 3 % 2);
+            m.Box(m.Dice.Pick(Red, Orange, Teal, Yellow, Blue), 1.7f, 0.7f, 0.95f, i % 3 * 1.8f - 1.8f, 1.1f + i / 6 * 0.7f,
+                0.5f - i / 3 % 2);
         }
     }
 
@@ -138,13 +139,17 @@ internal static class Roadside
     public static void Aeroplane(ModelBuilder m)
     {
         uint livery = m.Dice.Pick(Red, Blue, Orange);
-        var body = m.Plain(0xFFFFFF).Cylinder(new(-1.2f, 0.75f, 0), new(2, 0.75f, 0), 0.48f, 8).Cylinder(new(-1.2f, 0.75f, 0), new(-3, 1, 0), 0.48f, 8, 0.12f);
-        body.Paint(Color.Hex(livery)).Cylinder(new(2, 0.75f, 0), new(2.8f, 0.68f, 0), 0.48f, 8, 0.14f).Frustum(new(-2.6f, 1, 0), new(1, 0.12f), new(0.4f, 0.08f), 1.1f);
+        var body = m.Plain(0xFFFFFF).Cylinder(new(-1.2f, 0.75f, 0), new(2, 0.75f, 0), 0.48f, 8)
+            .Cylinder(new(-1.2f, 0.75f, 0), new(-3, 1, 0), 0.48f, 8, 0.12f);
+        body.Paint(Color.Hex(livery)).Cylinder(new(2, 0.75f, 0), new(2.8f, 0.68f, 0), 0.48f, 8, 0.14f)
+            .Frustum(new(-2.6f, 1, 0), new(1, 0.12f), new(0.4f, 0.08f), 1.1f);
         m.Box(0x2C4470, 2.8f, 0.14f, 0.96f, 0.5f, 0.82f);
         foreach (int side in (int[])[-1, 1])
         {
-            m.Sheet(Surface.Plain, 0xE4EAF2, new(-0.2f, 0.7f, 0), new(-1, 0.8f, side * 3), new(-0.5f, 0.8f, side * 3), new(1.3f, 0.7f, 0));
-            m.Sheet(Surface.Plain, livery, new(-2.8f, 1, 0), new(-3.1f, 1, side * 1.1f), new(-2.8f, 1, side * 1.1f), new(-2, 1, 0));
+            m.Sheet(Surface.Plain, 0xE4EAF2, new(-0.2f, 0.7f, 0), new(-1, 0.8f, side * 3), new(-0.5f, 0.8f, side * 3),
+                new(1.3f, 0.7f, 0));
+            m.Sheet(
+                Surface.Plain, livery, new(-2.8f, 1, 0), new(-3.1f, 1, side * 1.1f), new(-2.8f, 1, side * 1.1f), new(-2, 1, 0));
         }
     }
 
@@ -152,7 +157,8 @@ internal static class Roadside
     private static void Hull(ModelBuilder m, uint colour, float length, float beam, float height)
     {
         var (half, side) = (length / 2, beam / 2);
-        Vector3[] deck = [new(-half, height, -side), new(-half, height, side), new(half * 0.55f, height, side), new(half, height, 0), new(half * 0.55f, height, -side)];
+        Vector3[] deck = [new(-half, height, -side), new(-half, height, side), new(half * 0.55f, height, side),
+            new(half, height, 0), new(half * 0.55f, height, -side)];
         m.Plain(0xE8C898).Polygon(deck);
         for (int i = 0; i < deck.Length; i++)
         {

@@ -5,19 +5,24 @@ internal static class Shapes
 {
     private const uint Pane = 0x5C86B0;
 
-    public static void Box(this ModelBuilder m, uint rgb, float width, float height, float depth, float x = 0, float y = 0, float z = 0) =>
+    public static void Box(
+        this ModelBuilder m, uint rgb, float width, float height, float depth, float x = 0, float y = 0, float z = 0) =>
         m.Plain(rgb).Box(new(x, y + height / 2, z), new(width, height, depth), bottom: false);
 
     /// <summary>A faceted cone, cylinder or anything between.</summary>
     public static void Drum(
-        this ModelBuilder m, uint rgb, float radius, float topRadius, float height, float x = 0, float y = 0, float z = 0, int sides = 10)
+        this ModelBuilder m, uint rgb, float radius, float topRadius, float height, float x = 0, float y = 0, float z = 0,
+        int sides = 10)
     {
         using var frame = m.At(x, z, y: y);
-        m.Plain(rgb).Lathe(topRadius > 0 ? [new(radius, 0), new(topRadius, height), new(0, height)] : [new(radius, 0), new(0, height)], sides, 0);
+        m.Plain(rgb).Lathe(topRadius > 0 ? [new(radius, 0), new(topRadius, height), new(0, height)] : [new(radius, 0),
+            new(0, height)], sides, 0);
     }
 
-    public static void Ball(this ModelBuilder m, uint rgb, float radius, float x = 0, float y = 0, float z = 0, float squash = 1) =>
-        m.Plain(rgb).Ellipsoid(new(x, y, z), new(radius, radius * squash, radius), radius > 0.5f ? 7 : 5, radius > 0.5f ? 4 : 3, smooth: false);
+    public static void Ball(
+        this ModelBuilder m, uint rgb, float radius, float x = 0, float y = 0, float z = 0, float squash = 1) =>
+        m.Plain(rgb).Ellipsoid(
+            new(x, y, z), new(radius, radius * squash, radius), radius > 0.5f ? 7 : 5, radius > 0.5f ? 4 : 3, smooth: false);
 
     /// <summary>A roof whose ridge runs along X; with a short <paramref name="ridge"/> it is hipped.</summary>
     public static void Roof(this ModelBuilder m, uint rgb, float width, float height, float depth, float y, float ridge = 1)
@@ -31,7 +36,8 @@ internal static class Shapes
     {
         m.Box(wall, width, height, depth);
         m.Plain(wall).Frustum(new(0, height, 0), new(width, depth), new(0, depth), pitch);
-        var (eave, reach) = (new Vector3(width / 2 + 0.22f, height + 0.06f - pitch * 0.44f / width, 0), Vector3.UnitZ * (depth / 2 + 0.2f));
+        var (eave, reach) =
+            (new Vector3(width / 2 + 0.22f, height + 0.06f - pitch * 0.44f / width, 0), Vector3.UnitZ * (depth / 2 + 0.2f));
         var ridge = Vector3.UnitY * (height + pitch + 0.06f);
         var mesh = m.Plain(roof);
         mesh.BothSides(() => mesh.Quad(eave - reach, ridge - reach, ridge + reach, eave + reach));
@@ -42,9 +48,11 @@ internal static class Shapes
         m.On(Surface.Paint, rgb).Floor(new(x, layer * 0.014f, z), width, depth);
 
     /// <summary>A flat rectangle on a front wall.</summary>
-    public static void Patch(this ModelBuilder m, uint rgb, float width, float height, float x, float y, float z, bool glows = false) =>
+    public static void Patch(
+        this ModelBuilder m, uint rgb, float width, float height, float x, float y, float z, bool glows = false) =>
         m.On(glows ? Surface.Glow : Surface.Plain, rgb)
-            .Quad(new(x - width / 2, y, z), new(x - width / 2, y + height, z), new(x + width / 2, y + height, z), new(x + width / 2, y, z));
+            .Quad(new(x - width / 2, y, z), new(x - width / 2, y + height, z), new(x + width / 2, y + height, z),
+            new(x + width / 2, y, z));
 
     /// <summary>Rows of windows on the front and both sides of a block, most of them lit after dark.</summary>
     public static void Windows(this ModelBuilder m, float width, float depth, float y, int floors = 1, float storey = 0.95f)
@@ -57,7 +65,8 @@ internal static class Shapes
                 for (int floor = 0; floor < floors; floor++)
                 {
                     bool lit = m.LightsOn && m.Dice.Chance(0.7f);
-                    m.Patch(lit ? m.Dice.Pick(0xFFD678u, 0xFFE9B0u) : Pane, 0.46f, 0.52f, x, y + floor * storey, -(yaw == 0 ? depth : width) / 2 - 0.02f, lit);
+                    m.Patch(lit ? m.Dice.Pick(0xFFD678u, 0xFFE9B0u) : Pane, 0.46f, 0.52f, x, y + floor * storey,
+                        -(yaw == 0 ? depth : width) / 2 - 0.02f, lit);
                 }
             }
         }

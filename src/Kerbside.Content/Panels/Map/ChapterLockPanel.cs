@@ -21,7 +21,8 @@ internal sealed class ChapterLockPanel : IContentPack
     private static RectNode Build()
     {
         var size = ChapterLockWindowDialog.TipsSize;
-        return Window(new WindowSize(size.X, size.Y), Title(), CloseButton(), Tips().Size(size.X, size.Y), List().Inactive()).Animated(Swift);
+        return Window(new WindowSize(size.X, size.Y), Title(), CloseButton(), Tips().Size(size.X, size.Y), List().Inactive())
+            .Animated(Swift);
     }
 
     private static RectNode Tips() =>
@@ -41,11 +42,13 @@ internal sealed class ChapterLockPanel : IContentPack
             ScrollGrid("LevelList", TileWidth, TileHeight).Fill(Theme.Margin, 200, Theme.Margin, 32));
 
     private static RectNode Tile() =>
-        Surface("FillUpLevelItem", Skin.GreyButton, Figure("Text", Theme.TitleSize).Top(6), Stars("Sockets", Art.EmptyStar), Stars("Stars", Art.Star))
+        Surface("FillUpLevelItem", Skin.GreyButton, Figure("Text", Theme.TitleSize)
+            .Top(6), Stars("Sockets", Art.EmptyStar), Stars("Stars", Art.Star))
             .Size(TileWidth, TileHeight).Clickable();
 
     private static RectNode Stars(string name, string art) => Group(
-        name, [.. Enumerable.Range(0, GameConfig.NormalLevelTotalStarNums).Select(i => Picture("Star", art, 48).X((i - 1) * 52).Bottom(22))]);
+        name, [.. Enumerable.Range(0, GameConfig.NormalLevelTotalStarNums)
+            .Select(i => Picture("Star", art, 48).X((i - 1) * 52).Bottom(22))]);
 
     private static void Resize(Node window, float share) =>
         window.RectAt().SizeDelta = Vector2.Lerp(ChapterLockWindowDialog.TipsSize, ChapterLockWindowDialog.ListSize, share);

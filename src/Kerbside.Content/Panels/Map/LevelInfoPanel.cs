@@ -21,15 +21,18 @@ internal sealed class LevelInfoPanel : IContentPack
             LookAround.Veil())
         .Footer(
             Secondary("BtnCheck", glyph: Glyph.Eye).Says(TextLookAround).Width(400),
-            Primary("BtnPlay").Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1")).Holding(Gleam()))
+            Primary("BtnPlay").Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
+                .Holding(Gleam()))
         .Animated(
             Clips.WindowIn.Including(LookAround.Reset(WindowParts, "BtnBack")),
             Clips.WindowOut,
             LookAround.Swap(LevelInfoWindowDialog.ANIM_CHECK_IN, LevelInfoWindowDialog.ViewChangeTime, WindowParts, ["BtnBack"]),
-            LookAround.Swap(LevelInfoWindowDialog.ANIM_CHECK_OUT, LevelInfoWindowDialog.ViewChangeTime, WindowParts, ["BtnBack"]));
+            LookAround.Swap(
+                LevelInfoWindowDialog.ANIM_CHECK_OUT, LevelInfoWindowDialog.ViewChangeTime, WindowParts, ["BtnBack"]));
 
     private static RectNode Poster() =>
-        Well("Poster", Shine(size: 392), Picture("ImgCareer", Art.Bay, 272), Surface("ImgOffRoad", MapSigns.Folder + "Poster_OffRoad"))
+        Well("Poster", Shine(size: 392), Picture("ImgCareer", Art.Bay, 272),
+            Surface("ImgOffRoad", MapSigns.Folder + "Poster_OffRoad"))
             .Size(440, 392).Left(Theme.Margin).Top(144);
 
     private static RectNode Rules() =>
@@ -40,13 +43,15 @@ internal sealed class LevelInfoPanel : IContentPack
 
     private static RectNode Bonus()
     {
-        var stars = Group("Stars", [.. Enumerable.Range(0, 3).Select(i => Picture("Star", Art.Star, 28).X((i - 1) * 30))]).Size(96, 28);
+        var stars =
+            Group("Stars", [.. Enumerable.Range(0, 3).Select(i => Picture("Star", Art.Star, 28).X((i - 1) * 30))]).Size(96, 28);
         var amount = Figure("TxtBonusValueThree", 48, Theme.Gold).Snug().Right(32)
             .Holding(Picture("ImgIcon", Art.Money, 56).Left(-68), stars.Bottom(-20));
         return InRow(Card("LevelBonus", Caption("TxtBonus", Art.Gift), Group("Bonus", amount)), 1);
     }
 
-    private static RectNode InRow(RectNode card, int row) => card.Wide(RowsLeft, Theme.Margin).Height(RowHeight).Top(144 + row * 136);
+    private static RectNode InRow(RectNode card, int row) =>
+        card.Wide(RowsLeft, Theme.Margin).Height(RowHeight).Top(144 + row * 136);
 
     private static RectNode Caption(string name, string art) =>
         Label(name).AlignLeft().Fill(124, 8, 256, 8).Holding(Picture("ImgArt", art, 84).Left(-104));

@@ -44,7 +44,8 @@ internal sealed class LevelPanel : IContentPack
                 "LevelBonus",
                 Stars(),
                 Caption("TxtBonus", 0),
-                Group("Bonus", Value("TxtBonusValueThree", Art.Money).Tint(Theme.Gold)).Size(ColumnWidth, 40).Left(FirstColumn).Top(32)),
+                Group("Bonus", Value("TxtBonusValueThree", Art.Money).Tint(Theme.Gold)).Size(ColumnWidth, 40).Left(FirstColumn)
+                    .Top(32)),
             Group(
                 "LevelRule",
                 Group("RuleTarget", Caption("TxtRuleTarget", 1).Holding(Value("TxtValue", Art.Bay))),
@@ -60,7 +61,8 @@ internal sealed class LevelPanel : IContentPack
             "ChapterLockContent",
             Picture("ImgLock", Art.Lock, 64).Left(140).Bottom(24)
                 .Holding(Label("Text").AlignLeft().Size(440, 128).Left(FirstColumn - 140).Y(32)),
-            Figure("TxtStars", Theme.TitleSize).AlignLeft().Width(232).Left(896).Holding(Picture("ImgIcon", Art.Star, 72).Left(-84)),
+            Figure("TxtStars", Theme.TitleSize).AlignLeft().Width(232).Left(896)
+                .Holding(Picture("ImgIcon", Art.Star, 72).Left(-84)),
             LookButton(),
             Primary("BtnPlay").Size(312, 112).Right(32));
 

@@ -2,7 +2,9 @@ using static Kerbside.Content.Kit;
 
 namespace Kerbside.Content;
 
-/// <summary>What panels share that make way for a look around a level: the way back, and a veil to change the view behind.</summary>
+/// <summary>
+/// What panels share that make way for a look around a level: the way back, and a veil to change the view behind.
+/// </summary>
 internal static class LookAround
 {
     private const string VeilName = "Veil";

@@ -18,7 +18,8 @@ public sealed partial class LevelManager
         _curtain = _map.Child("LevelMapCurtain");
         _curtainStars = _curtain.Require<TextRenderer>("Canvas/TxtStars");
         _curtainCaptions =
-            [_curtain.Require<SpriteRendererData>("Canvas/TxtImage"), _curtain.Require<SpriteRendererData>("InfoPart/Btn/TxtImage")];
+            [_curtain.Require<SpriteRendererData>("Canvas/TxtImage"),
+                _curtain.Require<SpriteRendererData>("InfoPart/Btn/TxtImage")];
     }
 
     public void LanguageChange() =>

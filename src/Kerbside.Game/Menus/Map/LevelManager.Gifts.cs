@@ -37,7 +37,8 @@ public sealed partial class LevelManager
         PreferenceTools.PickUpRewardsNums = Rand.Range(1, MostGiftsInSet + 1);
         for (int slot = 1; slot <= PreferenceTools.PickUpRewardsNums; slot++)
         {
-            PreferenceTools.PickUpRewardsId(isGet: false, slot, Rand.Range(1, ContentManager.Instance.DicPickupItemContents.Count + 1));
+            PreferenceTools.PickUpRewardsId(
+                isGet: false, slot, Rand.Range(1, ContentManager.Instance.DicPickupItemContents.Count + 1));
         }
     }
 
@@ -62,7 +63,8 @@ public sealed partial class LevelManager
     {
         for (int slot = 1; slot <= Math.Min(PreferenceTools.PickUpRewardsNums, MostGiftsInSet); slot++)
         {
-            if (ContentManager.Instance.DicPickupItemContents.TryGetValue(PreferenceTools.PickUpRewardsId(isGet: true, slot), out var row))
+            if (ContentManager.Instance.DicPickupItemContents.TryGetValue(PreferenceTools.PickUpRewardsId(isGet: true, slot),
+                out var row))
             {
                 var gift = PoolObject.CreateInstance<Pool_PickupItem>(PoolObjectType.Props_PickupItem, PoolObjectCode.NoVariant);
                 int drawn = Rand.Range(0, _freeGiftOffsets.Count);

@@ -35,7 +35,8 @@ public sealed partial class LevelManager
 
     private static bool IsNovice => GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
 
-    private bool HasWalkAhead => IsNovice || (_currentLevelId == GameManager.Instance.CurLevel && _currentLevelId < LastUnlockedLevel);
+    private bool HasWalkAhead =>
+        IsNovice || (_currentLevelId == GameManager.Instance.CurLevel && _currentLevelId < LastUnlockedLevel);
 
     /// <summary>Puts a fresh model of the current car, in its paint, on the marker.</summary>
     public void ChangeVehicle()

@@ -42,12 +42,14 @@ public sealed partial class LevelManager
         .Max();
 
     /// <summary>The first level of the first locked chapter; 0 when all are open.</summary>
-    public int GetMinLevelLockChapter() => LevelContent.DicMinLevelByChapterGroup.GetValueOrDefault(PreferenceTools.CurUnlockChapter + 1);
+    public int GetMinLevelLockChapter() =>
+        LevelContent.DicMinLevelByChapterGroup.GetValueOrDefault(PreferenceTools.CurUnlockChapter + 1);
 
     public bool IsCurStarMeetChapterStars(int levelId) =>
         GameManager.Instance.CurCareerStars >= UtilsTools.FindLevelContent(levelId).UnlockNeedStars;
 
-    public bool IsLastLevelUnlock(int levelId) => levelId == GameConfig.NormalLevelFirstLevelId || LastUnlockedLevel >= levelId - 1;
+    public bool IsLastLevelUnlock(int levelId) =>
+        levelId == GameConfig.NormalLevelFirstLevelId || LastUnlockedLevel >= levelId - 1;
 
     /// <summary>Adds to the replay list what is missing from it.</summary>
     public void GetAllNoThreeStarsLevel()
@@ -86,7 +88,8 @@ public sealed partial class LevelManager
     }
 
     private static LevelContent? CareerRow(int levelId) =>
-        ContentManager.Instance.DicLevelContents.GetValueOrDefault(levelId) is { LevelType: LevelContent.LevelTypes.Normal } row ? row : null;
+        ContentManager.Instance.DicLevelContents.GetValueOrDefault(
+            levelId) is { LevelType: LevelContent.LevelTypes.Normal } row ? row : null;
 
     private void AddToReplayList(int levelId, int stars) =>
         ListAllNoThreeStarsLevel.Add(DicAllNoThreeStarsLevel[levelId] = new LevelInfoState(levelId, stars));

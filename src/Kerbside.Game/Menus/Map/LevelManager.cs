@@ -34,7 +34,8 @@ public sealed partial class LevelManager : BaseSinglton<LevelManager>
     public int limitMaxLevel { get; private set; } = GameConfig.MaxNormalLevelID;
 
     /// <summary>The X of each segment.</summary>
-    public float[] RoadItem { get; } = [.. Enumerable.Range(0, TotalLevelMapPrefabNums).Select(i => InitAxisX + i * IntervalAxisX)];
+    public float[] RoadItem { get; } =
+        [.. Enumerable.Range(0, TotalLevelMapPrefabNums).Select(i => InitAxisX + i * IntervalAxisX)];
 
     public bool isDrag { get; set; }
 

@@ -82,7 +82,8 @@ public sealed class LevelMapInput
         if (MathF.Abs(pointer.Delta.X) >= MinSliderSpeed)
         {
             _extraShare = 0;
-            _targetX = Math.Clamp(MapCamera.GetCameraAxisX + pointer.Delta.X * UnitsPerPixel, CameraLevelMap.MinX, CameraLevelMap.MaxX);
+            _targetX =
+                Math.Clamp(MapCamera.GetCameraAxisX + pointer.Delta.X * UnitsPerPixel, CameraLevelMap.MinX, CameraLevelMap.MaxX);
         }
     }
 

@@ -55,7 +55,8 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         var list = Find("UIWindow/LevelPart/LevelList/Viewport/Content");
         foreach (var state in LevelManager.Instance.ListAllNoThreeStarsLevel.Except(ListLevelInfoStates).ToList())
         {
-            UIComponet.CreateInstance<FillUpLevelItem>(UIComType.FillUpLevelItem, list).SetCom(state, LevelClick, RecycleFillUpLevelItem);
+            UIComponet.CreateInstance<FillUpLevelItem>(UIComType.FillUpLevelItem, list)
+                .SetCom(state, LevelClick, RecycleFillUpLevelItem);
             ListLevelInfoStates.Add(state);
         }
     }
@@ -92,7 +93,8 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         Find<Text>("UIWindow/TipsPart/TxtStars").Value = $"{GameManager.Instance.CurCareerStars}/{needed}";
     }
 
-    private static void Report(string token) => AdManager.Instance.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
+    private static void Report(string token) =>
+        AdManager.Instance.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
 
     private void Switch(bool isTips)
     {

@@ -3,7 +3,9 @@ using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
-/// <summary>One level in a window of its own, to play or to look around: an off-road one over the start screen, or a career one.</summary>
+/// <summary>
+/// One level in a window of its own, to play or to look around: an off-road one over the start screen, or a career one.
+/// </summary>
 public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 {
     public const string ANIM_CHECK_IN = "UILevelInfoCheckIn";

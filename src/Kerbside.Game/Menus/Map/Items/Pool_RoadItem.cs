@@ -30,7 +30,8 @@ public sealed class Pool_RoadItem : PoolObject
     {
         for (int place = 0; place < _value.levelItemTrans.Length; place++)
         {
-            var slot = _value.levelItemTrans[place] = Node.Children[place / SlotsPerRow].Child("Parking").Children[place % SlotsPerRow];
+            var slot = _value.levelItemTrans[place] =
+                Node.Children[place / SlotsPerRow].Child("Parking").Children[place % SlotsPerRow];
             int sort = SortAt(_value.index, place);
             slot.SetActive(sort is >= 1 and <= GameConfig.TotalLevelNums);
             if (slot.ActiveSelf)
@@ -72,7 +73,9 @@ public sealed class Pool_RoadItem : PoolObject
 
     public void SetPostion(Vector3 position) => Node.Position = position;
 
-    /// <summary>Where the slot's backward axis meets the ground; zero if it does not. It needs no collider, so works on a hidden map.</summary>
+    /// <summary>
+    /// Where the slot's backward axis meets the ground; zero if it does not. It needs no collider, so works on a hidden map.
+    /// </summary>
     private static Vector3 GroundBehind(Node slot)
     {
         var ground = Map.PlaneForCalculatePos;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Tells when the first renderer on or below its node comes into view or leaves it, so that clips run only when seen.</summary>
+/// <summary>
+/// Tells when the first renderer on or below its node comes into view or leaves it, so that clips run only when seen.
+/// </summary>
 public sealed class VisibleOrInVisible : Component
 {
     public event Action? OnPlayAnimEvent;
