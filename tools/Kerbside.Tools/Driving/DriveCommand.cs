@@ -14,6 +14,7 @@ internal static class DriveCommand
             CustomParser = ParseLevels,
             Arity = ArgumentArity.ExactlyOne,
         };
+        var career = new Option<bool>("--career") { Description = "Play the whole career through the menus, as a new player." };
         var vehicle = new Option<int?>("--vehicle")
         {
             Description = "The car's id, in place of each mode's first. With --all, the levels that it cannot enter are left out.",
@@ -21,17 +22,18 @@ internal static class DriveCommand
         var plot = new Option<string?>("--plot") { Description = "A folder for a picture of each drive from above." };
         var command = new Command("drive", "Has the test driver play levels, and fails unless it wins them all cleanly.")
         {
-            all, level, vehicle, plot,
+            all, level, career, vehicle, plot,
         };
         command.Validators.Add(result =>
         {
-            if (new Option[] { all, level }.Count(option => result.GetResult(option) is { Implicit: false }) != 1)
+            if (new Option[] { all, level, career }.Count(option => result.GetResult(option) is { Implicit: false }) != 1)
             {
-                result.AddError("Give either --all or --level.");
+                result.AddError("Give one of --all, --level and --career.");
             }
         });
-        command.SetAction(result =>
-            Run(result.GetValue(all) ? null : result.GetValue(level), (Vehicles?)result.GetValue(vehicle), result.GetValue(plot)));
+        command.SetAction(result => result.GetValue(career)
+            ? CareerRun.Run()
+            : Run(result.GetValue(all) ? null : result.GetValue(level), (Vehicles?)result.GetValue(vehicle), result.GetValue(plot)));
         return command;
     }
 
