@@ -41,15 +41,6 @@ internal sealed class GaragePanel : IContentPack
         Panel(
             Group("SlideArea").Using(new PointerHandleEvent()).Using(new PinchArea { PixelsPerNotch = 50 }),
             Group(
-                "MiddlePart",
-                IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
-                IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).Keyed(Key.Right),
-                PaintPanel(),
-                Glass(
-                    "RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
-                    .Size(520, 72).Top(36).Left(168),
-                BackButton().Keyed(Key.Escape)),
-            Group(
                 "BottomPart",
                 Surface("Shade", Skin.FadeDown).Tint(Theme.Well.WithAlpha(0.75f)).Height(StripHeight).Bottom().Turned(180),
                 Strip("CareerPreview").Wide(),
@@ -66,7 +57,16 @@ internal sealed class GaragePanel : IContentPack
                 Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30)
                     .Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
-                MenuButton("BtnInterior", Art.SteeringWheel).Says(TextInterior).Top(BelowTopBar).Right(Theme.Margin)))
+                MenuButton("BtnInterior", Art.SteeringWheel).Says(TextInterior).Top(BelowTopBar).Right(Theme.Margin)),
+            Group(
+                "MiddlePart",
+                IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
+                IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).Keyed(Key.Right),
+                PaintPanel(),
+                Glass(
+                    "RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
+                    .Size(520, 72).Top(36).Left(168),
+                BackButton().Keyed(Key.Escape)))
         .Animated(
             Swap(Clips.In(GarageDialog.Anim_UI_IN, 0.3f), PaintingParts, BrowsingParts, seconds: 0)
                 .SlideIn("TopPart", 0, 160).SlideIn("BottomPart", 0, -120),
