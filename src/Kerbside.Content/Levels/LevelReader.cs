@@ -30,28 +30,6 @@ internal sealed class LevelReader(string name)
         return missing == null ? _level : throw new InvalidDataException($"{name}: the level has no {missing}.");
     }
 
-    /// <summary>Evenly spaced along the points, with the corners rounded off as a driver would.</summary>
-    private static IEnumerable<Spot> Along(List<Vector2> points, float spacing)
-    {
-        for (int pass = 0; pass < 3; pass++)
-        {
-            var cuts = points.Zip(points.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) });
-            points = [points[0], .. cuts.SelectMany(pair => pair), points[^1]];
-        }
-
-        float due = 0;
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
-        {
-            float length = Vector2.Distance(from, to);
-            for (; due <= length; due += spacing)
-            {
-                yield return Spot.Facing(from, to).Move(0, due);
-            }
-
-            due -= length;
-        }
-    }
-
     private void Obey(LevelStatement line)
     {
         switch (line.Word("the statement"))
@@ -126,7 +104,7 @@ internal sealed class LevelReader(string name)
             throw new FormatException("a guide follows its bay, and every earlier bay needs one too");
         }
 
-        _level.Bays[^1] = _level.Bays[^1] with { Guide = [.. Along(way, GuideArrowSpacing)] };
+        _level.Bays[^1] = _level.Bays[^1] with { Guide = [.. Polyline.Along(Polyline.Rounded(way), GuideArrowSpacing)] };
     }
 
     private void AddAround(Prop prop, Spot middle, Vector3[] places, LevelStatement line)

@@ -18,7 +18,7 @@ internal sealed class LevelStatement(string line)
     public float Number(string what)
     {
         string word = Word(what);
-        return float.TryParse(word, CultureInfo.InvariantCulture, out float number) && MathF.Abs(number) <= Largest
+        return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && MathF.Abs(number) <= Largest
             ? number
             : throw new FormatException($"{what} must be a number from -{Largest} to {Largest}, not \"{word}\"");
     }

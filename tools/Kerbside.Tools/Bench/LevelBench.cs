@@ -1,24 +1,28 @@
 namespace Kerbside.Tools;
 
-/// <summary>The first level of each scene in the whole game, HUD and all, from the chase camera and from the cab.</summary>
+/// <summary>The fullest level of each scene: how long it takes to start, and how it runs.</summary>
 internal sealed class LevelBench : IBenchSet
 {
     public IEnumerable<BenchCase> Cases =>
-        Sites.All.Select(site => site.Scene).Distinct().Select(scene => new BenchCase($"level/{scene}", rig => Run(rig, $"{scene}")));
+        Sites.All.Select(site => site.Scene).Distinct().Select(scene => new BenchCase($"levels/{scene}", rig => Run(rig, scene)));
 
-    private static void Run(BenchRig rig, string scene)
+    private static void Run(BenchRig rig, GamingSceneType scene)
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
-        var level = ContentManager.Instance.DicLevelContents.Values
-            .First(row => row.LevelType != LevelContent.LevelTypes.Guide && $"{row.GamingScene}" == scene);
-        game.DismissInterstitials();
-        game.StartLevel(level.Id);
-        game.TapKey(Key.Digit4);
-        rig.MeasureChase(game);
+        var rows = ContentManager.Instance.DicLevelContents.Values
+            .Where(row => row.GamingScene == scene && row.LevelType != LevelContent.LevelTypes.Guide && File.Exists(LevelFile.PathOf(row.Id)))
+            .ToList();
+        var fullest = rows.MaxBy(row => TrianglesIn(LevelFile.Load(LevelFile.PathOf(row.Id))))!;
 
-        game.TapKey(Key.C);
-        rig.Report(Budget.CabFps, rig.Measure(game).Fps);
-        game.TapKey(Key.C);
-        rig.Report(Budget.LevelStartMs, rig.TimeToFirstFrame(game, GameManager.Instance.RestartLevel));
+        // A player comes from another level, most often on another site.
+        game.StartLevel(rows.First(row => row != fullest).Id);
+        game.StepInWindow(rig.Window, frames: 2);
+        rig.Report(Budget.LevelStartMs, rig.TimeToFirstFrame(game, () => game.BeginLevel(fullest.Id)));
+        game.WaitUntilDriving();
+        rig.MeasureChase(game);
     }
+
+    private static int TrianglesIn(LevelFile level) =>
+        level.Props.Sum(thing => thing.Prop.Model.TriangleCount)
+        + level.Cars.Sum(car => ParkedCars.MeshOf(car.Shape, car.Paint).TriangleCount);
 }

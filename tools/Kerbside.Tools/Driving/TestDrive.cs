@@ -10,11 +10,13 @@ public static class TestDrive
     /// <param name="vehicle">In place of the mode's first car. The tutorial always has its own.</param>
     /// <param name="file">In place of the level's stored file.</param>
     /// <param name="plotPath">Where to save a picture of the drive.</param>
-    public static DriveReport Run(int level, Vehicles? vehicle = null, LevelFile? file = null, string? plotPath = null)
+    /// <param name="content">Replaces other resources, such as a table.</param>
+    public static DriveReport Run(
+        int level, Vehicles? vehicle = null, LevelFile? file = null, string? plotPath = null, Action<ResourceLibrary>? content = null)
     {
         var setup = new TestSetup
         {
-            Content = file == null ? null : library => library.AddTemplate($"Levels/{level}", new LevelTemplate(file).Build),
+            Content = content + (file == null ? null : library => library.AddTemplate($"Levels/{level}", new LevelTemplate(file).Build)),
         };
         bool isTutorial = level == GameConfig.GuideLevelID;
         using var game = TestGame.Start(isTutorial ? Profile.NewPlayer : Profile.AfterTutorial, setup);

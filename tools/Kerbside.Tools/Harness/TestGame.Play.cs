@@ -8,10 +8,16 @@ public sealed partial class TestGame
     /// <summary>Starts a level without the menus and without charging energy, and waits until its clock runs.</summary>
     public void StartLevel(int level)
     {
+        BeginLevel(level);
+        WaitUntilDriving();
+    }
+
+    /// <summary>Loads a level as <see cref="StartLevel"/> does, but runs no frame.</summary>
+    public void BeginLevel(int level)
+    {
         GameManager.Instance.CurGameModeManager.ExitGame();
         UIManager.Instance.HideAllDialog();
         GameManager.Instance.Play(level, UtilsTools.FindLevelContent(level).LevelType);
-        WaitUntilDriving();
     }
 
     /// <summary>Waits until the level's clock runs, closing any interstitial on the way.</summary>

@@ -16,16 +16,16 @@ internal static class Career
     private static readonly Chapter[] Chapters =
     [
         // Driving school
-        new("TownCarPark TownCarPark MarketSquare HighStreet TownDepot", "MallForecourt", [NoseIn, Angled], [Slalom, Gateway, Roundabout]),
+        new("TownCarPark MarketSquare HighStreet TownDepot", "MallForecourt CinemaCarPark", [NoseIn, Angled], [Slalom, Gateway, Roundabout]),
 
         // Market day
-        new("MarketSquare HighStreet OrchardRoad TownCarPark", "Quayside HotelPlaza", [ParallelBay], [DoubleParked, Crossing]),
+        new("MarketSquare HighStreet OrchardRoad TownCarPark", "Quayside HotelPlaza CentralCarPark", [ParallelBay], [DoubleParked, Crossing]),
 
         // The mall
-        new("MallDeck MallDeck MallForecourt MallAvenue", "MallDock CinemaCarPark", [ReverseIn, BetweenPillars], [Pillars]) { Opening = OutOfBay },
+        new("MallDeck MallForecourt MallAvenue MallDock", "CinemaCarPark MarketSquare", [ReverseIn, BetweenPillars], [Pillars]) { Opening = OutOfBay },
 
         // The building site
-        new("Groundworks Slab HaulRoad ContainerYard", "OrchardRoad CentralCarPark", [DeadEnd], [Roadworks, Snake]),
+        new("Groundworks Slab HaulRoad ContainerYard", "OrchardRoad CentralCarPark HotelPlaza", [DeadEnd], [Roadworks, Snake]),
 
         // An evening out
         new("CinemaCarPark Quayside LanternStreet", "NightDepot MallDeck", [Garage], [Alley]),
@@ -37,10 +37,10 @@ internal static class Career
         new("CentralCarPark HotelPlaza Boulevard BackLot", "MallDeck TownCarPark", [ParallelBay], [Bypass, Roundabout]),
 
         // Rush hour
-        new("CentralCarPark TownCarPark MallForecourt Boulevard", "MallDeck HighStreet", [ReverseAngled], [Crossing, Crossing]),
+        new("CentralCarPark TownCarPark MallForecourt Boulevard HotelPlaza", "MallDeck ContainerYard", [ReverseAngled], [Crossing, Crossing]),
 
         // The night shift
-        new("NightDepot CinemaCarPark LanternStreet Quayside", "MallDeck", [DeadEnd, Dock], [Detour]) { Opening = BackOut },
+        new("NightDepot CinemaCarPark LanternStreet Quayside", "MallDeck BackLot", [DeadEnd, Dock], [Detour]) { Opening = BackOut },
 
         // Heavy works
         new("ContainerYard Groundworks Slab HaulRoad", "NightDepot BackLot", [Dock, Garage], [Dogleg, Roadworks]),
@@ -58,36 +58,32 @@ internal static class Career
         List<Situation> bays = [];
         List<Situation> passages = [];
         List<Situation> openings = [Ahead, Ahead, Ahead, Ahead];
-        Brief? previous = null;
-        foreach (var (number, chapter) in Chapters.Index())
+        List<Brief> briefs = [];
+        foreach (var chapter in Chapters)
         {
             bays = [.. bays.Union(chapter.Bays)];
             passages = [.. passages.Union(chapter.Passages)];
             openings.Add(chapter.Opening);
-            var sites = new Queue<Site>();
             for (int place = 0; place < ChapterLength; place++)
             {
-                if (sites.Count == 0)
-                {
-                    sites = new(chapter.DealSites(dice, previous?.Site));
-                }
-
-                int index = number * ChapterLength + place;
-                yield return previous = Plan(index, chapter, sites.Dequeue(), new(bays, passages, openings), previous, dice);
+                var site = chapter.ChooseSite([.. briefs.Select(brief => brief.Site)], dice);
+                briefs.Add(Plan(briefs.Count, chapter, site, new(bays, passages, openings), briefs.LastOrDefault(), dice));
             }
         }
+
+        return briefs;
     }
 
     private static Brief Plan(int index, Chapter chapter, Site site, Repertoire known, Brief? previous, Random dice)
     {
+        var scenery = dice.Pick(Scenery.For(site));
         float progress = index / (Chapters.Length * ChapterLength - 1f);
         float beat = Rhythm[index % Rhythm.Length];
-        float length = Maths.Lerp(72, 150, progress) * (1 + 2 * beat);
+        float length = Maths.Lerp(88, 155, progress) * (1 + 2 * beat);
         int bayCount = (index % Rhythm.Length) switch { 9 => 3, 4 => 2, 2 or 7 when progress > 0.25f => 2, _ => 1 } + (chapter.IsTour ? 1 : 0);
-        bool isLarge = site.Kind is SiteKind.Lot or SiteKind.Deck;
-        bayCount = Math.Min(bayCount, isLarge ? 3 : 2);
+        bayCount = Math.Min(bayCount, IsLarge(site) ? 3 : 2);
 
-        // What is new in a chapter comes up in every other level.
+        // What is new in a chapter comes up in about every other level.
         var last = Draw(index % 2 == 0 ? chapter.Bays : [], known.Bays, previous?.Bays[^1]);
         var feature = Draw(index % 3 != 2 ? chapter.Passages : [], known.Passages, previous?.Passages[0]);
         List<Situation> passages = [feature];
@@ -100,9 +96,9 @@ internal static class Career
         return new Brief(
             FirstId + index,
             site,
-            dice.Pick(Scenery.For(site)),
+            scenery,
             Maths.Clamp01(0.03f + 0.87f * MathF.Pow(progress, 0.8f) + beat),
-            MathF.Min(length + 12 * (bayCount - 1), isLarge ? 175 : dice.Range(72, 92)),
+            MathF.Min(length + 12 * (bayCount - 1), IsLarge(site) ? 175 : dice.Range(78, 102)),
             [.. earlier, last],
             [.. passages.Where((passage, i) => i == 0 || !passage.HidesStar || !passages.Take(i).Any(other => other.HidesStar))])
         {
@@ -113,9 +109,11 @@ internal static class Career
 
         Situation Draw(Situation[] favourites, IEnumerable<Situation> others, Situation? avoid) =>
             dice.Pick(new[] { favourites, others, [.. others.DefaultIfEmpty(Gateway)] }
-                .Select((pool, rank) => pool.Where(situation => situation.Suits(site) && (rank == 2 || situation != avoid)).ToArray())
+                .Select((pool, rank) => pool.Where(situation => situation.Suits(site, scenery) && (rank == 2 || situation != avoid)).ToArray())
                 .FirstOrDefault(pool => pool.Length > 0, [Gateway]));
     }
+
+    private static bool IsLarge(Site site) => site.Kind is SiteKind.Lot or SiteKind.Deck;
 
     private static bool IsPlain(Situation passage) => passage != Crossing && !passage.HidesStar;
 
@@ -131,16 +129,17 @@ internal static class Career
         /// <summary>Every level has a bay more than usual.</summary>
         public bool IsTour { get; init; }
 
-        /// <summary>The home sites in any order, never the same twice running, and then one away.</summary>
-        public Site[] DealSites(Random dice, Site? previous)
+        /// <summary>The one that has waited longest, more or less. Streets are much alike, so they are kept well apart.</summary>
+        public Site ChooseSite(List<Site> earlier, Random dice)
         {
-            Site[] sites = [.. Home.Split(' ').Select(name => Sites.Find(name)!)];
-            do
-            {
-                dice.Shuffle(sites);
-            }
-            while (sites.Zip(sites.Prepend(previous)).Any(pair => pair.First == pair.Second));
-            return [.. sites, Sites.Find(dice.Pick(Away.Split(' ')))!];
+            bool isAway = earlier.Count % 5 == 2;
+            bool isFinale = earlier.Count % Rhythm.Length == Rhythm.Length - 1;
+            bool hadStreet = earlier.TakeLast(5).Any(site => site.Kind == SiteKind.Street);
+            return (isAway ? Away : Home).Split(' ').Select(name => Sites.Find(name)!).MinBy(site =>
+                earlier.LastIndexOf(site) + dice.Range(0, 6)
+                + (site == earlier.LastOrDefault() ? 3000 : 0)
+                + (isFinale && !IsLarge(site) ? 2000 : 0)
+                + (hadStreet && site.Kind == SiteKind.Street ? 1000 : 0))!;
         }
     }
 }

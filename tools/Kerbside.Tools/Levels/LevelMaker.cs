@@ -4,7 +4,7 @@ namespace Kerbside.Tools;
 internal static class LevelMaker
 {
     /// <summary>A file that does not begin with this is someone's own work, and is left alone.</summary>
-    public const string Signature = "# Made by the `levels` tool. Delete this line to keep your own changes.\n";
+    public const string Signature = "# Made by the `levels` tool. Delete this line to keep your own changes.";
 
     /// <summary>A level's seed is its id, unless that gave a poor level: then count up here until it is a good one.</summary>
     private static readonly Dictionary<int, int> Retakes = new()
@@ -18,5 +18,5 @@ internal static class LevelMaker
     ];
 
     private static (int Id, Func<string> Make) Recipe(int id, Func<int, string> compose) =>
-        (id, () => Signature + compose(id + 10_000 * Retakes.GetValueOrDefault(id)));
+        (id, () => Signature + '\n' + compose(id + 10_000 * Retakes.GetValueOrDefault(id)));
 }

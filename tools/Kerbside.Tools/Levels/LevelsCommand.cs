@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Kerbside.Tools;
@@ -12,12 +13,19 @@ internal static class LevelsCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => "content",
         };
-        var command = new Command("levels", "Makes the level files, checks them, and brings the level table into step.") { content };
-        command.SetAction(result => Run(result.GetRequiredValue(content)));
+        var time = new Option<bool>("--time")
+        {
+            Description = "Also drive every level, and set time limits, rewards and the rivals' times from that.",
+        };
+        var command = new Command("levels", "Makes the level files, checks them, and brings the level table into step.")
+        {
+            content, time,
+        };
+        command.SetAction(result => Run(result.GetRequiredValue(content), result.GetValue(time)));
         return command;
     }
 
-    private static int Run(string content)
+    private static int Run(string content, bool isTimed)
     {
         try
         {
@@ -35,7 +43,7 @@ internal static class LevelsCommand
 
             table.Save();
             Console.WriteLine($"{levels.Count} levels are in step with the table.");
-            return 0;
+            return !isTimed || TryTime(content, levels, table) ? 0 : 1;
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException)
         {
@@ -48,9 +56,37 @@ internal static class LevelsCommand
 
     private static void Write(string path, Func<string> make)
     {
-        if (!File.Exists(path) || File.ReadAllText(path).StartsWith(LevelMaker.Signature, StringComparison.Ordinal))
+        if (!File.Exists(path) || File.ReadLines(path).FirstOrDefault() == LevelMaker.Signature)
         {
             File.WriteAllText(path, make());
         }
+    }
+
+    private static bool TryTime(string content, Dictionary<int, LevelFile> levels, TableFile table)
+    {
+        // The drives need the scenes as they are now, and must not be cut short by the limits as they were.
+        var unlimited = new TableFile(content, "LevelConfig");
+        foreach (int id in levels.Keys)
+        {
+            unlimited.Set(id, "TimeLimit", 600);
+        }
+
+        var asset = new TextAsset("LevelConfig", unlimited.ToString());
+        var drives = new ConcurrentBag<DriveReport>();
+        Parallel.ForEach(levels.Keys.Where(id => id != GameConfig.GuideLevelID), id => drives.Add(TestDrive.Run(
+            id, file: levels[id], content: library => library.AddShared("ConfigTable/LevelConfig", () => asset))));
+        List<DriveReport> inOrder = [.. drives.OrderBy(drive => drive.Level.Id)];
+        if (inOrder.FindAll(drive => drive.Fault != null) is { Count: > 0 } faulty)
+        {
+            Console.Error.WriteLine($"{DriveReport.Heading}\n{string.Join('\n', faulty)}\nNo times were set.");
+            return false;
+        }
+
+        var rivals = new TableFile(content, "RankingConfig");
+        Pacing.Apply(inOrder, table, rivals);
+        table.Save();
+        rivals.Save();
+        Console.WriteLine($"Timed {inOrder.Count} levels.");
+        return true;
     }
 }

@@ -16,12 +16,14 @@ internal sealed class TableFile
 
     public IEnumerable<int> Ids => _rows.Skip(1).Select(row => int.Parse(row[0], CultureInfo.InvariantCulture));
 
-    public string this[int id, string column] => Row(id)[Array.IndexOf(_rows[0], column)];
+    public float Number(int id, string column) => float.Parse(Row(id)[Array.IndexOf(_rows[0], column)], CultureInfo.InvariantCulture);
 
     public void Set(int id, string column, IFormattable value) =>
         Row(id)[Array.IndexOf(_rows[0], column)] = value.ToString(format: null, CultureInfo.InvariantCulture);
 
-    public void Save() => File.WriteAllText(_path, string.Concat(_rows.Select(row => string.Join('\t', row) + '\n')));
+    public void Save() => File.WriteAllText(_path, ToString());
+
+    public override string ToString() => string.Concat(_rows.Select(row => string.Join('\t', row) + '\n'));
 
     private string[] Row(int id) => _rows.First(row => row[0] == $"{id}");
 }

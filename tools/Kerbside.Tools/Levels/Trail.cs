@@ -1,116 +1,117 @@
+using static Kerbside.Tools.DesertWays;
+
 namespace Kerbside.Tools;
 
-/// <summary>An off-road level: a trail edged with rocks and flags, along a desert track from one level pad to another.</summary>
-/// <param name="Direction">1 for clockwise, -1 for the other way.</param>
-/// <param name="Stages">How many pads further on it ends.</param>
-internal sealed record Trail(int Id, string SiteName, int FirstPad, int Direction, int Stages)
+/// <summary>An off-road level: a marked trail through the desert, from one level pad to another.</summary>
+/// <param name="Way">Draws its centre line.</param>
+/// <param name="Edging">The props that line it, with a flag now and then.</param>
+internal sealed record Trail(int Id, string SiteName, Func<Site, Random, List<Spot>> Way, string[] Edging)
 {
-    private const int FirstId = 2001;
+    /// <summary>Metres between the things along an edge: too close to drive between, or the dunes would be a short cut.</summary>
+    private const float EdgeSpacing = 1.9f;
+
+    private static readonly string[] Stones = ["Rock"];
+    private static readonly string[] Scrub = ["Rock", "Rock", "Rock", "Cactus"];
+    private static readonly string[] Rally = ["TyreStack", "TyreStack", "Barrel"];
 
     public static IReadOnlyList<Trail> All { get; } =
     [
-        new(2001, "Oasis", 0, 1, 2),
-        new(2002, "DuneSea", 0, -1, 1),
-        new(2003, "Oasis", 1, -1, 3),
-        new(2004, "RockGarden", 0, 1, 2),
-        new(2005, "DuneSea", 1, 1, 2),
-        new(2006, "Razorback", 0, 1, 1),
-        new(2007, "RockGarden", 2, -1, 3),
-        new(2008, "DuneSea", 2, -1, 2),
-        new(2009, "RockGarden", 3, 1, 3),
-        new(2010, "Razorback", 0, -1, 1),
+        new(2001, "Oasis", OnTrack(from: 0, to: 2, direction: 1), Stones),
+        new(2002, "DuneSea", OnTrack(from: 0, to: 2, direction: -1), Rally),
+        new(2003, "Oasis", CrossCountry(from: 2, to: 0, length: 130), Scrub),
+        new(2004, "RockGarden", OnTrack(from: 0, to: 2, direction: 1), Stones),
+        new(2005, "DuneSea", CrossCountry(from: 1, to: 2, length: 140), Rally),
+        new(2006, "Razorback", OnTrack(from: 0, to: 1, direction: 1), Scrub),
+        new(2007, "Oasis", OnTrack(from: 1, to: 2, direction: -1), Rally),
+        new(2008, "DuneSea", CrossCountry(from: 0, to: 1, length: 170), Scrub),
+        new(2009, "RockGarden", OnTrack(from: 2, to: 3, direction: -1), Rally),
+        new(2010, "Razorback", OnTrack(from: 0, to: 1, direction: -1), Stones),
     ];
 
     private Site Site => Sites.Find(SiteName)!;
 
+    private float Difficulty => Maths.InverseLerp(All[0].Id, All[^1].Id, Id);
+
+    private float HalfWidth => Maths.Lerp(4.9f, 3.9f, Difficulty);
+
     public string Compose(int seed)
     {
         var draft = new Draft(Site, new Random(seed));
-        var line = CentreLine();
-        float difficulty = (Id - FirstId) / (All.Count - 1f);
-        float half = Maths.Lerp(4.9f, 3.9f, difficulty);
-        draft.Say("#", $"{2 * line.Count} m of desert track.");
+        var line = Way(Site, draft.Dice);
+        draft.Say("#", $"{line.Count * Spacing} m of desert.");
         draft.Say("site", Site);
         draft.Say("start", line[0]);
         draft.Say("bay", line[^1], "LoadingBox");
-        Camp(draft, line[0].Turn(180), half);
-        Camp(draft, line[^1], half);
-        Hazards(draft, line, half, difficulty);
-        Edges(draft, line, half);
+        Camp(draft, line[0].Turn(180));
+        Camp(draft, line[^1]);
+        Hazards(draft, line);
+        Edges(draft, line);
         return draft.ToString();
     }
 
     /// <summary>Closes the trail behind its start or beyond its end.</summary>
-    private static void Camp(Draft draft, Spot end, float half)
+    private void Camp(Draft draft, Spot end)
     {
-        draft.Line("TyreStack", end.Move(0, 5.6f), 9, half / 4.4f);
-        draft.Line("Barrels", end.Move(0, 3.4f), 2, 2 * half);
-        draft.Line("Crates", end.Move(0, 1.2f), 2, 2 * half, 90);
+        draft.Line("TyreStack", end.Move(0, 5.6f), 9, HalfWidth / 4);
+        draft.Line("Barrels", end.Move(0, 3.9f), 2, 2 * HalfWidth + 1);
+        draft.Line("Crates", end.Move(0, 1.8f), 2, 2 * HalfWidth + 1, 90);
     }
 
     /// <summary>In turn on the left and on the right, so that the straight line is never the clear one.</summary>
-    private static void Hazards(Draft draft, List<Spot> line, float half, float difficulty)
+    private void Hazards(Draft draft, List<Spot> line)
     {
         draft.Heading("In the way");
-        float gap = Maths.Lerp(5.4f, 4, difficulty);
-        int side = draft.Dice.Pick(-1, 1);
-        for (int i = 8; i < line.Count - 7; i += draft.Dice.Next(7, 10) - (int)(difficulty * 1.5f), side = -side)
+        var dice = draft.Dice;
+        float gap = Maths.Lerp(5.2f, 3.9f, Difficulty);
+        int side = dice.Pick(-1, 1);
+        for (int i = 7; i < line.Count - 6; i++)
         {
-            var edge = line[i].Move(side * (gap - half + 0.7f), 0);
-            switch (draft.Dice.Next(4))
+            if (RoomAt(Site, line[i].Point) < HalfWidth + 0.5f)
+            {
+                continue;
+            }
+
+            var edge = line[i].Move(side * (gap - HalfWidth), 0);
+            switch (dice.Next(5))
             {
                 case 0:
-                    draft.Say("put", "Boulder", edge.Move(side * 0.8f, 0, draft.Dice.Next(360)));
+                    draft.Say("put", "Boulder", edge.Move(side * 1.5f, 0, dice.Next(360)));
                     break;
                 case 1:
-                    draft.Line(draft.Dice.Pick("Barrel", "TyreStack"), line[i], 2, gap + 0.8f);
-                    draft.Line("RouteFlag", line[i], 2, gap + 2.2f);
+                    draft.Line("Barrels", line[i], 2, gap + 1.2f);
+                    draft.Line("RouteFlag", line[i], 2, gap + 3);
+                    break;
+                case 2:
+                    draft.Say("put", "Rock", edge.Move(side * 0.7f, 0, dice.Next(360)));
+                    draft.Say("put", "Cactus", edge.Move(side * 2.2f, 1, dice.Next(360)));
                     break;
                 default:
-                    draft.Say("put", "Rock", edge.Turn(draft.Dice.Next(360)));
-                    draft.Say("put", draft.Dice.Pick("Rock", "Cactus"), edge.Move(side * 1.5f, 1, draft.Dice.Next(360)));
+                    draft.Say("put", "SandBank", edge.Move(side * 2.2f, 0, dice.Next(360)));
                     break;
             }
+
+            i += dice.Next(5, 8);
+            side = -side;
         }
     }
 
-    /// <summary>Too close together to drive between, for the dunes beyond would be a short cut.</summary>
-    private static void Edges(Draft draft, List<Spot> line, float half)
+    private void Edges(Draft draft, List<Spot> line)
     {
         draft.Heading("The edges");
         foreach (int side in (int[])[-1, 1])
         {
-            foreach (var (i, spot) in line.Index())
+            foreach (var (i, spot) in Polyline.Along(line.ConvertAll(spot => spot.Move(side * HalfWidth, 0).Point), EdgeSpacing).Index())
             {
-                if (i % 5 == 0)
+                // On the inside of a tight bend the edge loops back into the trail.
+                if (RoomAt(Site, spot.Point) < 0.3f || line.Exists(other => Vector2.Distance(other.Point, spot.Point) < HalfWidth - 0.2f))
                 {
-                    draft.Say("put", "RouteFlag", spot.Move(side * half, 0));
+                    continue;
                 }
-                else
-                {
-                    float scale = MathF.Round(draft.Dice.Range(0.75f, 1.45f), 1);
-                    draft.Say("put", "Rock", spot.Move(side * (half + draft.Dice.Range(0.5f, 0.9f) * scale), 0, draft.Dice.Next(360)), scale);
-                }
+
+                string prop = i % 5 == 0 ? "RouteFlag" : draft.Dice.Pick(Edging);
+                float scale = prop == "Rock" ? MathF.Round(draft.Dice.Range(0.7f, 1.4f), 1) : 1;
+                draft.Say("put", prop, spot.Move(side * draft.Dice.Range(0.4f, 0.7f) * scale, 0, draft.Dice.Next(360)), scale);
             }
         }
-    }
-
-    private List<Spot> CentreLine()
-    {
-        var (track, pads) = (Site.Dunes!.Track, Site.Dunes.Pads);
-        int last = IndexOfPad(FirstPad + Direction * Stages);
-        List<Spot> line = [];
-        for (int i = IndexOfPad(FirstPad); line.Count == 0 || Wrap(i - Direction, track.Count) != last; i += Direction)
-        {
-            line.Add(new Spot(Point(i), Spot.Facing(Point(i - Direction), Point(i + Direction)).Yaw));
-        }
-
-        return line;
-
-        static int Wrap(int index, int count) => (index % count + count) % count;
-
-        Vector2 Point(int index) => new(track[Wrap(index, track.Count)].X, track[Wrap(index, track.Count)].Z);
-
-        int IndexOfPad(int pad) => track.Index().MinBy(point => Vector3.Distance(point.Item, pads[Wrap(pad, pads.Count)])).Index;
     }
 }

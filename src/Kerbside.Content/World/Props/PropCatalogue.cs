@@ -34,7 +34,9 @@ public static class PropCatalogue
         new("MarketStall", m => StreetProps.MarketStall(m, Red)),
         new("MarketStallGreen", m => StreetProps.MarketStall(m, Green)),
         new("MarketStallBlue", m => StreetProps.MarketStall(m, Blue)),
-        new("CafeTable", StreetProps.CafeTable),
+        new("CafeTable", m => StreetProps.CafeTable(m, Teal)),
+        new("CafeTableRed", m => StreetProps.CafeTable(m, Red)),
+        new("CafeTableYellow", m => StreetProps.CafeTable(m, 0xF0B040)),
         new("TrolleyShelter", StreetProps.TrolleyShelter),
         new("BusShelter", StreetProps.BusShelter),
         new("Kiosk", StreetProps.Kiosk),
@@ -65,6 +67,7 @@ public static class PropCatalogue
         new("Rock", m => Rocks.Boulder(m, 0.7f)),
         new("Boulder", m => Rocks.Boulder(m, 1.5f)),
         new("SandHeap", m => Rocks.Heap(m, 2, 0xF0CC8C)),
+        new("SandBank", Rocks.SandBank),
         new("RouteFlag", DesertProps.RouteFlag),
         new("Tent", DesertProps.Tent),
 

@@ -109,10 +109,12 @@ internal static class StreetProps
             .Quad(new(width / 2, low, -reach), new(width / 2, top, 0), new(-width / 2, top, 0), new(-width / 2, low, -reach));
     }
 
-    public static void CafeTable(ModelBuilder m)
+    public static void CafeTable(ModelBuilder m) => CafeTable(m, m.Dice.Pick(Red, Teal, 0xF0B040u));
+
+    public static void CafeTable(ModelBuilder m, uint parasol)
     {
         m.Plain(Chalk).Lathe([new(0.04f, 0), new(0.04f, 0.7f), new(0.45f, 0.72f), new(0.03f, 0.76f), new(0.03f, 2.2f)], 6);
-        m.Plain(m.Dice.Pick(Red, Teal, 0xF0B040u)).Lathe([new(0, 2.15f), new(1.1f, 2), new(0, 2.5f)], 8, 0);
+        m.Plain(parasol).Lathe([new(0, 2.15f), new(1.1f, 2), new(0, 2.5f)], 8, 0);
         foreach (float side in (float[])[-1, 1])
         {
             m.Block(Teak, new(side * 0.68f, 0, 0), new(0.38f, 0.44f, 0.4f));

@@ -232,7 +232,7 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
         var inOrder = _built.OrderBy(built => built.Road.Distance).ToList();
         var summary = new Draft(brief.Site, dice);
         var names = inOrder.Where(built => built.Situation != Openings.Ahead).Select(built => built.Situation.Name + ".");
-        summary.Say("#", string.Join(' ', names));
+        summary.Say("#", $"{Length:0} m.", string.Join(' ', names));
         summary.Say("site", brief.Site);
         summary.Say("start", _built[0].Road.Start!);
         foreach (var (spot, paint) in inOrder.Where(built => built.Road.Bay != null).Select(built => built.Road.Bay!.Value))

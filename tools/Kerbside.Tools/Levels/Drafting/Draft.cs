@@ -17,6 +17,9 @@ internal sealed class Draft(Site site, Random dice)
     /// <summary>The roads whose sides are to be lined with things.</summary>
     public List<Plot> LinedRoads { get; } = [];
 
+    /// <summary>Rows of bays that need a fence behind them, or an empty bay would be a short cut.</summary>
+    public List<Plot> OpenBacked { get; } = [];
+
     public static Vector3 SizeOf(string prop) => PropCatalogue.Find(prop)!.Size;
 
     /// <summary>Whether it is in the site, off the roads and not taken.</summary>
@@ -36,17 +39,6 @@ internal sealed class Draft(Site site, Random dice)
     }
 
     public void Take(Plot plot) => _taken.Add(plot);
-
-    public bool TryTake(Plot plot)
-    {
-        bool isFree = IsFree(plot);
-        if (isFree)
-        {
-            Take(plot);
-        }
-
-        return isFree;
-    }
 
     public void Heading(string title) => _text.Append("\n# ").Append(title).Append('\n');
 

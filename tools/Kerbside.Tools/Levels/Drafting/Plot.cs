@@ -6,12 +6,15 @@ internal readonly record struct Plot(Spot Middle, float Width, float Length)
     /// <summary>Plots that share an edge do not overlap, whatever rounding has done to them.</summary>
     private const float Tolerance = 0.02f;
 
+    /// <summary>The side that its middle looks at.</summary>
+    public (Spot Middle, float Length) FarSide => (Middle.Move(0, Length / 2), Width);
+
     /// <summary>Each side, as its middle looking outward and its length.</summary>
     public (Spot Middle, float Length)[] Sides =>
     [
         (Middle.Move(Width / 2, 0, 90), Length),
         (Middle.Move(-Width / 2, 0, -90), Length),
-        (Middle.Move(0, Length / 2), Width),
+        FarSide,
         (Middle.Move(0, -Length / 2, 180), Width),
     ];
 

@@ -20,7 +20,7 @@ internal static class Routes
     {
         if (brief.Site.Kind == SiteKind.Street)
         {
-            return ThroughStreet(dice);
+            return ThroughStreet(brief, dice);
         }
 
         bool isDeck = brief.Site.Kind == SiteKind.Deck;
@@ -41,12 +41,15 @@ internal static class Routes
     }
 
     /// <summary>From the end of one arm over the crossroads into another. The main road may lie to one side, beside a row of bays.</summary>
-    private static List<Leg> ThroughStreet(Random dice)
+    private static List<Leg> ThroughStreet(Brief brief, Random dice)
     {
         float z = dice.Pick(0, 0, 2, -2);
         Vector2[] ends = [new(-40, z), new(40, z), new(0, -28), new(0, 28)];
-        int from = dice.Next(4);
-        int to = from < 2 ? dice.Pick(1 - from, 1 - from, 2, 3) : dice.Next(2);
+
+        // The side roads are short, so a route that should turn goes straight now and then, in case nothing else fits.
+        bool goesStraight = brief.Curves == 0 || brief.Passages.FirstOrDefault() == Passages.Crossing || dice.Chance(0.01f);
+        int from = dice.Next(goesStraight ? 2 : 4);
+        int to = goesStraight ? 1 - from : from < 2 ? dice.Pick(2, 3) : dice.Next(2);
         List<Vector2> corners = from + to == 1 ? [ends[from], ends[to]] : [ends[from], new(0, z), ends[to]];
         return Join(corners, heading => MathF.Abs(heading.Forward.X) > 0.5f && z == 0 ? 8.1f : 6.15f);
     }

@@ -39,7 +39,23 @@ internal sealed record Stretch(Draft Draft, Brief Brief, Leg Leg, float From, fl
     public Plot Area(float x1, float x2, float s1, float s2) => new(At((x1 + x2) / 2, (s1 + s2) / 2), MathF.Abs(x2 - x1), s2 - s1);
 
     /// <summary>Takes ground beside the road, centred on the stretch, if it is free.</summary>
-    public bool TryTakeBeside(float depth, float length) => Draft.TryTake(Area(Edge, Edge + depth, Middle - length / 2, Middle + length / 2));
+    /// <param name="isWalled">The situation closes it off by itself.</param>
+    public bool TryTakeBeside(float depth, float length, bool isWalled = false)
+    {
+        var plot = Area(Edge, Edge + depth, Middle - length / 2, Middle + length / 2);
+        if (!Draft.IsFree(plot))
+        {
+            return false;
+        }
+
+        Draft.Take(plot);
+        if (!isWalled)
+        {
+            Draft.OpenBacked.Add(new Plot(plot.Middle.Turn(90 * Side), length, depth));
+        }
+
+        return true;
+    }
 
     /// <summary>Widens the road by all of the plots, or by none.</summary>
     public bool TryOpen(params Plot[] plots)

@@ -14,21 +14,24 @@ internal sealed class Dresser(Draft draft, Brief brief)
     {
         var scenery = brief.Scenery;
         draft.Heading("Beside the road");
+        var sides = draft.LinedRoads.SelectMany(road => road.Sides).OrderByDescending(side => side.Length).ToList();
         if (scenery.Lamp is { } lamp && brief.Site.LightsOn)
         {
-            Line([Frontage.Of(lamp, most: 1)], gap: 15);
+            Line(sides, [Frontage.Of(lamp, most: 1)], gap: 15);
         }
 
         if (brief.IsRace)
         {
-            Line([Frontage.Fence("WaterBarrier") with { Most = 18 }, Frontage.Fence("WaterBarrierWhite") with { Most = 18 }]);
+            Line(sides, [Frontage.Fence("WaterBarrier") with { Most = 18 }, Frontage.Fence("WaterBarrierWhite") with { Most = 18 }]);
         }
 
-        Line(scenery.Fronts);
-        Line(scenery.Verges);
-        Line([Frontage.Fence(draft.Dice.Pick(scenery.Fences))]);
+        Line(sides, scenery.Fronts);
+        Line(sides, scenery.Verges);
+
+        // A street has its kerbs and houses, and no ground behind the bays.
         if (brief.Site.Kind != SiteKind.Street)
         {
+            Line([.. sides, .. draft.OpenBacked.Select(row => row.FarSide)], [Frontage.Fence(draft.Dice.Pick(scenery.Fences))]);
             draft.Heading("Further off");
             FillSpareGround();
         }
@@ -60,9 +63,9 @@ internal sealed class Dresser(Draft draft, Brief brief)
     }
 
     /// <param name="gap">Metres left open after each run.</param>
-    private void Line(Frontage[] choices, float gap = 0)
+    private void Line(List<(Spot Middle, float Length)> sides, Frontage[] choices, float gap = 0)
     {
-        foreach (var (side, length) in draft.LinedRoads.SelectMany(road => road.Sides).OrderByDescending(side => side.Length))
+        foreach (var (side, length) in sides)
         {
             for (float from = -length / 2 + draft.Dice.Range(0, gap); from < length / 2;)
             {

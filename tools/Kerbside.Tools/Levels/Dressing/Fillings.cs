@@ -7,6 +7,7 @@ internal delegate void Filling(Draft draft, Plot plot);
 internal static class Fillings
 {
     private static readonly string[] Stalls = ["MarketStall", "MarketStallGreen", "MarketStallBlue"];
+    private static readonly string[] Tables = ["CafeTable", "CafeTableRed", "CafeTableYellow"];
 
     public static void Lawn(Draft draft, Plot plot) => Lay(draft, GroundPatch.Lawn, plot);
 
@@ -16,27 +17,33 @@ internal static class Fillings
     public static void Terrace(Draft draft, Plot plot)
     {
         Lay(draft, GroundPatch.Paving, plot);
-        Stack(draft, plot.Grown(-0.3f), ["CafeTable", "CafeTable", "CafeTable", "Kiosk", "Fountain", "Planter", "Tree"], apart: 1.3f);
+        Stack(draft, plot.Grown(-0.3f), [.. Tables, "Kiosk", "Fountain", "Tree"], apart: 1.6f);
     }
 
     public static void Market(Draft draft, Plot plot)
     {
         Lay(draft, GroundPatch.Paving, plot);
-        Stack(draft, plot.Grown(-0.2f), [.. Stalls, .. Stalls, "Crates"], apart: 1);
+        Stack(draft, plot.Grown(-0.2f), Stalls, apart: 1.5f);
     }
 
     public static void Freight(Draft draft, Plot plot) =>
-        Stack(draft, plot, [.. Scenery.Containers, "Pallets", "Crates", "Barrels", "Skip"], apart: 0.35f);
+        Stack(draft, plot, [.. Scenery.Containers, .. Scenery.Containers, "Pallets", "Crates"], apart: 0.5f);
 
-    public static void Stores(Draft draft, Plot plot) => Stack(draft, plot, ["Pallets", "Crates", "Barrels", "Dumpster", "TyreStack"], apart: 0.5f);
+    public static void Stores(Draft draft, Plot plot) => Stack(draft, plot, ["Pallets", "Crates", "Barrels", "Dumpster", "TyreStack"], apart: 0.8f);
 
     public static void Materials(Draft draft, Plot plot) =>
-        Stack(draft, plot, ["Pipes", "BrickStack", "CableDrum", "Pallets", "SiteCabin", "Skip", "Toilet"], apart: 0.6f);
+        Stack(draft, plot, ["Pipes", "BrickStack", "CableDrum", "SiteCabin", "SiteCabin", "ContainerGreen"], apart: 1.1f);
 
     public static void Excavation(Draft draft, Plot plot)
     {
         Lay(draft, GroundPatch.Dig, plot);
-        Stack(draft, plot.Grown(-0.2f), ["Digger", "SandHeap", "SandHeap", "Pipes", "Rock"], apart: 1.2f);
+        plot = plot.Broadside();
+        int strips = Math.Max(1, (int)(plot.Length / 5));
+        foreach (var place in CopyLayout.Line(strips, plot.Length / strips))
+        {
+            var strip = new Plot(plot.Middle.Move(0, place.X, 180 * draft.Dice.Next(2)), plot.Width, plot.Length / strips);
+            Heap(draft, strip.Grown(-0.2f), ["Digger", "SandHeap", "SandHeap", "SandHeap", "Pipes", "Skip", "Rock", "WorksSign"]);
+        }
     }
 
     /// <summary>A row of bays along one long side, and along the other if that leaves an aisle.</summary>
@@ -84,7 +91,7 @@ internal static class Fillings
             var pitch = new Vector2(Draft.SizeOf(prop).X + apart, Draft.SizeOf(prop).Z + apart);
             bool standsAlone = prop is "Digger" or "Fountain" or "Kiosk";
             int columns = Math.Clamp((int)((plot.Width / 2 - x + apart) / pitch.X), 1, pitch.X > 3.5f ? 1 : 2);
-            int rows = Math.Clamp((int)((plot.Length + apart) / pitch.Y), 1, standsAlone ? 1 : 4);
+            int rows = Math.Clamp((int)((plot.Length + apart) / pitch.Y), 1, standsAlone ? 1 : pitch.X > 6 ? 5 : 3);
             var middle = plot.Middle.Move(x + (columns * pitch.X - apart) / 2, 0);
             if (rows == 1)
             {
@@ -92,7 +99,7 @@ internal static class Fillings
             }
             else
             {
-                draft.Say("grid", prop, middle, columns, rows, pitch.X, MathF.Min(plot.Length / rows + apart / rows, 1.6f * pitch.Y));
+                draft.Say("grid", prop, middle, columns, rows, pitch.X, MathF.Min(plot.Length / rows + apart / rows, (pitch.X > 6 ? 1.1f : 1.7f) * pitch.Y));
             }
 
             x += columns * pitch.X + 0.3f;

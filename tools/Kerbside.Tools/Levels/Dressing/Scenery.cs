@@ -40,8 +40,8 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
 
     public static Scenery Fair { get; } = new(
         [Of("MarketStall", 2), Of("MarketStallGreen", 2), Of("MarketStallBlue", 2), Strip(3.4f, Terrace, 9), Of("Kiosk", 1), Of("Crates", 1)],
-        [Of("Planter", 3), Of("Bench", 2), Of("Barrels", 2)],
-        ["Planter", "Railing"],
+        [Of("Planter", 2), Of("Bench", 2), Strip(1.6f, Lawn, 7)],
+        ["Hedge", "Railing"],
         [Market, Terrace, Terrace, Grove])
     {
         Wall = "Wall",
@@ -91,19 +91,19 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
 
     public static Scenery Works { get; } = Depot with
     {
-        Fronts = [Strip(4.2f, Excavation, 11), Strip(3, Materials, 10), Of("SiteCabin", 1), Of("Pipes", 2), Of("Skip", 2), Trucks()],
-        Verges = [Of("BrickStack", 3), Of("CableDrum", 2), Of("Toilet", 2), Of("Barrels", 2)],
+        Fronts = [Strip(4.2f, Excavation, 11), Strip(3, Materials, 10), Of("SiteCabin", 1), Of("ContainerBlue", 1), Trucks(), Row("vvc")],
+        Verges = [Of("BrickStack", 3), Of("CableDrum", 2), Of("Toilet", 2), Of("Barrels", 2), Of("Skip", 1)],
         Fences = ["FencePanel", "WaterBarrier", "Barrier"],
-        Grounds = [Excavation, Materials, Materials, Freight],
+        Grounds = [Excavation, Excavation, Materials, Freight],
         Obstacles = ["Cone", "BrickStack", "Barrel", "Barrier"],
         Clutter = ["Pipes", "BrickStack", "CableDrum", "Barrels", "Barrel"],
     };
 
     public static Scenery Street { get; } = new(
         [Row(Shoppers), Row("ccccc.", slant: 35)],
-        [Kerb("ccccvt")],
-        ["Planter"],
-        [Lawn])
+        [Kerb("ccccvt"), Strip(1.7f, Lawn, 9)],
+        Fences: [],
+        Grounds: [])
     {
         Lamp = null,
     };

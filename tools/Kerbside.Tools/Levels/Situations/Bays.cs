@@ -81,7 +81,8 @@ internal static class Bays
         road.Draft.Say("row", bay.Move(-aside - 0.3f - Width / 2, 0), "r");
         LeadIn(road);
         return true;
-    });
+    })
+    { IsIndustrial = true };
 
     public static Situation Garage { get; } = new("A walled space", Run, Run, road => TryWalledBay(road, 7, road.Scaled(4.4f, 3.4f)))
     {
@@ -108,7 +109,7 @@ internal static class Bays
         LeadPast(road);
         return true;
     })
-    { NotIn = [SiteKind.Street, SiteKind.Deck] };
+    { NotIn = [SiteKind.Street, SiteKind.Deck], IsIndustrial = true };
 
     /// <summary>Walls round a recess off the middle of the stretch, with a flared mouth to turn in by.</summary>
     public static bool TryWallIn(Stretch road, float depth, float width)
@@ -116,7 +117,7 @@ internal static class Bays
         const float flare = 0.8f;
         string wall = road.Scenery.Wall;
         float thickness = Draft.SizeOf(wall).Z;
-        if (!road.TryTakeBeside(depth + thickness, width + 2 * (thickness + flare)))
+        if (!road.TryTakeBeside(depth + thickness, width + 2 * (thickness + flare), isWalled: true))
         {
             return false;
         }

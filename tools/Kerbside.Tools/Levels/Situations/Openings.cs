@@ -18,7 +18,7 @@ internal static class Openings
 
         road.Start = road.At(road.Edge + BayMarker.Length / 2, road.Middle, 90);
         road.Draft.Say("row", road.Start, road.Brief.Difficulty < 0.3f ? "..c" : "c.r");
-        road.Put("Arrow", 1, road.Middle);
+        road.Put("Arrow", road.Edge - 0.8f, road.Middle + 0.3f);
         road.Put("Arrow", 0, road.Length - 1.5f);
         return true;
     });

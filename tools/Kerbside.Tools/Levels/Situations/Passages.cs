@@ -104,7 +104,8 @@ internal static partial class Passages
 
         road.Star = road.At(0, road.Middle + 0.8f);
         return true;
-    });
+    })
+    { IsIndustrial = true };
 
     private static bool Narrow(Stretch road, float gap)
     {

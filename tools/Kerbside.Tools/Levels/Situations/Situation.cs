@@ -12,5 +12,8 @@ internal sealed record Situation(string Name, float Shortest, float Longest, Fun
     /// <summary>Its star is off the easy line, and is always placed.</summary>
     public bool HidesStar { get; init; }
 
-    public bool Suits(Site site) => !NotIn.Contains(site.Kind);
+    /// <summary>It would look out of place among lawns and flower beds.</summary>
+    public bool IsIndustrial { get; init; }
+
+    public bool Suits(Site site, Scenery scenery) => !NotIn.Contains(site.Kind) && !(IsIndustrial && scenery.IsPlanted);
 }
