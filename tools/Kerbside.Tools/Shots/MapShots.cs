@@ -9,6 +9,8 @@ internal sealed class MapShots : IShotSet
     [
         new("map/chapter", Chapters),
         On("start", Profile.AfterTutorial, _ => { }),
+        new("map/first-walk", FirstWalk),
+        On("end", Profile.AtLevel(GameConfig.MaxNormalLevelID), _ => { }),
         On("open", Profile.AtLevel(1015, stars: 2), _ => { }),
         On("level-locked", Profile.AtLevel(1015, stars: 2), game => game.Tap(game.OnMap(1017))),
         On("chapter-locked", ShortOfStars, _ => { }),
@@ -44,6 +46,21 @@ internal sealed class MapShots : IShotSet
             game.ScrollMapTo((half + 0.5f) * ChapterLength / 2);
             game.Step(2);
             studio.Capture(game, $"{half / 2 + 1:00}{(half % 2 == 0 ? 'a' : 'b')}");
+        }
+    }
+
+    private static void FirstWalk(ShotStudio studio)
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial, studio.Setup);
+        game.DismissInterstitials();
+        UIManager.Instance.HideAllDialog();
+        GameConfig.NewNoviceGuideType = NewNoviceGuideType.ControlGuide;
+        GameManager.Instance.CurGameModeManager.ExitGameToNextLevel();
+        game.WaitUntil(() => !LevelManager.Instance.CanMoveCamera);
+        for (int picture = 1; !LevelManager.Instance.CanMoveCamera; picture++)
+        {
+            studio.Capture(game, $"{picture}");
+            game.Run(0.5f);
         }
     }
 
