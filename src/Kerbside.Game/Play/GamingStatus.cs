@@ -92,7 +92,7 @@ public sealed class GamingStatus
             if (stars > stored)
             {
                 SaveDataManager.Instance.SetLevelStars(Level, stars);
-                // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectStars);
+                AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectStars);
             }
         }
     }

@@ -41,7 +41,7 @@ public sealed class GameStart : Component
     {
         GameManager.Instance.RefreshData();
         LevelManager.Instance.ManualInit();
-        // LINK(AchievementManager): AchievementManager.Instance.InitData();
+        AchievementManager.Instance.InitData();
         ChapterLockWindowDialog.Instance.ManualInitLevelPart();
         AdManager.Instance.ChangeInterstitialIntervalTimes();
         if (!GameConfig.HasStatFirstInAfterLoadking)

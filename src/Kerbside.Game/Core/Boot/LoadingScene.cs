@@ -66,7 +66,7 @@ public sealed class LoadingScene : Component
         _ = CommonSDKManager.Instance;
         PlayerStartUp.Run();
         RankingManager.Instance.Build();
-        // LINK(AchievementManager): AchievementManager.Instance.Build();
+        AchievementManager.Instance.Build();
         Enabled = true;
     }
 

@@ -87,6 +87,7 @@ public static partial class GameConfig
     /// <summary>How many interstitials come before the first and the second no-ads offer.</summary>
     public static readonly IReadOnlyList<int> InterstitialShowTimesForShowAdPackage = [3, 6];
 
+    public static readonly IReadOnlyList<int> RandomRewardMoney = [200, 300];
     public static readonly IReadOnlyList<int> RandomRewardEnergy = [5];
     public static readonly IReadOnlyList<int> RandomRewardTicket = [20, 30];
 

@@ -15,7 +15,7 @@ public sealed partial class SaveDataManager
             part.IsUnlock = true;
             SaveData();
             _completeSeries = null;
-            // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.UnlockInterior, interiorId, 0);
+            AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.UnlockInterior, interiorId);
         }
     }
 

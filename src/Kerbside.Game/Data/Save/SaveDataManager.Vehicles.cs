@@ -15,7 +15,7 @@ public sealed partial class SaveDataManager
         if (Data.VehicleSaveDatas.ContainsKey(vehicle))
         {
             ChangeVehicle(vehicle, entry => entry.IsUnlock = true);
-            // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectCar, (int)vehicle, 0);
+            AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CollectCar, (int)vehicle);
         }
     }
 
@@ -105,7 +105,7 @@ public sealed partial class SaveDataManager
     public void UnlockColor(Vehicles vehicles, string strColor)
     {
         ChangeVehicle(vehicles, entry => entry.VehicleColors[strColor] = VehicleColorStateType.Unlock);
-        // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CarPaint, (int)vehicles, 0);
+        AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.CarPaint, (int)vehicles);
     }
 
     /// <summary>A paint on trial stays on trial.</summary>

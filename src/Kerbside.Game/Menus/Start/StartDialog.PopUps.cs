@@ -74,7 +74,7 @@ public sealed partial class StartDialog
     {
         if (hasVideo && !GameConfig.IsCloseRandomReward)
         {
-            // LINK(RandomRewardsWindowDialog): Queue(RandomRewardsWindowDialog.Instance, RandomRewardsWindowDialog.Instance.Show);
+            Queue(RandomRewardsWindowDialog.Instance, RandomRewardsWindowDialog.Instance.Show);
         }
     }
 
@@ -86,6 +86,9 @@ public sealed partial class StartDialog
         }
 
         GameConfig.ShowSignInPerOpenGame = true;
-        // LINK(SignInWindowDialog): if (!SignInWindowDialog.Instance.HasSignInCurDay) { Queue(SignInWindowDialog.Instance, SignInWindowDialog.Instance.Show); }
+        if (!SignInWindowDialog.Instance.HasSignInCurDay)
+        {
+            Queue(SignInWindowDialog.Instance, SignInWindowDialog.Instance.Show);
+        }
     }
 }

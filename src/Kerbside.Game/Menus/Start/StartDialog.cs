@@ -121,7 +121,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     /// <summary>Marks the tasks button while a reward waits.</summary>
     public void GetTaskClaimState()
     {
-        // LINK(TaskManager): Find("LeftPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
+        Find("LeftPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
     }
 
     public void ShowVideoBtn() { }
@@ -134,7 +134,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     private static void OpenTasks()
     {
-        // LINK(MissionWindowDialog): MissionWindowDialog.Instance.Show(true, 0);
+        MissionWindowDialog.Instance.Show(true, 0);
     }
 
     private static void OpenTurnTable()
@@ -145,7 +145,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     private static void OpenSignIn()
     {
-        // LINK(SignInWindowDialog): SignInWindowDialog.Instance.Show(true, 0);
+        SignInWindowDialog.Instance.Show(true, 0);
     }
 
     private void BindSideButtons()
@@ -173,7 +173,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         ShowCounters();
         GarageTipsShow();
         GetTaskClaimState();
-        // LINK(SignInWindowDialog): Find("LeftPart/BtnSignIn/TabNews").SetActive(!SignInWindowDialog.Instance.HasSignInCurDay);
+        Find("LeftPart/BtnSignIn/TabNews").SetActive(!SignInWindowDialog.Instance.HasSignInCurDay);
     }
 
     private void ShowStarDialog()

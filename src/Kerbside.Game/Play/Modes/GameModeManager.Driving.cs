@@ -71,7 +71,7 @@ public partial class GameModeManager
         CurMission.SetAnimState(Status.CurMissionNum, MissionState.Complete);
         bool allDone = Status.NextMissionCount();
         Status.SetTaskState(MissionState.InTheTask);
-        // LINK(TaskManager): TaskManager.Instance.OnParkingComplete?.Invoke();
+        TaskManager.Instance.OnParkingComplete?.Invoke();
         Hud.TaskComplete();
         if (allDone)
         {
@@ -96,7 +96,7 @@ public partial class GameModeManager
     {
         var before = _reportedDistance;
         var now = _reportedDistance = (Status.DrivingDistance, Status.AchieveDrivingDistanceRGear, Status.AchieveDrivingDistanceSGear);
-        // LINK(TaskManager): TaskManager.Instance.SaveProgress();
+        TaskManager.Instance.SaveProgress();
         ReportAchievement(AchievementTypeEnum.DriveDisR, now.Reverse - before.Reverse);
         ReportAchievement(AchievementTypeEnum.DriveDisS, now.Sport - before.Sport);
         ReportAchievement(AchievementTypeEnum.Runner, now.Total - before.Total, (int)CurVehicle);
@@ -104,7 +104,7 @@ public partial class GameModeManager
 
     private protected static void ReportAchievement(AchievementTypeEnum type, float value = 0, int typeSort = 0)
     {
-        // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(type, value, typeSort);
+        AchievementManager.Instance.RefreshAchievementValue(type, value, typeSort);
     }
 
     private protected void StartClock() => Status.SetIsCountingDownTime(true);
@@ -203,7 +203,7 @@ public partial class GameModeManager
         Status.DrivingDistance += step;
         Status.AchieveDrivingDistanceRGear += CurGear == TransmissionGearSelector.R ? step : 0;
         Status.AchieveDrivingDistanceSGear += CurGear == TransmissionGearSelector.S ? step : 0;
-        // LINK(TaskManager): TaskManager.Instance.OnDriveDistanceChange?.Invoke(step);
+        TaskManager.Instance.OnDriveDistanceChange?.Invoke(step);
     }
 
     private void OnEnteredBay()

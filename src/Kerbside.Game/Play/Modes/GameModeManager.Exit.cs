@@ -29,7 +29,7 @@ public partial class GameModeManager
         Hud.OnChangeGearHandle(BindVehicleAttribute, isAdd: false);
         Status.SetIsCountingDownTime(false);
         StopRecordGame();
-        // LINK(TaskManager): TaskManager.Instance.SaveProgress();
+        TaskManager.Instance.SaveProgress();
         if (CurLevel > LastLevelWithoutRandomReward)
         {
             GameConfig.RandomRewardAccumulate++;

@@ -18,7 +18,7 @@ public partial class GameModeManager
         StopRecordGame();
         LevelAnalytics.Won(CurLevelContent);
         ExitTrialVehicle();
-        // LINK(TaskManager): TaskManager.Instance.OnLevelComplete?.Invoke();
+        TaskManager.Instance.OnLevelComplete?.Invoke();
         CompleteDistanceTask();
         GameManager.Instance.RefreshData();
     }

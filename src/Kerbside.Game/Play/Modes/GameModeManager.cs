@@ -128,7 +128,7 @@ public partial class GameModeManager
     public virtual void LoadDailyTask()
     {
         Status.DrivingDistance = Status.AchieveDrivingDistanceRGear = Status.AchieveDrivingDistanceSGear = 0;
-        // LINK(TaskManager): TaskManager.Instance.Build();
+        TaskManager.Instance.Build();
     }
 
     /// <summary>Switches to the chase or the cab view, whichever the player has chosen.</summary>

@@ -149,7 +149,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
 
     private void AnimOutEnd()
     {
-        // LINK(SignInWindowDialog): (SignInWindowDialog.Instance.IsVisble ? SignInWindowDialog.Instance : null)?.HideByAnim();
+        SignInWindowDialog.Instance.CloseIfSigned();
         Hide();
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
         var callBack = _callback;
         _callback = null;
 
-        // LINK(SignInWindowDialog): (SignInWindowDialog.Instance.IsVisble ? SignInWindowDialog.Instance : null)?.HideByAnim();
+        SignInWindowDialog.Instance.CloseIfSigned();
         Hide();
         callBack?.Invoke();
     }

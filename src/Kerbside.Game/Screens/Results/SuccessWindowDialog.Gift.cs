@@ -178,7 +178,7 @@ public sealed partial class SuccessWindowDialog
                 return;
         }
 
-        // LINK(PeriodicalWindowDialog): PeriodicalWindowDialog.Instance.Show(true, type, value, null);
+        PeriodicalWindowDialog.Instance.Show(true, type, value, null);
     }
 
     /// <summary>Hands a car over in the showroom, which brings this panel back when it closes.</summary>

@@ -27,8 +27,8 @@ public sealed partial class SuccessWindowDialog
     {
         Action<int>? onClaimed = _levelGiftType == LevelContent.LevelGiftType.Car ? PresentCar : null;
 
-        // LINK(PeriodicalWindowDialog): var window = PeriodicalWindowDialog.Instance;
-        // LINK(PeriodicalWindowDialog): UIShowByOrder.AddReadyShowDialog(window, () => window.Show(false, _levelGiftType, value, onClaimed));
+        var window = PeriodicalWindowDialog.Instance;
+        UIShowByOrder.AddReadyShowDialog(window, () => window.Show(false, _levelGiftType, value, onClaimed));
     }
 
     private void QueueNovicePackage()

@@ -39,7 +39,7 @@ public sealed class CommonSDKManager : Component
         PreferenceTools.ShowVideoNumsCurDay++;
         AdManager.Instance.ChangeInterstitialIntervalTimes();
         AdManager.Instance.RestartInterstitialInterval();
-        // LINK(AchievementManager): AchievementManager.Instance.RefreshAchievementValue(WatchADTimes, 1, 0);
+        AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.WatchADTimes, 1);
         InvokeVedioCallback(0);
     }
 

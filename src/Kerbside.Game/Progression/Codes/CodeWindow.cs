@@ -1,0 +1,44 @@
+namespace Kerbside.Game;
+
+/// <summary>A window with a field for a code and a button that tries it.</summary>
+public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
+{
+    private const int TextTitle = 1023001;
+    private const int TextPlaceholder = 1023002;
+    private const int TextNote = 1023003;
+    private const int TextConfirm = 1023004;
+
+    protected InputField Field { get; private set; } = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTitle);
+        BindText("UIWindow/ImgInput/Placeholder", TextPlaceholder);
+        BindText("UIWindow/Txt1", TextNote);
+        BindText("UIWindow/BtnSure/Txt1", TextConfirm);
+        BindButton("UIWindow/BtnClose", HideByAnim);
+        BindButton("UIWindow/BtnSure", BriscaExchange);
+        Field = Find<InputField>("UIWindow/ImgInput");
+        Anim.OnClipEnd(WindowOutClip, Hide);
+    }
+
+    /// <summary>Tries the code in the field. Case and spaces matter.</summary>
+    public abstract void BriscaExchange();
+
+    public override void CanvasShowLogic() => PlayInClip();
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        Field.Focus();
+    }
+
+    public override void HideByAnim() => Anim.Play(WindowOutClip);
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        Field.Blur();
+    }
+}

@@ -1,0 +1,143 @@
+using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
+using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
+
+namespace Kerbside.Game;
+
+/// <summary>Offers a small reward for a video when the player comes back from a level.</summary>
+public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWindowDialog>
+{
+    private const int TextTitle = 1022001;
+    private const int TextContent = 1022002;
+    private const int TextNeverAgain = 1022003;
+    private const int TextVideo = 1018007;
+    private const string ShownEvent = "rnd1sh";
+    private const string FirstShownEvent = "rnd2fs";
+    private const string FirstClosedEvent = "rnd3fc";
+    private const string FirstVideoEvent = "rnd4fv";
+    private const string VideoClickedEvent = "rnd5cl";
+    private const string VideoOfferEvent = "rnd6vo";
+    private const string EffectPath = "UIWindow/ImagePart/UIItemLight-Golden";
+
+    private Toggle _toggle = null!;
+    private RewardType _rewardType;
+    private int _rewardValue;
+    private bool _isFirstReward;
+    private bool _hasAttributionEvent;
+
+    public enum RewardType { energy, ticket, money }
+
+    private (RechargeType Currency, ObtainType Kind, string Picture, IReadOnlyList<int> Amounts) Offer => _rewardType switch
+    {
+        RewardType.energy => (RechargeType.Energy, ObtainType.energy, AssetsPath.IMG_ENERGY_L, GameConfig.RandomRewardEnergy),
+        RewardType.ticket => (RechargeType.Ticket, ObtainType.ticket, AssetsPath.IMG_TICKET1, GameConfig.RandomRewardTicket),
+        _ => (RechargeType.Money, ObtainType.money, AssetsPath.IMG_MONEY1, GameConfig.RandomRewardMoney),
+    };
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTitle);
+        BindText("UIWindow/SelfAdapt/Txt1", TextContent);
+        BindText("UIWindow/BtnVideo/Txt1", TextVideo);
+        BindText("UIWindow/Toggle/Label", TextNeverAgain);
+        BindButton("UIWindow/BtnVideo", WatchVideo);
+        BindButton("UIWindow/BtnClose", Decline);
+        _toggle = Find<Toggle>("UIWindow/Toggle");
+        _toggle.IsOn = false;
+        _toggle.Node.SetActive(false);
+        Find(EffectPath).SetActive(false);
+    }
+
+    public override void Show()
+    {
+        _isFirstReward = PreferenceTools.IsFirstPassRandomRewardLevel;
+        if (_isFirstReward)
+        {
+            GameConfig.RandomRewardAccumulate = 0;
+        }
+
+        base.Show();
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        Telemetry.Attribution(ShownEvent);
+        ReportOnFirstOffer(FirstShownEvent);
+        Find(EffectPath).SetActive(true);
+        _hasAttributionEvent = false;
+        ChooseReward();
+        Find<Image>("UIWindow/ImagePart/ImgItem").Sprite = UtilsTools.LoadSprite(Offer.Picture);
+        Find<Text>("UIWindow/ImagePart/txtNums").Value = $"+{_rewardValue}";
+        _toggle.Node.SetActive(GameConfig.RandomRewardCloseTime >= GameConfig.MaxRandomRewardCloseTime);
+    }
+
+    public override void AfterHide()
+    {
+        base.AfterHide();
+        Find(EffectPath).SetActive(false);
+        PreferenceTools.FirstShowRandomDialog = false;
+    }
+
+    private static void ReportOnFirstOffer(string eventId)
+    {
+        if (PreferenceTools.FirstShowRandomDialog)
+        {
+            Telemetry.AttributionOncePerDevice(eventId);
+        }
+    }
+
+    private void ChooseReward()
+    {
+        if (_isFirstReward || SaveDataManager.Instance.Energy <= 0)
+        {
+            _rewardType = _isFirstReward ? RewardType.ticket : RewardType.energy;
+            _rewardValue = Offer.Amounts[0];
+            return;
+        }
+
+        Telemetry.Attribution(FirstShownEvent);
+        _rewardType = (RewardType)Rand.Range(0, Enum.GetValues<RewardType>().Length);
+        _rewardValue = Offer.Amounts[Rand.Range(0, Offer.Amounts.Count)];
+    }
+
+    private void Decline()
+    {
+        ReportOnFirstOffer(FirstClosedEvent);
+        GameConfig.RandomRewardCloseTime++;
+        Leave();
+    }
+
+    private void WatchVideo()
+    {
+        ReportOnFirstOffer(FirstVideoEvent);
+        if (Telemetry.IsFirst(ref _hasAttributionEvent))
+        {
+            Telemetry.Attribution(VideoClickedEvent);
+            Telemetry.Attribution(VideoOfferEvent);
+        }
+
+        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => Claim(), AdEnvironment.both);
+    }
+
+    private void Claim()
+    {
+        // A claim weighs two in the day's count.
+        PreferenceTools.AddAdTimes(PreferenceName.TimesRandomRewardPerDay);
+        PreferenceTools.AddAdTimes(PreferenceName.TimesRandomRewardPerDay);
+        PreferenceTools.IsFirstPassRandomRewardLevel = false;
+        Leave();
+        UtilsTools.Reward(Offer.Currency, _rewardValue);
+        ObtainWindowDialog.Instance.Show(Offer.Kind, _rewardValue, callBack: null);
+    }
+
+    private void Leave()
+    {
+        if (_toggle.IsOn && !GameConfig.IsCloseRandomReward)
+        {
+            PreferenceTools.IsCloseRandomReward = GameConfig.IsCloseRandomReward = true;
+        }
+
+        Close();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using ObtainType = Kerbside.Game.ObtainFullScreenDialog.ObtainType;
+using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
+
+namespace Kerbside.Game;
+
+/// <summary>A row of the tasks window: a goal, its reward, and its progress, a claim button or a tick.</summary>
+public abstract class GoalRow : UIComponet
+{
+    private const int TextClaim = 1006004;
+    private const int TextReward = 1006006;
+
+    public override void Init()
+    {
+        base.Init();
+        BindButton("BtnComplete", Claim);
+    }
+
+    /// <summary>Grants a reward and announces it, with a video that multiplies it by <paramref name="videoRatio"/>.</summary>
+    protected static void Pay(RechargeType currency, int amount, ObtainFullScreenDialog.AttributionType source, int videoRatio)
+    {
+        if (LookOf(currency) is { } look)
+        {
+            UtilsTools.Reward(currency, amount);
+            ObtainFullScreenDialog.Instance.Show(look.Kind, amount, source, videoRatio);
+        }
+    }
+
+    protected abstract void Claim();
+
+    protected void ShowGoal(string picture, string title, string description)
+    {
+        Find<Image>("ImgGoal").Sprite = UtilsTools.LoadSprite(picture);
+        Find<Text>("TxtName").Value = title;
+        Find<Text>("TxtLore").Value = description;
+    }
+
+    protected void ShowReward(RechargeType currency, int amount)
+    {
+        Find<Text>("TxtBonus").Value = Localized(TextReward);
+        Find<Text>("BtnComplete/Txt1").Value = Localized(TextClaim);
+        Find<Text>("TxtBonus/ImgIcon/TxtValue").Value = amount.ToString(CultureInfo.InvariantCulture);
+        var icon = Find<Image>("TxtBonus/ImgIcon");
+        var look = LookOf(currency);
+        icon.Enabled = look != null;
+        icon.Sprite = look == null ? null : UtilsTools.LoadSprite(look.Value.Icon);
+    }
+
+    /// <param name="share">How much of the bar is filled, from 0 to 1.</param>
+    protected void ShowProgress(string reached, int target, float share)
+    {
+        Find<Text>("BtnProgress/Txt1").Value = $"{reached}/{target}";
+        Find<Image>("BtnProgress/Bar/Fill").FillAmount = Math.Clamp(share, 0, 1);
+    }
+
+    protected void ShowState(bool isReached, bool isClaimed)
+    {
+        Find("BtnProgress").SetActive(!isReached && !isClaimed);
+        Find("BtnComplete").SetActive(isReached && !isClaimed);
+        Find("Highlight").SetActive(isReached && !isClaimed);
+        Find("UIComplete").SetActive(isClaimed);
+    }
+
+    private static (ObtainType Kind, string Icon)? LookOf(RechargeType currency) => currency switch
+    {
+        RechargeType.Money => (ObtainType.money, AssetsPath.IMG_ICON_MONEY),
+        RechargeType.Energy => (ObtainType.energy, AssetsPath.IMG_ICON_ENERGY),
+        RechargeType.Ticket => (ObtainType.ticket, AssetsPath.IMG_ICON_TICKET),
+        _ => null,
+    };
+}

@@ -1,0 +1,96 @@
+using static Kerbside.Game.UISounds.UISoundType;
+
+namespace Kerbside.Game;
+
+/// <summary>The daily tasks and the achievements, on two tabs. It opens on the tab on which it was closed.</summary>
+public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
+{
+    private const int TextTasks = 1006001;
+    private const int TextRenewal = 1006002;
+    private const int TextAchievements = 9004001;
+    private const string RenewalTime = "00:00";
+    private const string OpenTabSprite = "UISprites/UI_Button_5";
+    private const string ClosedTabSprite = "UISprites/UI_Button_6";
+
+    public Dictionary<int, MissionItem> DicMissionItem { get; } = [];
+
+    /// <summary>From the top of the list down; which achievement a row shows changes as they are sorted.</summary>
+    public List<AchievementItem> ListAchievementItem { get; } = [];
+
+    /// <summary>Whether the tasks' tab is the open one.</summary>
+    public bool IsMission { get; private set; } = true;
+
+    public override void Init()
+    {
+        base.Init();
+        BindText("UIWindow/TxtTitle", TextTasks);
+        BindText("UIWindow/BtnMission/txtSwitch", TextTasks);
+        BindText("UIWindow/BtnAchievement/txtSwitch", TextAchievements);
+        BindButton("UIWindow/BtnClose", UI_Back, () => Anim.Play(WindowOutClip));
+        BindButton("UIWindow/BtnMission", UI_Back, () => SwitchTab(isMission: true));
+        BindButton("UIWindow/BtnAchievement", UI_Back, () => SwitchTab(isMission: false));
+        Anim.OnClipEnd(WindowOutClip, Hide);
+        for (int index = 0; index < TaskManager.TaskCount; index++)
+        {
+            DicMissionItem[index] = UIComponet.CreateInstance<MissionItem>(UIComType.MissionItem, Find("UIWindow/MissionList"));
+            DicMissionItem[index].SetCom(index);
+        }
+
+        var list = Find("UIWindow/AchievementList/Viewport/Content");
+        while (ListAchievementItem.Count < ContentManager.Instance.DicAchievementContents.Count)
+        {
+            var row = UIComponet.CreateInstance<AchievementItem>(UIComType.AchievementItem, list);
+            row.SetCom(ShowAchievementData);
+            ListAchievementItem.Add(row);
+        }
+    }
+
+    public override void CanvasShowLogic() => PlayInClip();
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        ShowTab();
+    }
+
+    public void ShowAchievementData()
+    {
+        foreach (var (row, state) in ListAchievementItem.Zip(AchievementManager.Instance.ListAchievementStateBySort))
+        {
+            row.SetContent(state);
+            row.Show();
+        }
+    }
+
+    private void SwitchTab(bool isMission)
+    {
+        if (IsMission != isMission)
+        {
+            IsMission = isMission;
+            ShowTab();
+        }
+    }
+
+    private void ShowTab()
+    {
+        Find("UIWindow/MissionList").SetActive(IsMission);
+        Find("UIWindow/Txt1").SetActive(IsMission);
+        Find("UIWindow/AchievementList").SetActive(!IsMission);
+        Find<Text>("UIWindow/TxtTitle").Value = Localized(IsMission ? TextTasks : TextAchievements);
+        Find<Image>("UIWindow/BtnMission").Sprite = UtilsTools.LoadSprite(IsMission ? OpenTabSprite : ClosedTabSprite);
+        Find<Image>("UIWindow/BtnAchievement").Sprite = UtilsTools.LoadSprite(IsMission ? ClosedTabSprite : OpenTabSprite);
+        if (!IsMission)
+        {
+            // What can be claimed is at the top.
+            ShowAchievementData();
+            Find<ScrollView>("UIWindow/AchievementList").Offset = 0;
+            return;
+        }
+
+        Find<Text>("UIWindow/Txt1").Value = LanguageManager.Instance.GetValueToFormat(TextRenewal, RenewalTime);
+        foreach (var row in DicMissionItem.Values)
+        {
+            row.RefreshShow();
+        }
+    }
+}
