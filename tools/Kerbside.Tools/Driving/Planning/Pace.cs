@@ -25,6 +25,9 @@ public static class Pace
     /// <summary>People judge a stop by eye, and so ease into it.</summary>
     public static float BeforeStop(float metres) => Crawl + 0.6f * metres;
 
+    /// <summary>How many times its time a near miss counts in a route: a player would rather shunt than risk a scrape.</summary>
+    public static float Risk(float clearance) => 1 + 20 * MathF.Max(0, 0.35f - clearance);
+
     public static float InBend(float curvature, int gear) =>
         MathF.Min(gear > 0 ? TopSpeed : TopReverseSpeed, MathF.Sqrt(Cornering / MathF.Abs(curvature)));
 

@@ -44,7 +44,8 @@ public sealed class RouteTracer(Course course, IReadOnlyList<Waypoint> waypoints
                 return null;
             }
 
-            seconds += step * course.Toll(pose.Point, forward) / MathF.Min(MathF.Min(topSpeed, ground), Pace.Beside(clearance));
+            float speed = MathF.Min(MathF.Min(topSpeed, ground), Pace.Beside(clearance));
+            seconds += step / speed * course.Toll(pose.Point, forward) * Pace.Risk(clearance);
             stage = Collect(pose, stage);
         }
 
