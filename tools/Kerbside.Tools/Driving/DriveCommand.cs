@@ -17,7 +17,7 @@ internal static class DriveCommand
         var career = new Option<bool>("--career") { Description = "Play the whole career through the menus, as a new player." };
         var vehicle = new Option<int?>("--vehicle")
         {
-            Description = "The car's id, in place of each mode's first. With --all, the levels that it cannot enter are left out.",
+            Description = "The car's id, in place of each mode's first. --all leaves out the levels that it cannot enter.",
         };
         var plot = new Option<string?>("--plot") { Description = "A folder for a picture of each drive from above." };
         var command = new Command("drive", "Has the test driver play levels, and fails unless it wins them all cleanly.")
@@ -33,7 +33,10 @@ internal static class DriveCommand
         });
         command.SetAction(result => result.GetValue(career)
             ? CareerRun.Run()
-            : Run(result.GetValue(all) ? null : result.GetValue(level), (Vehicles?)result.GetValue(vehicle), result.GetValue(plot)));
+            : Run(
+                result.GetValue(all) ? null : result.GetValue(level),
+                (Vehicles?)result.GetValue(vehicle),
+                result.GetValue(plot)));
         return command;
     }
 
@@ -73,7 +76,8 @@ internal static class DriveCommand
     {
         try
         {
-            return TestDrive.Run(level.Id, vehicle, plotPath: plotFolder == null ? null : Path.Combine(plotFolder, $"{level.Id}.png"));
+            string? plotPath = plotFolder == null ? null : Path.Combine(plotFolder, $"{level.Id}.png");
+            return TestDrive.Run(level.Id, vehicle, plotPath: plotPath);
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException or FormatException)
         {
@@ -104,16 +108,16 @@ internal static class DriveCommand
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         var type = vehicle is { } id ? VehicleManager.Instance.DicVehicleData.GetValueOrDefault(id)?.VehicleType : null;
-        return [.. ContentManager.Instance.DicLevelContents.Values.Where(IsPlayed).Where(row => vehicle == null || row.LevelType switch
+        var rows = ContentManager.Instance.DicLevelContents.Values.ToList();
+
+        // The last off-road row is only there to be unlocked by the one before it.
+        rows.Remove(rows.Last(row => row.LevelType == LevelContent.LevelTypes.OffRoad));
+        return rows.FindAll(row => vehicle == null || row.LevelType switch
         {
             LevelContent.LevelTypes.Guide => false,
             LevelContent.LevelTypes.OffRoad => type == VehicleContent.VehicleTypes.ORV,
             _ => type == VehicleContent.VehicleTypes.NOLIMIT,
-        })];
-
-        // The last off-road row is only there to be unlocked by the one before it.
-        static bool IsPlayed(LevelContent row) => row != ContentManager.Instance.DicLevelContents.Values
-            .Last(each => each.LevelType == LevelContent.LevelTypes.OffRoad);
+        });
     }
 
     private static int[] ParseLevels(ArgumentResult argument)

@@ -48,6 +48,7 @@ public sealed record DriveReport(LevelContent Level, Vehicles Vehicle)
 
     /// <summary>A row under <see cref="Heading"/>.</summary>
     public override string ToString() =>
-        $"{Level.Id,-7}{(int)Vehicle,-6}{(Won ? "won" : "LOST"),-6}{Seconds,6:0.0}{(Limit > 0 ? Limit : "-"),7}{Stars,7}{Impacts,9}"
-        + $"{Metres,8:0}{GearChanges,8}{LeastClearance,9:0.00}  {Fault ?? (NewRoutes > 0 ? "(planned again)" : "")}".TrimEnd();
+        $"{Level.Id,-7}{(int)Vehicle,-6}{(Won ? "won" : "LOST"),-6}{Seconds,6:0.0}{(Limit > 0 ? Limit : "-"),7}"
+        + $"{Stars,7}{Impacts,9}{Metres,8:0}{GearChanges,8}{LeastClearance,9:0.00}"
+        + $"  {Fault ?? (NewRoutes > 0 ? "(planned again)" : "")}".TrimEnd();
 }

@@ -58,7 +58,7 @@ public sealed class Driver
         return Report;
     }
 
-    /// <summary>Feeds the input for one frame of <see cref="TestGame.FrameTime"/>, for a caller that runs the frames itself.</summary>
+    /// <summary>Feeds the input for one <see cref="TestGame.FrameTime"/>, for a caller that runs the frames itself.</summary>
     /// <returns>False once there is nothing more to do.</returns>
     public bool Act()
     {
@@ -148,7 +148,7 @@ public sealed class Driver
         _failure = $"cannot get into bay {bay + 1}";
     }
 
-    /// <summary>After a route has been given up, all is planned afresh, and around any traffic that waits for the car to go.</summary>
+    /// <summary>After a route has been given up, all is planned afresh, around any traffic that waits for the car.</summary>
     private Progress? FindRoute(CarPose from, Course course, bool isFirst)
     {
         var bay = _bays[_status.CurMissionNum];
@@ -166,7 +166,9 @@ public sealed class Driver
         course,
         from,
         _bays[_status.CurMissionNum..],
-        [.. PropsManager.Instance.ListPropsLife.Where(star => !star.IsUse).Select(star => Waypoint.Star(CarPose.Flat(star.Node.Position)))]);
+        [.. PropsManager.Instance.ListPropsLife
+            .Where(star => !star.IsUse)
+            .Select(star => Waypoint.Star(CarPose.Flat(star.Node.Position)))]);
 
     private void Record(CarPose pose, Course course)
     {

@@ -28,8 +28,8 @@ public sealed class RoutePlot(Course course, IReadOnlyList<Waypoint> waypoints, 
     {
         Shapes(course.Lanes, SKColors.Bisque);
         Shapes(course.Field.Obstacles, SKColors.DimGray);
-        Shapes(waypoints.Where(each => each.IsBay).Select(bay => Box(bay, BayMarker.Length, BayMarker.Width)), SKColors.LightGreen);
-        Shapes(waypoints.Where(each => !each.IsBay).Select(star => Box(star, 1, 1)), SKColors.Gold);
+        Shapes(waypoints.Where(each => each.IsBay).Select(AreaOf), SKColors.LightGreen);
+        Shapes(waypoints.Where(each => !each.IsBay).Select(AreaOf), SKColors.Gold);
         for (int i = 1; i < trail.Count; i += PosesPerOutline)
         {
             bool forward = trail[i - 1].Relative(trail[i].Point).X > 0;
@@ -49,6 +49,7 @@ public sealed class RoutePlot(Course course, IReadOnlyList<Waypoint> waypoints, 
         }
     }
 
-    private static Footprint Box(Waypoint waypoint, float length, float width) =>
-        Footprint.Strip(waypoint.Place, -length / 2, length / 2, width / 2);
+    private static Footprint AreaOf(Waypoint waypoint) => waypoint.IsBay
+        ? Footprint.Strip(waypoint.Place, -BayMarker.Length / 2, BayMarker.Length / 2, BayMarker.Width / 2)
+        : Footprint.Strip(waypoint.Place, -StarPickup.Reach, StarPickup.Reach, StarPickup.Reach);
 }

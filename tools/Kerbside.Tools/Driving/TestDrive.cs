@@ -12,12 +12,18 @@ public static class TestDrive
     /// <param name="plotPath">Where to save a picture of the drive.</param>
     /// <param name="content">Replaces other resources, such as a table.</param>
     public static DriveReport Run(
-        int level, Vehicles? vehicle = null, LevelFile? file = null, string? plotPath = null, Action<ResourceLibrary>? content = null)
+        int level,
+        Vehicles? vehicle = null,
+        LevelFile? file = null,
+        string? plotPath = null,
+        Action<ResourceLibrary>? content = null)
     {
-        var setup = new TestSetup
+        if (file != null)
         {
-            Content = content + (file == null ? null : library => library.AddTemplate($"Levels/{level}", new LevelTemplate(file).Build)),
-        };
+            content += library => library.AddTemplate($"Levels/{level}", new LevelTemplate(file).Build);
+        }
+
+        var setup = new TestSetup { Content = content };
         bool isTutorial = level == GameConfig.GuideLevelID;
         using var game = TestGame.Start(isTutorial ? Profile.NewPlayer : Profile.AfterTutorial, setup);
         if (isTutorial)

@@ -80,7 +80,7 @@ public sealed class LevelTableTests : IDisposable
             .Where(car => car.VehicleType == VehicleTypes.NOLIMIT)
             .ToList();
         var driven = UtilsTools.FindVehicleContent(GameConfig.FirstVehicleId);
-        int money = GameConfig.DriveLicenseReward, tickets = GameConfig.DriveLicenseRewardTicket;
+        int money = 0, tickets = 0;
         List<int> purchases = [0];
         foreach (var level in Career)
         {

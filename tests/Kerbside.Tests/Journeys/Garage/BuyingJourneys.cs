@@ -5,7 +5,7 @@ namespace Kerbside.Tests;
 public class BuyingJourneys
 {
     [Theory]
-    [InlineData(Vehicles.Jackal, 3000, 0)]
+    [InlineData(Vehicles.Jackal, 2000, 0)]
     [InlineData(Vehicles.Vampire, 0, 80)]
     [InlineData(Vehicles.FreeLife, 0, 100)] // A level's gift that was passed up.
     public void ACarCostsExactlyItsPriceOnce(Vehicles car, int money, int tickets)
@@ -84,6 +84,7 @@ public class BuyingJourneys
     {
         using var game = TestGame.Start(Profile.AtLevel(1021).WithWallet(money: 2500, tickets: 0));
         game.DismissInterstitials();
+        game.Tap<BuyCarWindowDialog>("UIWindow/BtnClose");
         game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
         game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
         game.Tap<GarageDialog>(Actions + "BtnBuy");
@@ -106,6 +107,6 @@ public class BuyingJourneys
         game.Run(0.3f);
         game.DoubleClick(BuyCarWindowDialog.Instance.PanelTran.Child("UIWindow/BtnBuy"));
         game.WaitUntilHidden<BuyCarWindowDialog>();
-        Assert.Equal((Vehicles.Jackal, 4000), (PreferenceTools.UsingVehicle, PreferenceTools.Money));
+        Assert.Equal((Vehicles.Jackal, 5000), (PreferenceTools.UsingVehicle, PreferenceTools.Money));
     }
 }

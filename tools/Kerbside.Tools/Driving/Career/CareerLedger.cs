@@ -43,7 +43,7 @@ public sealed class CareerLedger
 
     public void Print(TextWriter output)
     {
-        output.WriteLine("A car is affordable from the level on that had earned its price, and owned when buying all, cheapest first.");
+        output.WriteLine("affordable: the level by which its price had been earned; owned: when buying all, cheapest first");
         output.WriteLine("car   name          class           price  affordable  owned");
         foreach (var (id, car) in _cars.OrderBy(car => car.Value.Owned ?? int.MaxValue))
         {

@@ -33,7 +33,7 @@ public sealed class CareerPlayer(TestGame game)
 
     private static bool HasEnergy => SaveDataManager.Instance.Energy >= GameConfig.NormalGameEnergyCost;
 
-    /// <summary>Plays until so many career levels are won and the start screen is back, and checks that it was all saved.</summary>
+    /// <summary>Plays until so many career levels are won, and checks that it was all saved.</summary>
     /// <exception cref="InvalidOperationException">A drive had a fault, progress was lost, or there was no way on.</exception>
     public void Play(int levels)
     {
@@ -56,8 +56,8 @@ public sealed class CareerPlayer(TestGame game)
             game.Run(Glance);
             if ((_detour += Glance) > LongestDetour)
             {
-                throw new InvalidOperationException(
-                    $"No way on after level {Passed}, with {string.Join(", ", ShownDialogs().Select(dialog => dialog.DialogType))} shown.");
+                var shown = ShownDialogs().Select(dialog => dialog.DialogType);
+                throw new InvalidOperationException($"No way on from these dialogs: {string.Join(", ", shown)}.");
             }
         }
 
@@ -139,7 +139,8 @@ public sealed class CareerPlayer(TestGame game)
     }
 
     private static string Possessions() =>
-        $"{SaveDataManager.Instance.GetAllStars()} stars, {PreferenceTools.Money} money, {PreferenceTools.Ticket} tickets and the cars "
+        $"{SaveDataManager.Instance.GetAllStars()} stars, {PreferenceTools.Money} money, {PreferenceTools.Ticket} tickets"
+        + " and the cars "
         + string.Join(' ', VehicleManager.Instance.DicVehicleData.Keys.Where(SaveDataManager.Instance.IsVehicleOwn))
         + $" with {GameConfig.DefaultNoLimitVehicle} in use";
 

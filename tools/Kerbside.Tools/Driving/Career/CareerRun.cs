@@ -15,8 +15,9 @@ internal static class CareerRun
             secondsDriven += report.Seconds;
             if (report.Level.Sort % 10 == 0)
             {
+                int day = (game.Clock.GetUtcNow().Date - start.Date).Days + 1;
                 Console.WriteLine(
-                    $"{report.Level.Id,-7}{(int)report.Vehicle,-5}{(game.Clock.GetUtcNow().Date - start.Date).Days + 1,4}{player.Sittings,10}"
+                    $"{report.Level.Id,-7}{(int)report.Vehicle,-5}{day,4}{player.Sittings,10}"
                     + $"{secondsDriven / 60,16:0}{Stars(),7}{player.Ledger.MoneyEarned,14}{player.Ledger.TicketsEarned,16}");
             }
         };

@@ -32,7 +32,8 @@ public readonly record struct Arc(float Curvature, float Length)
             var (turnIn, turnOut) = (Turn(first * (heading - from.Heading)), Turn(last * (to.Heading - heading)));
 
             // Circles that overlap have no straight between them, and make the length NaN.
-            if (straight + (turnIn + turnOut) * radius is var length && length < shortest && MathF.Max(turnIn, turnOut) < LongestTurn)
+            float length = straight + (turnIn + turnOut) * radius;
+            if (length < shortest && MathF.Max(turnIn, turnOut) < LongestTurn)
             {
                 shortest = length;
                 best =

@@ -34,9 +34,11 @@ public sealed class CarOutline(CarDesign design)
     public CarPose FromOrigin(CarPose origin) => origin.Moved(_rearAxle);
 
     /// <summary>The share of full lock, positive to the right, that gives a curvature.</summary>
-    public float SteerFor(float curvature) => -MathF.Atan(curvature * Wheelbase) * Maths.RadToDeg / VehicleManager.MaxSteerAngle;
+    public float SteerFor(float curvature) =>
+        -MathF.Atan(curvature * Wheelbase) * Maths.RadToDeg / VehicleManager.MaxSteerAngle;
 
-    public Footprint At(CarPose pose, float margin = 0) => Footprint.Strip(pose, Tail - margin, Nose + margin, HalfWidth + margin);
+    public Footprint At(CarPose pose, float margin = 0) =>
+        Footprint.Strip(pose, Tail - margin, Nose + margin, HalfWidth + margin);
 
     /// <summary>From the body to a point; negative for one under the car.</summary>
     public float DistanceTo(CarPose pose, Vector2 point)

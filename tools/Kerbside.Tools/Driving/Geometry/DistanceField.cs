@@ -1,6 +1,6 @@
 namespace Kerbside.Tools;
 
-/// <summary>How far the nearest obstacle is from any point of a site. Tiles are worked out when they are first asked about.</summary>
+/// <summary>How far the nearest obstacle is from any point of a site. Tiles are worked out on first use.</summary>
 public sealed class DistanceField(IReadOnlyList<Footprint> obstacles)
 {
     /// <summary>Every site lies within so many metres of the origin, along both axes.</summary>

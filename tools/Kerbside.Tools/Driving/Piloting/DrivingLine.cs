@@ -41,9 +41,10 @@ public sealed class DrivingLine
     public List<(int First, int Last)> Stretches { get; } = [];
 
     /// <summary>The speed from which the car brakes to another within a distance.</summary>
-    public static float SpeedBefore(float speed, float metres) => MathF.Sqrt(speed * speed + 2 * Pace.Braking * MathF.Max(0, metres));
+    public static float SpeedBefore(float speed, float metres) =>
+        MathF.Sqrt(speed * speed + 2 * Pace.Braking * MathF.Max(0, metres));
 
-    /// <summary>The seconds from now at which a car on one mark will pass it and each one up to <paramref name="last"/>.</summary>
+    /// <summary>The seconds from now at which a car on the first of some marks will pass each of them.</summary>
     public IEnumerable<float> Timetable(int first, int last, float speed)
     {
         const float CuspSeconds = 1.5f;
@@ -75,7 +76,8 @@ public sealed class DrivingLine
         for (int i = marks.Count - 2; i >= 0; i--)
         {
             float forNext = SpeedBefore(marks[i + 1].Speed, marks[i + 1].Distance - marks[i].Distance);
-            marks[i].Speed = MathF.Min(marks[i].Speed, MathF.Min(forNext, Pace.BeforeStop(marks[^1].Distance - marks[i].Distance)));
+            float forStop = Pace.BeforeStop(marks[^1].Distance - marks[i].Distance);
+            marks[i].Speed = MathF.Min(marks[i].Speed, MathF.Min(forNext, forStop));
         }
 
         Stretches.Add((Marks.Count, Marks.Count + marks.Count - 1));
@@ -108,7 +110,8 @@ public sealed class DrivingLine
         float sweep = car.SteerFor(window.Min(each => each.Curvature)) - car.SteerFor(window.Max(each => each.Curvature));
         float forHands = sweep > 0 ? Pace.SteeringRate * metres / sweep : float.MaxValue;
         float forPlace = MathF.Min(Pace.Beside(mark.Clearance), course.GroundSpeed(mark.Pose.Moved(car.Wheelbase / 2).Point));
-        mark.Speed = MathF.Max(Pace.Crawl, MathF.Min(MathF.Min(forHands, forPlace), Pace.InBend(mark.BlendedCurvature, mark.Gear)));
+        float forBend = Pace.InBend(mark.BlendedCurvature, mark.Gear);
+        mark.Speed = MathF.Max(Pace.Crawl, MathF.Min(MathF.Min(forHands, forPlace), forBend));
     }
 
     /// <param name="Distance">Metres from the start, in whatever gear.</param>

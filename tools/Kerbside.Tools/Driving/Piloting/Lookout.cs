@@ -12,9 +12,6 @@ public sealed class Lookout
     /// <summary>Lanes with less room than this between them are crossed in one go.</summary>
     private const float WaitingRoom = 2.5f;
 
-    /// <summary>Seconds after which a gap that is long enough will not come any more.</summary>
-    private const float Patience = 30;
-
     private const float HardBraking = 6;
 
     private readonly DrivingLine _line;
@@ -24,7 +21,6 @@ public sealed class Lookout
     private readonly (float From, float To)?[][] _touching;
 
     private readonly List<(int First, int Last)> _crossings = [];
-    private float? _waitingSince;
 
     public Lookout(DrivingLine line, CarOutline car, IReadOnlyList<Lane> lanes)
     {
@@ -62,11 +58,9 @@ public sealed class Lookout
                 break;
             }
 
-            _waitingSince ??= Time.Now;
             return _line.Marks[first].Distance - Berth;
         }
 
-        _waitingSince = _crossings.Exists(crossing => crossing.First <= mark && mark <= crossing.Last) ? null : _waitingSince;
         return float.PositiveInfinity;
     }
 
@@ -90,10 +84,7 @@ public sealed class Lookout
 
     private bool WillBeFree(int mark, int last, float speed)
     {
-        // An impatient driver only makes sure of getting in, and leaves it to the traffic to stop.
-        const float SecondsToGetIn = 4;
-        float horizon = Time.Now - _waitingSince > Patience ? SecondsToGetIn : float.MaxValue;
-        float[] times = [.. _line.Timetable(mark, last, speed).TakeWhile(time => time < horizon)];
+        float[] times = [.. _line.Timetable(mark, last, speed)];
         for (int lane = 0; lane < _lanes.Count; lane++)
         {
             float[] places = _lanes[lane].Forecast(Latest(times[^1]));
@@ -117,7 +108,8 @@ public sealed class Lookout
 
     private static float Latest(float seconds) => 1.1f * seconds + 0.4f;
 
-    private static bool IsNear((float From, float To)? span, float place, float gap) => place > span?.From - gap && place < span?.To + gap;
+    private static bool IsNear((float From, float To)? span, float place, float gap) =>
+        place > span?.From - gap && place < span?.To + gap;
 
     private float Metres(int from, int to) => _line.Marks[to].Distance - _line.Marks[from].Distance;
 }

@@ -11,7 +11,7 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
     /// <summary>Seconds from a decision to its effect.</summary>
     private const float Lag = 0.05f;
 
-    /// <summary>Seconds of not getting on, with the way free or a traffic car waiting, after which a new route is needed.</summary>
+    /// <summary>Seconds at a standstill, with the way free or a traffic car waiting, before a new route is needed.</summary>
     private const float StuckSeconds = 3;
 
     /// <summary>Metres beside the line at which it is given up.</summary>
@@ -142,6 +142,7 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
         var offset = mark.Pose.Relative(pose.Point);
         float aside = offset.Y - mark.Curvature * offset.X * offset.X / 2;
         float askew = CarPose.Wrap(pose.Heading - mark.BlendedHeading - curvature * offset.X);
-        hands.SteerTowards(course.Car.SteerFor(curvature - aside / (settling * settling) - mark.Gear * Damping * askew / settling));
+        float correction = aside / (settling * settling) + mark.Gear * Damping * askew / settling;
+        hands.SteerTowards(course.Car.SteerFor(curvature - correction));
     }
 }

@@ -99,5 +99,6 @@ public sealed class FloorGrid
         return (int)MathF.Round(grid.Y) * Side + (int)MathF.Round(grid.X);
     }
 
-    private static Vector2 MiddleOf(int place) => new Vector2(place % Side, place / Side) * CellSize - new Vector2(DistanceField.Extent);
+    private static Vector2 MiddleOf(int place) =>
+        new Vector2(place % Side, place / Side) * CellSize - new Vector2(DistanceField.Extent);
 }

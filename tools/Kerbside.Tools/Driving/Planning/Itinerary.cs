@@ -4,7 +4,8 @@ namespace Kerbside.Tools;
 public static class Itinerary
 {
     /// <summary>The shortest order that keeps the bays in theirs and ends in the last.</summary>
-    public static List<Waypoint> Shortest(FloorGrid floor, Vector2 start, IReadOnlyList<Waypoint> bays, IReadOnlyList<Waypoint> stars)
+    public static List<Waypoint> Shortest(
+        FloorGrid floor, Vector2 start, IReadOnlyList<Waypoint> bays, IReadOnlyList<Waypoint> stars)
     {
         if (stars.Count == 0)
         {
@@ -18,6 +19,9 @@ public static class Itinerary
             orders = orders.SelectMany(order => order.Select((_, i) => (List<Waypoint>)[.. order[..i], star, .. order[i..]]));
         }
 
-        return orders.MinBy(order => order.Select((next, i) => distances[next][floor.Nearest(i == 0 ? start : order[i - 1].Point)]).Sum())!;
+        return orders.MinBy(Length)!;
+
+        float Length(List<Waypoint> order) =>
+            order.Select((next, i) => distances[next][floor.Nearest(i == 0 ? start : order[i - 1].Point)]).Sum();
     }
 }

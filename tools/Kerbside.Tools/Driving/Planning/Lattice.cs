@@ -24,16 +24,16 @@ public sealed class Lattice
     {
         Floor = floor;
         _paces = new (float, float)[floor.Count * Headings];
-        var car = course.Car;
+        var (car, field) = (course.Car, course.Field);
         var (front, rear) = (car.Nose - car.HalfWidth, car.Tail + car.HalfWidth);
-        var forwards = Enumerable.Range(0, Headings).Select(Direction).ToArray();
+        var forwards = Enumerable.Range(0, Headings).Select(heading => Direction(heading)).ToArray();
         for (int i = 0; i < _paces.Length; i++)
         {
             var (point, forward) = (floor.Middle(i / Headings), forwards[i % Headings]);
             var (nose, middle) = (point + forward * front, point + forward * (front + rear) / 2);
             if (floor.CellAt(nose) != FloorGrid.None && floor.CellAt(middle) != FloorGrid.None)
             {
-                float room = MathF.Min(course.Field.At(point + forward * rear), MathF.Min(course.Field.At(middle), course.Field.At(nose)));
+                float room = MathF.Min(field.At(point + forward * rear), MathF.Min(field.At(middle), field.At(nose)));
                 float speed = MathF.Max(Pace.Crawl, Pace.Beside(room - car.HalfWidth + Leniency));
                 _paces[i] = (MathF.Min(speed, course.GroundSpeed(middle)), course.Toll(point, forward));
             }
@@ -49,7 +49,8 @@ public sealed class Lattice
 
     public int States => 2 * _paces.Length;
 
-    public static int State(int cell, int heading, int gear) => 2 * (cell * Headings + (heading & (Headings - 1))) + (gear > 0 ? 0 : 1);
+    public static int State(int cell, int heading, int gear) =>
+        2 * (cell * Headings + (heading & (Headings - 1))) + (gear > 0 ? 0 : 1);
 
     public static int CellOf(int state) => state / (2 * Headings);
 
@@ -61,7 +62,7 @@ public sealed class Lattice
 
     public Hop[] HopsInto(int state) => _hopsInto[state % (2 * Headings)];
 
-    private static Vector2 Direction(int heading) => new CarPose(default, heading * HeadingStep).Forward;
+    private static Vector2 Direction(float heading) => new CarPose(default, heading * HeadingStep).Forward;
 
     private static IEnumerable<Hop> HopsInto(int heading, int gear, float curvature)
     {
@@ -70,7 +71,7 @@ public sealed class Lattice
         yield return From(straight, 0, Pace.InBend(0, gear));
         foreach (int turn in (int[])[-1, 1])
         {
-            var chord = new CarPose(default, (heading + turn / 2f) * HeadingStep).Forward * (HeadingStep / curvature / FloorGrid.CellSize);
+            var chord = Direction(heading + turn / 2f) * (HeadingStep / curvature / FloorGrid.CellSize);
             var steps = from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) select new Vector2(x, y);
             foreach (var step in steps.OrderBy(step => Vector2.Distance(step, chord)).Take(2))
             {
@@ -80,8 +81,8 @@ public sealed class Lattice
             yield return From(Vector2.Round(Direction(heading + turn * Headings / 4)), 0, FloorGrid.CellSize / ShuffleSeconds);
         }
 
-        Hop From(Vector2 step, int turn, float speed) =>
-            new(-gear * (int)step.X, -gear * (int)step.Y, State(0, heading + turn, gear), step.Length() * FloorGrid.CellSize, speed);
+        Hop From(Vector2 step, int turn, float speed) => new(
+            -gear * (int)step.X, -gear * (int)step.Y, State(0, heading + turn, gear), step.Length() * FloorGrid.CellSize, speed);
     }
 
     /// <summary>A way into a state, from the cell that lies X and Y away.</summary>

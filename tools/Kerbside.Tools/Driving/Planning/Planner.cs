@@ -17,7 +17,8 @@ public sealed class Planner
     private readonly List<Waypoint> _waypoints;
     private readonly TimeToGo[] _times;
 
-    public Planner(Course course, CarPose start, IReadOnlyList<Waypoint> bays, IReadOnlyList<Waypoint> stars, float margin = UsualMargin)
+    public Planner(
+        Course course, CarPose start, IReadOnlyList<Waypoint> bays, IReadOnlyList<Waypoint> stars, float margin = UsualMargin)
     {
         _course = course;
         var floor = new FloorGrid(course, start.Point, course.Car.HalfWidth + margin);
@@ -46,7 +47,7 @@ public sealed class Planner
         return rough == null ? null : Smooth(Smooth(rough));
     }
 
-    /// <summary>The cheapest way through some of a route's poses, with sweeping curves in place of the search's short arcs.</summary>
+    /// <summary>The cheapest way through some of a route's poses, with sweeping curves in place of short arcs.</summary>
     private Progress Smooth(Progress end)
     {
         var steps = end.History();

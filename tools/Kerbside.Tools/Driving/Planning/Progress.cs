@@ -4,7 +4,8 @@ namespace Kerbside.Tools;
 /// <param name="Stage">The index of the waypoint that is next.</param>
 /// <param name="Seconds">What the route has cost so far.</param>
 /// <param name="Last">The arc that led here.</param>
-public sealed record Progress(CarPose Pose, int Stage, float Seconds, float Clearance, Arc Last = default, Progress? Before = null)
+public sealed record Progress(
+    CarPose Pose, int Stage, float Seconds, float Clearance, Arc Last = default, Progress? Before = null)
 {
     /// <summary>0 at the start, where either gear may be chosen.</summary>
     public int Gear => Before == null ? 0 : Last.Gear;

@@ -3,7 +3,8 @@ namespace Kerbside.Tools;
 /// <summary>
 /// A hybrid A* search up to the next bay: poses are exact, and of those that fall into one cell only the cheapest lives on.
 /// </summary>
-public sealed class RouteSearch(Course course, RouteTracer tracer, IReadOnlyList<Waypoint> waypoints, TimeToGo[] times, SearchEffort effort)
+public sealed class RouteSearch(
+    Course course, RouteTracer tracer, IReadOnlyList<Waypoint> waypoints, TimeToGo[] times, SearchEffort effort)
 {
     /// <summary>Metres from a bay within which the search tries to drive straight in.</summary>
     private const float ShotRange = 11;

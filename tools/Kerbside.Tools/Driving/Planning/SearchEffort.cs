@@ -7,5 +7,6 @@ namespace Kerbside.Tools;
 public sealed record SearchEffort(float Step, float Greed, int Expansions)
 {
     /// <summary>Each is tried when the one before has failed.</summary>
-    public static IReadOnlyList<SearchEffort> Ladder { get; } = [new(1.1f, 1.5f, 15_000), new(1, 3, 40_000), new(0.6f, 6, 200_000)];
+    public static IReadOnlyList<SearchEffort> Ladder { get; } =
+        [new(1.1f, 1.5f, 15_000), new(1, 3, 40_000), new(0.6f, 6, 200_000)];
 }
