@@ -5,7 +5,7 @@ namespace Kerbside.Tools;
 /// <summary>The HUD in both views and on both sides, every interior series, the tutorial and the pause menu.</summary>
 internal sealed class HudShots : IShotSet
 {
-    private const int Level = 1006;
+    private const int Level = 1012;
 
     public IEnumerable<Shot> Shots => [new("hud/play", Play), new("hud/series", Series), new("hud/tutorial", Tutorial)];
 

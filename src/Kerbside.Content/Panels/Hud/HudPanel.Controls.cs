@@ -86,7 +86,7 @@ internal sealed partial class HudPanel
         // The marker on D lies over its slot, so it has to take the slot's touches and its key.
         var markers = Group(
             "GuideGear",
-            SlotMarker("GuideGearP", 0, TextHintPark),
+            SlotMarker("GuideGearP", 0, TextHintPark).Inner("Hint", belowReadOuts => belowReadOuts.Y(-80)),
             SlotMarker("GuideGearR", 1, TextHintReverse),
             Selects(SlotMarker("GuideGearD", 3, TextHintDrive), 3));
         return Surface("ControlGear", CockpitPack.Skin("Lever"), slots, handle, markers, caps)
