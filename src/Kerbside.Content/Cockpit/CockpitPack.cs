@@ -34,8 +34,9 @@ internal sealed class CockpitPack : IContentPack
             Add(Skin("RevNeedle", style.Name), DashboardArt.NeedleSize, sketch => DashboardArt.Needle(sketch, style));
             foreach (var (name, letter) in LeverArt.Gears)
             {
-                Add(Skin($"Lever{name}", style.Name), new Vector2(LeverArt.LampSize), sketch => LeverArt.Lamp(sketch, style, letter));
-                Add(Skin($"Dash{name}", style.Name), new Vector2(LeverArt.LampSize), sketch => LeverArt.Lamp(sketch, style, letter));
+                Action<Sketch> lamp = sketch => LeverArt.Lamp(sketch, style, letter);
+                Add(Skin($"Lever{name}", style.Name), new Vector2(LeverArt.LampSize), lamp);
+                Add(Skin($"Dash{name}", style.Name), new Vector2(LeverArt.LampSize), lamp);
             }
         }
 

@@ -36,11 +36,15 @@ internal static class DashboardArt
         Trim.Plate(
             sketch,
             style,
-            "M-220-130Q0-156 220-130C310-118 346-60 346 12C346 90 310 138 240 138H-240C-310 138-346 90-346 12C-346-60-310-118-220-130Z",
-            "M-219-121Q0-147 219-121C304-110 337-56 337 12C337 85 304 130 240 130H-240C-304 130-337 85-337 12C-337-56-304-110-219-121Z",
+            "M-220-130Q0-156 220-130C310-118 346-60 346 12C346 90 310 138 240 138"
+            + "H-240C-310 138-346 90-346 12C-346-60-310-118-220-130Z",
+            "M-219-121Q0-147 219-121C304-110 337-56 337 12C337 85 304 130 240 130"
+            + "H-240C-304 130-337 85-337 12C-337-56-304-110-219-121Z",
             new(-90, -118), new(90, -118), new(-90, 114), new(90, 114));
-        sketch.Moved(RevDial.X, -RevDial.Y, () => Dial(sketch, style, RevZero, marks: 20, labelEvery: 4, step: 1, "×1000", redFrom: 16));
-        sketch.Moved(SpeedDial.X, -SpeedDial.Y, () => Dial(sketch, style, SpeedZero, marks: 22, labelEvery: 4, step: 40, "km/h"));
+        sketch.Moved(RevDial.X, -RevDial.Y, () =>
+            Dial(sketch, style, RevZero, marks: 20, labelEvery: 4, step: 1, "×1000", redFrom: 16));
+        sketch.Moved(SpeedDial.X, -SpeedDial.Y, () =>
+            Dial(sketch, style, SpeedZero, marks: 22, labelEvery: 4, step: 40, "km/h"));
         sketch.Moved(FuelDial.X, -FuelDial.Y, () => FuelGauge(sketch, style));
         sketch.Sink(Box(168, 50, 14, 0, -LampY), 0x0A0D13);
         foreach (var (slot, gear) in LeverArt.Gears.Index())
@@ -59,19 +63,20 @@ internal static class DashboardArt
     }
 
     private static void Dial(
-        Sketch sketch, InteriorStyle style, float zero, int marks, int labelEvery, int step, string unit, int redFrom = int.MaxValue)
+        Sketch sketch, InteriorStyle style, float zero, int marks, int labelEvery, int step, string unit, int? redFrom = null)
     {
         Face(sketch, style, DialRadius);
         float pitch = -2 * zero / marks;
         if (style.Glows)
         {
             sketch.Glow(Arc(50, zero, -zero), style.Accent, 1.5f);
-            sketch.Stroke(Arc(DialRadius - 12, zero, -zero), new Ink(style.Accent, style.Needle).Across.Faint(0.45f), 14, dash: 4);
+            var bars = new Ink(style.Accent, style.Needle).Across.Faint(0.45f);
+            sketch.Stroke(Arc(DialRadius - 12, zero, -zero), bars, 14, dash: 4);
         }
 
         if (redFrom < marks)
         {
-            sketch.Stroke(Arc(DialRadius - 9, zero + redFrom * pitch, -zero), 0xE8352E, 9, roundEnds: false);
+            sketch.Stroke(Arc(DialRadius - 9, zero + redFrom.Value * pitch, -zero), 0xE8352E, 9, roundEnds: false);
         }
 
         for (int mark = 0; mark <= marks; mark++)

@@ -20,8 +20,8 @@ internal static class LeverArt
     public static void Plate(Sketch sketch, InteriorStyle style)
     {
         float corner = style.IsBolted ? 16 : 40;
-        Trim.Plate(
-            sketch, style, Box(208, 428, corner), Box(188, 408, corner - 8), new(-84, -194), new(84, -194), new(-84, 194), new(84, 194));
+        Vector2[] bolts = [new(-84, -194), new(84, -194), new(-84, 194), new(84, 194)];
+        Trim.Plate(sketch, style, Box(208, 428, corner), Box(188, 408, corner - 8), bolts);
         sketch.Raise(Box(50, 346, 25, TrackX), style.Metal, 2);
         sketch.Sink(Box(38, 334, 19, TrackX), 0x07090D);
         sketch.Stroke(Line(new(TrackX, -152), new(TrackX, 152)), 0x232934, 22, dash: 4);

@@ -60,7 +60,7 @@ public static class VehicleRig
         Add("FPLeftCamera", design.Eye);
         Add("FPRightCamera", design.Eye with { X = -design.Eye.X });
 
-        void Add(string name, Vector3 eye) => Chassis.Mount(name, seats, eye, heading: 0, pitch: 6).Add(new Camera
+        void Add(string name, Vector3 eye) => Chassis.Mount(name, seats, eye, heading: 0, pitch: 7.5f).Add(new Camera
         {
             Enabled = false,
             Depth = 1,

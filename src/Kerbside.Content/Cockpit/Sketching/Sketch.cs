@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kerbside.Content;
 
-/// <summary>Paints a sprite about its middle, for pictures that come in several styles and so suit code better than files.</summary>
+/// <summary>Paints a sprite about its middle, for pictures that come in several styles.</summary>
 internal sealed class Sketch(SKCanvas canvas)
 {
     public static Sprite Sprite(string name, Vector2 size, Action<Sketch> draw, float border = 0) => new(name, size, canvas =>

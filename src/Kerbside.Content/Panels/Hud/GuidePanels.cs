@@ -38,7 +38,8 @@ internal sealed class GuidePanels : IContentPack
                 Icon("ImgRight", Glyph.Right, 80).X(280),
                 Picture("ImgHand", Art.Hand, 144).Y(-40))
             .Size(640, 200).Y(-56).Playing(Dragging).Inactive(),
-            HudPanel.CameraButton("ChangeView").Holding(Highlight("Ring").Fill(-10).Playing(Clips.Pulsing("Pulse", 1.12f)), GuideHand())
+            HudPanel.CameraButton("ChangeView")
+                .Holding(Highlight("Ring").Fill(-10).Playing(Clips.Pulsing("Pulse", 1.12f)), GuideHand())
                 .Inactive(),
             Card("TxtGround").Size(1040, 152).Y(184).Inactive(),
             Label("Txt").Font(38).Bold().Size(976, 128).Y(184).Inactive(),

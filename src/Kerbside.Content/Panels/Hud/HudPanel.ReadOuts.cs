@@ -16,7 +16,8 @@ internal sealed partial class HudPanel
     private static readonly AnimationClip[] StarClips =
         [StarLights(GameProgress.AnimStarShow1), StarLights(GameProgress.AnimStarShow2), StarLights(GameProgress.AnimStarShow3)];
 
-    private static readonly AnimationClip HandleHide = new AnimationClip(GameProgress.AnimHandleHide, 0.3f).FadeOut("Handle Slide Area");
+    private static readonly AnimationClip HandleHide =
+        new AnimationClip(GameProgress.AnimHandleHide, 0.3f).FadeOut("Handle Slide Area");
 
     private static readonly AnimationClip[] LampClips =
     [
@@ -30,14 +31,17 @@ internal sealed partial class HudPanel
         .Fade("ImgStar/Glow", (0, 0), (0.2f, 1), (0.6f, 0))
         .Fade("ImgStar/Sparkle", (0.2f, 0), (0.35f, 1), (0.6f, 0));
 
-    private static AnimationClip LampGlows(string name, Color color, float seconds) => new AnimationClip(name, seconds, WrapMode.Loop)
-        .Tint("Current", (0, color))
-        .Fade("Current", (0, 1), (seconds / 2, 0.45f), (seconds, 1));
+    private static AnimationClip LampGlows(string name, Color color, float seconds) =>
+        new AnimationClip(name, seconds, WrapMode.Loop)
+            .Tint("Current", (0, color))
+            .Fade("Current", (0, 1), (seconds / 2, 0.45f), (seconds, 1));
 
     private static RectNode LevelInfo() =>
-        Glass(
+        Box(
             "LevelInfo",
-            Group("Durable", Picture("ImgIcon", Art.Heart, 56).Left(), Figure("TxtValue").Size(64, 56).Right().Animated(LifeChange))
+            Theme.Well.WithAlpha(0.94f),
+            Group("Durable", Picture("ImgIcon", Art.Heart, 56).Left())
+                .Holding(Figure("TxtValue").Size(64, 56).Right().Animated(LifeChange))
                 .Size(116, StripHeight),
             StarBar(),
             Timer("LimitTime"),
@@ -49,7 +53,7 @@ internal sealed partial class HudPanel
         .Set<RowLayout>(row => row.FitToContent = true);
 
     private static RectNode Timer(string name) =>
-        Figure(name, 38, Color.White).AlignRight().Size(228, 56).Holding(Picture("ImgIcon", Art.Stopwatch, 52).Left());
+        Figure(name, 38, Color.White).AlignRight().Size(240, 56).Holding(Picture("ImgIcon", Art.Stopwatch, 52).Left());
 
     private static RectNode StarBar()
     {
@@ -84,12 +88,12 @@ internal sealed partial class HudPanel
         var radar = Group("LevelRadar").Size(720, 24).Top(112).AsRow(8).Faded();
         for (int lamp = 1; lamp <= Lamps; lamp++)
         {
-            var light = Box($"Lamp{lamp}", Theme.Panel, Light("Current", Theme.Gold).Faded(0), Light("Complete", Theme.Green).Faded());
+            var light = Box($"Lamp{lamp}", Theme.Panel, Light("Current", Theme.Gold), Light("Complete", Theme.Green));
             radar.Holding(light.Size(64, 24).Corners(12).Animated(LampClips));
         }
 
         return radar;
 
-        static RectNode Light(string name, Color color) => Surface(name, Skin.Glossy).Tint(color).Corners(8).Fill(4);
+        static RectNode Light(string name, Color color) => Surface(name, Skin.Glossy).Tint(color).Corners(8).Fill(4).Faded(0);
     }
 }

@@ -53,7 +53,8 @@ internal sealed partial class HudPanel
     private static RectNode Banner(string name, string art, Color color, AnimationClip clip) =>
         Group(
             name,
-            Group("Band", Surface("Ground", Skin.Band).Tint(Theme.Panel), Edge("Top", color).Top(), Edge("Bottom", color).Bottom())
+            Group("Band", Surface("Ground", Skin.Band).Tint(Theme.Panel))
+                .Holding(Edge("Top", color).Top(), Edge("Bottom", color).Bottom())
                 .Floating(),
             Picture("ImgIcon", art, 136),
             Headline("Txt1").Snug(800))

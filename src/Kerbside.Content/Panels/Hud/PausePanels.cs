@@ -36,7 +36,8 @@ internal sealed class PausePanels : IContentPack
                 Secondary("BtnOptions", glyph: Glyph.Settings).Says(TextOptions).Width(300).Left(Theme.Margin).Bottom(168),
                 Secondary("BtnBack", glyph: Glyph.Exit).Says(TextLeave).Width(300).Left(Theme.Margin + 324).Bottom(168),
                 LinkButton("BtnAds").Size(RowWidth, 96).Left(Theme.Margin).Bottom(Theme.Margin)
-                    .Inner("Txt1", label => label.Snug(400).Height(64).X(40).Holding(Picture("ImgIcon", Art.NoAds, 64).Left(-80))))
+                    .Snug(400)
+                    .Inner("Txt1", label => label.Height(64).X(40).Holding(Picture("ImgIcon", Art.NoAds, 64).Left(-80))))
             .Size(size.Width, size.Height),
             Column(
                 "BottomPart",

@@ -14,9 +14,12 @@ public class ControlJourneys
     [InlineData(true, 280, 1465, 1757.1f, 152)]
     public void EveryControlWorksOnEitherSide(bool steerLeft, float wheelX, float brakeX, float gasX, float leverX)
     {
-        using var game = Start(Straight, profile: Profile.AtLevel(Level).Then(() => PreferenceTools.SteerLeftOrRight(true, steerLeft)));
+        var profile = Profile.AtLevel(Level).Then(() => PreferenceTools.SteerLeftOrRight(true, steerLeft));
+        using var game = Start(Straight, profile: profile);
         string[] controls = ["ControlSteeringWheel", "ControlBrake", "ControlGas", "ControlGear"];
-        Assert.Equal([wheelX, brakeX, gasX, leverX], controls.Select(name => MathF.Round(Part($"ControlPart/{name}").ScreenCenter.X, 1)));
+        Assert.Equal(
+            [wheelX, brakeX, gasX, leverX],
+            controls.Select(name => MathF.Round(Part($"ControlPart/{name}").ScreenCenter.X, 1)));
 
         game.Drag(Part($"{GearLever}/Gear").ScreenCenter, Part($"{GearLever}/GearState/GearN").ScreenCenter, seconds: 0.5f);
         game.Run(0.5f);
@@ -78,7 +81,8 @@ public class ControlJourneys
         Assert.Equal(69.5f, Angle("OGPointer"), 0.1f);
         Assert.Equal(-1.1f * 3.6f * CarPhoneInput.IDLING_SPEED, Angle("MPHPointer"), 0.2f);
 
-        static float Angle(string needle) => Maths.DeltaAngle(0, Part($"InteriorPart/InteriorDashboard/{needle}").LocalEulerAngles.Z);
+        static float Angle(string needle) =>
+            Maths.DeltaAngle(0, Part($"InteriorPart/InteriorDashboard/{needle}").LocalEulerAngles.Z);
     }
 
     [Theory]

@@ -104,7 +104,8 @@ public class PauseJourneys
             }
 
             game.Run(10);
-            return (Scenes.NodeCount, TimerManager.Instance.HandlerCount, Physics.AllColliders(Layers.All).Count(), Audio.Playing.Count());
+            int colliders = Physics.AllColliders(Layers.All).Count();
+            return (Scenes.NodeCount, TimerManager.Instance.HandlerCount, colliders, Audio.Playing.Count());
         }
     }
 }

@@ -5,6 +5,7 @@ namespace Kerbside.Tests;
 public class WinningJourneys
 {
     private const string Replay = "PlayBackPart";
+    private const string RaceClock = "InteriorPart/LevelInfo/CumulativeTime";
 
     [Theory]
     [InlineData(false)]
@@ -49,7 +50,25 @@ public class WinningJourneys
             }
         }));
         game.ParkAhead();
-        Assert.Equal((LevelContent.DicChapterNeedsStars[2], 2), (GameManager.Instance.CurCareerStars, PreferenceTools.CurUnlockChapter));
+        int stars = LevelContent.DicChapterNeedsStars[2];
+        Assert.Equal((stars, 2), (GameManager.Instance.CurCareerStars, PreferenceTools.CurUnlockChapter));
+        Assert.Equal(stars, AchievementManager.GetAchievementData("CollectStars"));
+    }
+
+    [Fact]
+    public void EachMetreCountsOnceThroughAnImpactAndAVictory()
+    {
+        using var game = Start("bay 0 -21 0");
+        game.Shift(Key.Digit2);
+        game.DriveUntil(() => Car.Node.Position.Z < -18);
+        Mode.GameFailed(FailReason.Impact);
+        game.DriveUntil(() => game.Status.CurMissionState == MissionState.ReadyComplete);
+        float metres = -15 - Car.Node.Position.Z;
+        game.TapKey(Key.Digit1);
+        game.WaitUntil(() => SuccessWindowDialog.Instance.IsVisble, timeout: 15);
+        Mode.CompleteDistanceTask();
+
+        Assert.Equal(metres, AchievementManager.GetAchievementData("DriveDisR"), 0.3f);
     }
 
     [Fact]
@@ -64,7 +83,7 @@ public class WinningJourneys
         game.ParkAhead();
 
         Assert.Equal(own, GameConfig.DefaultNoLimitVehicle);
-        Assert.Equal(UtilsTools.TimeToStringFormat(game.Status.CurGameTimes, true), game.Read<GameDialog>("InteriorPart/LevelInfo/CumulativeTime"));
+        Assert.Equal(UtilsTools.TimeToStringFormat(game.Status.CurGameTimes, true), game.Read<GameDialog>(RaceClock));
         game.WaitUntil(() => CompetitionSuccessWindowDialog.Instance.IsVisble, timeout: 12);
     }
 
@@ -77,8 +96,7 @@ public class WinningJourneys
         game.StartLevel(2001);
         game.Run(2);
         Assert.False(game.Sees<GameDialog>("InteriorPart/LevelInfo/GameProgress"));
-        Assert.Equal(
-            UtilsTools.TimeToStringFormat(game.Status.CurCountDownTimes, true), game.Read<GameDialog>("InteriorPart/LevelInfo/CumulativeTime"));
+        Assert.Equal(UtilsTools.TimeToStringFormat(game.Status.CurCountDownTimes, true), game.Read<GameDialog>(RaceClock));
         game.WinLevel();
         game.WaitUntil(() => OffRoadSuccessWindowDialog.Instance.IsVisble);
     }
