@@ -3,6 +3,39 @@ namespace Kerbside.Tests;
 public class BootJourneys
 {
     [Fact]
+    public void AFirstLaunchMakesEveryPanelAndStartsTheTutorialWithTheFirstGifts()
+    {
+        using var game = TestGame.Start(Profile.NewPlayer);
+
+        Assert.Equal(46, UIManager.Instance.Dialogs.Count(dialog => dialog.PanelGo.Exists()));
+        Assert.IsType<NoviceGameManager>(GameManager.Instance.CurGameModeManager);
+        Assert.Equal([Vehicles.Gazelle], SaveDataManager.Instance.OwnVehicleList());
+        Assert.Equal((0, 0, true), (PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.IsLevelUnlock(1001)));
+    }
+
+    [Fact]
+    public void TheWipeFlagMakesTheNextLaunchAFirstOne()
+    {
+        using var game = TestGame.Start(Profile.AtLevel(1011).WithWallet(500, 5).Then(() => PreferenceTools.TestModeDeleteFile = true));
+
+        Assert.Equal((0, 0, false), (PreferenceTools.Money, SaveDataManager.Instance.GetAllStars(), PreferenceTools.TestModeDeleteFile));
+        Assert.IsType<NoviceGameManager>(GameManager.Instance.CurGameModeManager);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheDeveloperKeysNeedTheirOptionAndCtrl(bool developer, int steps)
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial, new TestSetup { DeveloperMode = developer });
+        game.TapKey(Key.Up);
+        game.KeyDown(Key.Control);
+        game.TapKey(Key.Up);
+
+        Assert.Equal(100 * steps, PreferenceTools.Money);
+    }
+
+    [Fact]
     public void AnOldWalletIsConvertedOnce()
     {
         using var game = TestGame.Start(Profile.AtLevel(1011).WithWallet(money: 1234, tickets: 3).Then(() =>

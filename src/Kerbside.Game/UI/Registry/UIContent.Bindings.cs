@@ -5,84 +5,71 @@ public sealed partial class UIContent
     /// <summary>The panels are made in this order.</summary>
     private void BindDialogs()
     {
-        BindDialog("CurtainDialog", UIDialogType.Curtain, UICanvasType.Top, "QVJ_UI/CurtainDialog");
-        BindDialog("GameDialog", UIDialogType.Game, UICanvasType.Low);
-        BindDialog("LevelDialog", UIDialogType.Level, UICanvasType.Low);
-        BindDialog("StartDialog", UIDialogType.Start, UICanvasType.Low);
-        BindDialog("OptionsWindowDialog", UIDialogType.Option, UICanvasType.Height);
-        BindDialog("GarageDialog", UIDialogType.Garage, UICanvasType.Low);
-        BindDialog("PauseWindowDialog", UIDialogType.Pause, UICanvasType.Low);
-        BindDialog("SuccessWindowDialog", UIDialogType.Success, UICanvasType.Low);
-        BindDialog("FailureWindowDialog", UIDialogType.Fail, UICanvasType.Low);
-        BindDialog("ResurrectionWindowDialog", UIDialogType.Resurrection, UICanvasType.Mid);
-        BindDialog("InteriorWindowDialog", UIDialogType.Interior, UICanvasType.Mid);
-        BindDialog("ConfirmWindowDialog", UIDialogType.Confirm, UICanvasType.Top);
-        BindDialog("MissionWindowDialog", UIDialogType.Mission, UICanvasType.Mid);
-        BindDialog("RechargeWindowDialog", UIDialogType.Recharge, UICanvasType.Height);
-        BindDialog("SignInWindowDialog", UIDialogType.SignIn, UICanvasType.Height);
-        BindDialog("OvertimeWindowDialog", UIDialogType.OverTime, UICanvasType.Mid);
-        BindDialog("ObtainWindowDialog", UIDialogType.Obtain, UICanvasType.Top);
-        BindDialog("GetCarDialog", UIDialogType.GetCar, UICanvasType.Low);
-        BindDialog("TipsWindowDialog", UIDialogType.Tips, UICanvasType.Top);
-        BindDialog("LoadingDialog", UIDialogType.Loading, UICanvasType.Top);
-        BindDialog("ExplainDialog", UIDialogType.Explain, UICanvasType.Top);
-        BindDialog("GuideControlWindowDialog", UIDialogType.GuideControl, UICanvasType.Top);
-        BindDialog("LevelInfoWindowDialog", UIDialogType.LevelInfo, UICanvasType.Mid);
-        BindDialog("DriveLicenseWindowDialog", UIDialogType.DriveLicense, UICanvasType.Height);
-        BindDialog("EvaluateWindowDialog", UIDialogType.Evaluate, UICanvasType.Height);
-        BindDialog("RandomRewardsWindowDialog", UIDialogType.RandomReward, UICanvasType.Height);
-        BindDialog("ExchangeWindowDialog", UIDialogType.Exchange, UICanvasType.Height);
-        BindDialog("CompetitionWindowDialog", UIDialogType.Competition, UICanvasType.Mid);
-        BindDialog("CompetitionResultWindowDialog", UIDialogType.CompetitionResult, UICanvasType.Mid);
-        BindDialog("CompetitionSuccessWindowDialog", UIDialogType.CompetitionSuccess, UICanvasType.Low);
-        BindDialog("OffRoadSuccessWindowDialog", UIDialogType.OffroadSuccess, UICanvasType.Low);
-        BindDialog("PackageNoviceWindowDialog", UIDialogType.PackageNovice, UICanvasType.Height);
-        BindDialog("PackageNoADWindowDialog", UIDialogType.PackageNoads, UICanvasType.Height);
-        BindDialog("AboutUsWindowDialog", UIDialogType.AboutUs, UICanvasType.Height);
-        BindDialog("AdjustKeyWindowDialog", UIDialogType.AdjustKey, UICanvasType.Top);
-        BindDialog("NoviceDialog", UIDialogType.Novice, UICanvasType.Height);
-        BindDialog("EmailWindowDialog", UIDialogType.Email, UICanvasType.Top);
-        BindDialog("TurnTableWindowDialog", UIDialogType.TurnTable, UICanvasType.Height);
-        BindDialog("ObtainFullScreenDialog", UIDialogType.ObtainFullScreen, UICanvasType.Top);
-        BindDialog("EspecialWindowDialog", UIDialogType.Especial, UICanvasType.Top);
-        BindDialog("FailFreeCarWindowDialog", UIDialogType.FailFreeCar, UICanvasType.Height);
-        BindDialog("ChapterLockWindowDialog", UIDialogType.ChapterLock, UICanvasType.Height);
-        BindDialog("PeriodicalWindowDialog", UIDialogType.Periodical, UICanvasType.Height);
-        BindDialog("BuyCarWindowDialog", UIDialogType.BuyCarTips, UICanvasType.Height);
-        BindDialog("SubscriptionWindowDialog", UIDialogType.Subscription, UICanvasType.Top);
-        BindDialog("TopTipsWindowDialog", UIDialogType.TopTips, UICanvasType.Top);
+        Dialog<CurtainDialog>(UIDialogType.Curtain, UICanvasType.Top, "QVJ_UI/CurtainDialog");
+        Dialog<GameDialog>(UIDialogType.Game, UICanvasType.Low);
+        Dialog<LevelDialog>(UIDialogType.Level, UICanvasType.Low);
+        Dialog<StartDialog>(UIDialogType.Start, UICanvasType.Low);
+        Dialog<OptionsWindowDialog>(UIDialogType.Option, UICanvasType.Height);
+        Dialog<GarageDialog>(UIDialogType.Garage, UICanvasType.Low);
+        Dialog<PauseWindowDialog>(UIDialogType.Pause, UICanvasType.Low);
+        Dialog<SuccessWindowDialog>(UIDialogType.Success, UICanvasType.Low);
+        Dialog<FailureWindowDialog>(UIDialogType.Fail, UICanvasType.Low);
+        Dialog<ResurrectionWindowDialog>(UIDialogType.Resurrection, UICanvasType.Mid);
+        Dialog<InteriorWindowDialog>(UIDialogType.Interior, UICanvasType.Mid);
+        Dialog<ConfirmWindowDialog>(UIDialogType.Confirm, UICanvasType.Top);
+        Dialog<MissionWindowDialog>(UIDialogType.Mission, UICanvasType.Mid);
+        Dialog<RechargeWindowDialog>(UIDialogType.Recharge, UICanvasType.Height);
+        Dialog<SignInWindowDialog>(UIDialogType.SignIn, UICanvasType.Height);
+        Dialog<OvertimeWindowDialog>(UIDialogType.OverTime, UICanvasType.Mid);
+        Dialog<ObtainWindowDialog>(UIDialogType.Obtain, UICanvasType.Top);
+        Dialog<GetCarDialog>(UIDialogType.GetCar, UICanvasType.Low);
+        Dialog<TipsWindowDialog>(UIDialogType.Tips, UICanvasType.Top);
+        Dialog<LoadingDialog>(UIDialogType.Loading, UICanvasType.Top);
+        Dialog<ExplainDialog>(UIDialogType.Explain, UICanvasType.Top);
+        Dialog<GuideControlWindowDialog>(UIDialogType.GuideControl, UICanvasType.Top);
+        Dialog<LevelInfoWindowDialog>(UIDialogType.LevelInfo, UICanvasType.Mid);
+        Dialog<DriveLicenseWindowDialog>(UIDialogType.DriveLicense, UICanvasType.Height);
+        Dialog<EvaluateWindowDialog>(UIDialogType.Evaluate, UICanvasType.Height);
+        Dialog<RandomRewardsWindowDialog>(UIDialogType.RandomReward, UICanvasType.Height);
+        Dialog<ExchangeWindowDialog>(UIDialogType.Exchange, UICanvasType.Height);
+        Dialog<CompetitionWindowDialog>(UIDialogType.Competition, UICanvasType.Mid);
+        Dialog<CompetitionResultWindowDialog>(UIDialogType.CompetitionResult, UICanvasType.Mid);
+        Dialog<CompetitionSuccessWindowDialog>(UIDialogType.CompetitionSuccess, UICanvasType.Low);
+        Dialog<OffRoadSuccessWindowDialog>(UIDialogType.OffroadSuccess, UICanvasType.Low);
+        Dialog<PackageNoviceWindowDialog>(UIDialogType.PackageNovice, UICanvasType.Height);
+        Dialog<PackageNoADWindowDialog>(UIDialogType.PackageNoads, UICanvasType.Height);
+        Dialog<AboutUsWindowDialog>(UIDialogType.AboutUs, UICanvasType.Height);
+        Dialog<AdjustKeyWindowDialog>(UIDialogType.AdjustKey, UICanvasType.Top);
+        Dialog<NoviceDialog>(UIDialogType.Novice, UICanvasType.Height);
+        Dialog<EmailWindowDialog>(UIDialogType.Email, UICanvasType.Top);
+        Dialog<TurnTableWindowDialog>(UIDialogType.TurnTable, UICanvasType.Height);
+        Dialog<ObtainFullScreenDialog>(UIDialogType.ObtainFullScreen, UICanvasType.Top);
+        Dialog<EspecialWindowDialog>(UIDialogType.Especial, UICanvasType.Top);
+        Dialog<FailFreeCarWindowDialog>(UIDialogType.FailFreeCar, UICanvasType.Height);
+        Dialog<ChapterLockWindowDialog>(UIDialogType.ChapterLock, UICanvasType.Height);
+        Dialog<PeriodicalWindowDialog>(UIDialogType.Periodical, UICanvasType.Height);
+        Dialog<BuyCarWindowDialog>(UIDialogType.BuyCarTips, UICanvasType.Height);
+        Dialog<SubscriptionWindowDialog>(UIDialogType.Subscription, UICanvasType.Top);
+        Dialog<TopTipsWindowDialog>(UIDialogType.TopTips, UICanvasType.Top);
     }
 
     private void BindComs()
     {
-        BindCom("DotItem", UIComType.DotItem);
-        BindCom("InteriorItem", UIComType.InteriorItem);
-        BindCom("MissionItem", UIComType.MissionItem);
-        BindCom("RechargeItem", UIComType.RechargeItem);
-        BindCom("SignInItem", UIComType.SignInItem);
-        BindCom("VehiclePreviewItem", UIComType.VehiclePreviewItem);
-        BindCom("RankingItem", UIComType.RankingItem);
-        BindCom("ColorItem", UIComType.ColorItem);
-        BindCom("AchievementItem", UIComType.AchievementItem);
-        BindCom("FillUpLevelItem", UIComType.FillUpLevelItem);
+        Item<DotItem>(UIComType.DotItem);
+        Item<InteriorItem>(UIComType.InteriorItem);
+        Item<MissionItem>(UIComType.MissionItem);
+        Item<RechargeItem>(UIComType.RechargeItem);
+        Item<SignInItem>(UIComType.SignInItem);
+        Item<VehiclePreviewItem>(UIComType.VehiclePreviewItem);
+        Item<RankingItem>(UIComType.RankingItem);
+        Item<ColorItem>(UIComType.ColorItem);
+        Item<AchievementItem>(UIComType.AchievementItem);
+        Item<FillUpLevelItem>(UIComType.FillUpLevelItem);
     }
 
-    // LINK(lead): bind by type once every class exists
-    private void BindDialog(string name, UIDialogType type, UICanvasType canvas, string? path = null)
-    {
-        path ??= "UIDialog/" + name;
-        if (Type.GetType("Kerbside.Game." + name) is { } found && Resources.Load<Template>(path) != null)
-        {
-            var instance = typeof(UIDialog<>).MakeGenericType(found).GetProperty("Instance")!.GetValue(null);
-            BindDialog(type, canvas, path, (IUIDialog)instance!, isPreload: true);
-        }
-    }
+    /// <param name="path">Only for a template that is not named after the class.</param>
+    private void Dialog<T>(UIDialogType type, UICanvasType canvas, string? path = null) where T : UIDialog<T>, new() =>
+        BindDialog(type, canvas, path ?? "UIDialog/" + typeof(T).Name, UIDialog<T>.Instance, isPreload: true);
 
-    private void BindCom(string name, UIComType type)
-    {
-        if (Type.GetType("Kerbside.Game." + name) is { } found && found.IsAssignableTo(typeof(UIComponet)))
-        {
-            typeof(UIContent).GetMethods().First(m => m.Name == "BindCom").MakeGenericMethod(found).Invoke(this, [type, "UIComponet/" + name]);
-        }
-    }
+    private void Item<T>(UIComType type) where T : UIComponet, new() => BindCom<T>(type, "UIComponet/" + typeof(T).Name);
 }

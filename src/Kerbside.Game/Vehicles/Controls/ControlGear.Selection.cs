@@ -4,7 +4,6 @@ namespace Kerbside.Game;
 
 public partial class ControlGear
 {
-    private const int FirstCareerLevel = 1001;
     private const string FirstLeverUseEvent = "g7lv1a";
     private const string GuideShiftToDEvent = "g7shfd";
     private const string GuideShiftToPEvent = "g7shfp";
@@ -52,7 +51,11 @@ public partial class ControlGear
 
     private static void CountShift(TransmissionGearSelector gear)
     {
-        // LINK(GameManager): if (GameManager.Instance.CurLevel == FirstCareerLevel) { CountFirstLeverUse(); }
+        if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID)
+        {
+            CountFirstLeverUse();
+        }
+
         if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide && gear is D or P)
         {
             AdManager.Instance.StatisticsEvent(gear == D ? GuideShiftToDEvent : GuideShiftToPEvent, false, AdEnvironment.onlyBrisca);
