@@ -13,6 +13,11 @@ public partial class GameModeManager
 
     public virtual void GameFailed(FailReason failReason)
     {
+        if (!IsPlayingGame)
+        {
+            return;
+        }
+
         CompleteDistanceTask();
         switch (failReason)
         {

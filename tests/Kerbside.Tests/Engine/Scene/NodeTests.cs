@@ -11,12 +11,13 @@ public sealed class NodeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void HooksRunInOrderAndDestructionWaitsForTheEndOfTheFrame()
+    public void HooksRunInOrderAndDestructionIsDeferredButDoneBeforeTheNextStep()
     {
         var node = new Node("Thing");
         var probe = node.Add(new Probe(_calls));
         Assert.Equal(["create", "enable"], _calls);
 
+        _game.Step();
         node.Destroy();
         Assert.True(probe.Exists());
         _game.Step(2);
