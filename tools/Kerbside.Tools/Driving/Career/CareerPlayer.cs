@@ -33,6 +33,10 @@ public sealed class CareerPlayer(TestGame game)
 
     private static bool HasEnergy => SaveDataManager.Instance.Energy >= GameConfig.NormalGameEnergyCost;
 
+    private static bool HasReward => TaskManager.Instance.TaskClaimState
+        || AchievementManager.Instance.ListAchievementStateBySort
+            .Any(each => each.AchievementState == AchievementStateEnum.Complete);
+
     /// <summary>Plays until so many career levels are won, and checks that it was all saved.</summary>
     /// <exception cref="InvalidOperationException">A drive had a fault, progress was lost, or there was no way on.</exception>
     public void Play(int levels)
@@ -78,8 +82,13 @@ public sealed class CareerPlayer(TestGame game)
     private bool AnswerPopUp() =>
         TryTap(NoviceDialog.Instance, "BtnNext")
         || TryTap(GetCarDialog.Instance, "BtnUse")
+        || TryClaimReward(MissionWindowDialog.Instance)
         || (Passed % ReplaysPerWatched != 0 && TryTap(GameDialog.Instance, "PlayBackPart"))
         || PopUpButtons.Any(button => ShownDialogs().Any(dialog => TryTap(dialog, button)));
+
+    /// <summary>The rewards that wait are on the open tab, or else on the other.</summary>
+    private bool TryClaimReward(MissionWindowDialog window) => window.IsVisble
+        && (TryTap(window, "BtnComplete") || (HasReward && TryTap(window, window.IsMission ? "BtnAchievement" : "BtnMission")));
 
     /// <summary>Takes one step towards the next level, or else towards the garage or a break.</summary>
     private void Navigate(bool wantsLevel)
@@ -91,6 +100,10 @@ public sealed class CareerPlayer(TestGame game)
         if (GarageDialog.Instance.IsVisble)
         {
             TryTap(GarageDialog.Instance, purchase == null ? "BtnBack" : ControlTowards(purchase));
+        }
+        else if (IsOnStartScreen() && HasReward)
+        {
+            TryTap(StartDialog.Instance, "BtnMission");
         }
         else if (IsOnStartScreen() && (wantsLevel || purchase != null))
         {

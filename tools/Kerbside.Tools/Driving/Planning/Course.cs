@@ -12,6 +12,7 @@ public sealed class Course
     // Degrees.
     private const float GentleSlope = 6;
     private const float SteepestSlope = 24;
+    private const float BankSlope = 30;
 
     /// <summary>A good player keeps off the pavement, unless it saves a long way.</summary>
     private const float PavementSpeed = 2;
@@ -30,7 +31,9 @@ public sealed class Course
     {
         Car = car;
         Lanes = [.. lanes];
-        Field = new DistanceField([.. Physics.AllColliders().Where(IsObstacle).Select(Footprint.Of), .. alsoAvoid ?? []]);
+        var colliders = Physics.AllColliders();
+        var banks = colliders.Exists(collider => collider is MeshCollider { Tag: Tags.Ground }) ? FindBanks() : [];
+        Field = new DistanceField([.. colliders.Where(IsObstacle).Select(Footprint.Of), .. banks, .. alsoAvoid ?? []]);
     }
 
     public CarOutline Car { get; }
@@ -76,6 +79,31 @@ public sealed class Course
         return bounds.Min.Y < ground + Headroom && bounds.Max.Y > MathF.Min(ground, bounds.Min.Y) + Underside;
     }
 
+    /// <summary>Strips of ground so steep that a bumper digs in. It costs no life, but stops a car as a wall would.</summary>
+    private static IEnumerable<Footprint> FindBanks()
+    {
+        const float Step = 0.5f;
+        for (float z = -DistanceField.Extent; z < DistanceField.Extent; z += Step)
+        {
+            float? start = null;
+            for (float x = -DistanceField.Extent; x <= DistanceField.Extent; x += Step)
+            {
+                if (x < DistanceField.Extent && FindGround(new Vector2(x, z)) is { } ground && SlopeOf(ground) > BankSlope)
+                {
+                    start ??= x;
+                }
+                else if (start is { } from)
+                {
+                    yield return Footprint.Strip(new CarPose(new Vector2(-Step / 2, z), 0), from, x, Step / 2);
+                    start = null;
+                }
+            }
+        }
+    }
+
+    /// <summary>In degrees.</summary>
+    private static float SlopeOf(RayHit ground) => MathF.Acos(MathF.Min(1, ground.Normal.Y)) * Maths.RadToDeg;
+
     private static float FeelGround(Vector2 point)
     {
         if (FindGround(point) is not { } ground)
@@ -83,7 +111,7 @@ public sealed class Course
             return 0;
         }
 
-        float slope = MathF.Acos(MathF.Min(1, ground.Normal.Y)) * Maths.RadToDeg;
+        float slope = SlopeOf(ground);
         return slope > SteepestSlope ? 0
             : slope < 0.1f && ground.Point.Y is > 0.05f and < 0.2f ? PavementSpeed
             : Maths.Lerp(Pace.TopSpeed, SteepSpeed, Maths.InverseLerp(GentleSlope, SteepestSlope, slope));
