@@ -42,6 +42,17 @@ public sealed class GameManager : BaseSinglton<GameManager>
 
     public void RefreshData() => CurCareerStars = SaveDataManager.Instance.GetAllStars();
 
+    /// <summary>Saves the metres driven so far in a level that may never be finished.</summary>
+    public void BookDistance()
+    {
+        if (CurGameModeManager.IsPlayingGame)
+        {
+            CurGameModeManager.CompleteDistanceTask();
+        }
+    }
+
+    protected override void OnQuit() => BookDistance();
+
     /// <summary>Starts <see cref="CurLevel"/>. The caller must have ended the level before it.</summary>
     public void GameBuild(LevelContent.LevelTypes levelTypes)
     {

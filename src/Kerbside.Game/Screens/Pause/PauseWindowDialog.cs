@@ -56,6 +56,7 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     {
         base.AfterShow();
         UtilsTools.PauseGame();
+        GameManager.Instance.BookDistance();
         UtilsTools.SetBgmVolumeWhenPopSecondaryWin();
         _btnRestart.SetActive(!IsCompetition);
         _btnAds.SetActive(!GameConfig.Noads);

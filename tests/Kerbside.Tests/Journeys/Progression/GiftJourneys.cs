@@ -1,0 +1,160 @@
+using static Kerbside.Tests.ProgressionSteps;
+
+namespace Kerbside.Tests;
+
+/// <summary>The sign-in, the random reward and the level gifts.</summary>
+public class GiftJourneys
+{
+    private const string Receive = "UIWindow/BtnReceive";
+    private const string TakeGift = "UIWindow/BtnGetGiftReward";
+
+    private static readonly Profile Regular = Profile.AtLevel(1005).Then(() => PreferenceTools.IsOpenSignIn = true);
+
+    private static SaveDataManager Save => SaveDataManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStartScreenRunsItsWholeChain(bool takesRandomReward)
+    {
+        using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0));
+        game.DismissInterstitials();
+        game.StartLevel(1015);
+        game.WinLevel();
+        game.WaitUntilShown<SuccessWindowDialog>(timeout: 30);
+        game.Run(5);
+        Save.EnergyPlusOrMinus(-Save.Energy);
+        (PreferenceTools.LastCompetitionSeason, PreferenceTools.LastCompetitionSeasonRank) = (300, 500);
+        GameManager.Instance.CurGameModeManager.ExitGame();
+        UIManager.Instance.HideAllDialog();
+        StartDialog.Instance.Show(true, 0);
+        Take<CompetitionResultWindowDialog>("UIWindow/BtnConfirm");
+        Take<BuyCarWindowDialog>(CloseButton);
+        int tickets = PreferenceTools.Ticket;
+        Take<RandomRewardsWindowDialog>(takesRandomReward ? VideoButton : CloseButton);
+        if (takesRandomReward)
+        {
+            // The sign-in opens below this pop-up and must outlive it.
+            game.WatchAd();
+            game.Run(1);
+            game.Tap<ObtainWindowDialog>(SureButton);
+        }
+
+        Assert.Equal(tickets + (takesRandomReward ? 20 : 0), PreferenceTools.Ticket);
+        Take<SignInWindowDialog>(Receive);
+        game.WaitUntilHidden<SignInWindowDialog>();
+        Assert.Contains("+5 Energy", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
+        Take<ObtainWindowDialog>(SureButton);
+        game.Run(1);
+        Assert.Empty(PopUps);
+
+        void Take<T>(string button) where T : UIDialog<T>, new()
+        {
+            game.Run(1);
+            Assert.Equal<IUIDialog>([game.WaitUntilShown<T>()], PopUps);
+            game.Tap<T>(button);
+        }
+    }
+
+    [Fact]
+    public void TheSignInWorksWithoutVideosAndAClockSetBackGivesNoSecondGift()
+    {
+        using var game = TestGame.Start(Regular);
+        game.Ads.HasAds = false;
+        var window = game.WaitUntilShown<SignInWindowDialog>().PanelTran;
+        Assert.False(window.Require<Button>(VideoButton).Interactable || game.Sees<SignInWindowDialog>(Receive));
+        game.Run(3);
+        game.DoubleClick(window.Child(Receive));
+        Assert.Equal(1000, PreferenceTools.Money);
+
+        game.ComeBack(days: -400);
+        Assert.Empty(PopUps);
+        foreach (string button in (string[])["LeftPart/BtnMission", "LeftPart/BtnTurnTable"])
+        {
+            game.Tap<StartDialog>(button);
+            game.SkipPopUps();
+        }
+
+        game.Tap<StartDialog>("LeftPart/BtnSignIn");
+        game.Tap<SignInWindowDialog>(Receive);
+        game.Tap<SignInWindowDialog>(CloseButton);
+        Assert.Equal((1000, 2), (PreferenceTools.Money, Save.GetTotalSignInDay));
+        game.StartLevel(1001);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-1));
+        game.WinLevel();
+
+        game.ComeBack(days: 402);
+        Assert.True(SignInWindowDialog.Instance.IsVisble);
+    }
+
+    [Fact]
+    public void RandomRewardsFollowTheNeedAndCanBeSwitchedOffAfterTwoRefusals()
+    {
+        const string Amount = "UIWindow/ImagePart/txtNums";
+        using var game = TestGame.Start(Profile.AtLevel(1005));
+        game.SkipPopUps();
+        Save.EnergyPlusOrMinus(-Save.Energy);
+        for (int refusal = 0; refusal < 2; refusal++)
+        {
+            RandomRewardsWindowDialog.Instance.Show();
+            game.Tap<RandomRewardsWindowDialog>(VideoButton);
+            game.CloseAd();
+            Assert.False(game.Sees<RandomRewardsWindowDialog>("UIWindow/Toggle"));
+            Assert.Equal(refusal == 0 ? "+20" : "+5", game.Read<RandomRewardsWindowDialog>(Amount));
+            game.Tap<RandomRewardsWindowDialog>(CloseButton);
+            game.WaitUntilHidden<RandomRewardsWindowDialog>();
+            PreferenceTools.IsFirstPassRandomRewardLevel = false;
+        }
+
+        RandomRewardsWindowDialog.Instance.Show();
+        game.Tap<RandomRewardsWindowDialog>("UIWindow/Toggle");
+        game.Tap<RandomRewardsWindowDialog>(VideoButton);
+        game.WatchAd();
+        Assert.Equal((new Holdings(0, 0, 5), 2), (Wallet, PreferenceTools.TimesRandomRewardPerDay));
+        game.Restart();
+        Assert.True(GameConfig.IsCloseRandomReward);
+    }
+
+    [Theory]
+    [InlineData(1010, true)]
+    [InlineData(1020, true)]
+    [InlineData(1030, true)]
+    [InlineData(1010, false)]
+    public void ALevelGiftIsTakenForAVideoOrKeptForLater(int level, bool isTaken)
+    {
+        using var game = TestGame.Start(Profile.AtLevel(level));
+        game.DismissInterstitials();
+        game.StartLevel(level);
+        game.WinLevel();
+        game.WaitUntilShown<PeriodicalWindowDialog>(timeout: 30);
+        Assert.False(game.Sees<PeriodicalWindowDialog>(CloseButton));
+        int before = Owned();
+        game.Tap<PeriodicalWindowDialog>(isTaken ? TakeGift : CloseButton);
+        if (isTaken)
+        {
+            game.WatchAd();
+        }
+
+        game.WaitUntilHidden<PeriodicalWindowDialog>();
+        Assert.Equal(!isTaken ? 0 : level == 1010 ? 100 : 1, Owned() - before);
+        Assert.Equal(isTaken, PreferenceTools.LastLevelGiftRewardValue == 0);
+        Assert.Equal(level == 1020, GetCarDialog.Instance.IsVisble);
+
+        static int Owned() => PreferenceTools.Ticket + Save.OwnedVehicleNums + Save.Data.InteriorSaveDatas.Count(part => part.Value.IsUnlock);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 20)]
+    public void TheChainOfLinesLightsUpAndHidesItself(int chapter, int passed)
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        var (dialog, calls) = (LevelGiftWindowDialog.Instance, 0);
+        UIContent.Instance.BindDialog(UIDialogType.LevelGift, UICanvasType.Top, "UIDialog/LevelGiftWindowDialog", dialog, isPreload: false);
+        (dialog.curChapter, dialog.passCount, dialog.OnShowHandle) = (chapter, passed, () => calls++);
+        dialog.Show();
+        game.WaitUntil(() => calls > 0);
+        Assert.Equal(Math.Min(passed, 19), dialog.PanelGo.GetAllInChildren<Image>().Count(image => image.Node.Name == "LevelGiftLineOn"));
+        game.WaitUntilHidden<LevelGiftWindowDialog>();
+    }
+}
