@@ -121,7 +121,7 @@ public class AchievementJourneys
             case WatchADTimes or ReviveTimes:
                 game.StartLevel(1012);
                 game.LoseLevel();
-                game.Tap<ResurrectionWindowDialog>("");
+                game.Tap<ResurrectionWindowDialog>("UIWindow/BtnPart/BtnVideo");
                 game.WatchAd();
                 game.WaitUntilDriving();
                 break;

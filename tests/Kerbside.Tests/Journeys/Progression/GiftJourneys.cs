@@ -18,16 +18,16 @@ public class GiftJourneys
     public void TheStartScreenRunsItsWholeChain(bool takesRandomReward)
     {
         using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0));
-        game.DismissInterstitials();
-        game.StartLevel(1015);
-        game.WinLevel();
-        game.WaitUntilShown<SuccessWindowDialog>(timeout: 30);
-        game.Run(5);
+        PreferenceTools.IsOpenSignIn = true;
+        Save.CheckEnergyRecovery();
         Save.EnergyPlusOrMinus(-Save.Energy);
         (PreferenceTools.LastCompetitionSeason, PreferenceTools.LastCompetitionSeasonRank) = (300, 500);
-        GameManager.Instance.CurGameModeManager.ExitGame();
-        UIManager.Instance.HideAllDialog();
-        StartDialog.Instance.Show(true, 0);
+        game.RestartHost();
+
+        // The random reward is for a player who comes from a level.
+        GameConfig.HasEnterIntoGame = true;
+        game.Boot();
+        game.DismissInterstitials();
         Take<CompetitionResultWindowDialog>("UIWindow/BtnConfirm");
         Take<BuyCarWindowDialog>(CloseButton);
         int tickets = PreferenceTools.Ticket;

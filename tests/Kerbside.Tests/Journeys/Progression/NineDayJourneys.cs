@@ -20,8 +20,10 @@ public class NineDayJourneys
         int claimed = 0;
         for (int day = 1; day <= 9; day++)
         {
+            int tickets = PreferenceTools.Ticket;
             game.ComeBack(days: day == 1 ? 0 : 1);
             Assert.Equal(day == FirstMonday, CompetitionResultWindowDialog.Instance.IsVisble);
+            Assert.Equal(day == FirstMonday, PreferenceTools.Ticket > tickets);
             if (day == FirstMonday)
             {
                 CollectSeason(game);
@@ -50,11 +52,9 @@ public class NineDayJourneys
 
     private static void CollectSeason(TestGame game)
     {
-        int tickets = PreferenceTools.Ticket;
         game.Tap<CompetitionResultWindowDialog>("UIWindow/BtnConfirm");
         game.Run(1);
         var paid = Wallet;
-        Assert.True(paid.Tickets > tickets);
         game.ComeBack();
         Assert.Equal((paid, false), (Wallet, CompetitionResultWindowDialog.Instance.IsVisble));
     }
@@ -71,8 +71,6 @@ public class NineDayJourneys
 
         game.WaitUntilShown<ObtainWindowDialog>();
         game.WaitUntilHidden<SignInWindowDialog>();
-        game.ComeBack();
-        game.SkipPopUps();
         Assert.True(SignInWindowDialog.Instance.HasSignInCurDay);
         int amount = gift.AmounOrId + (byVideo ? gift.ExtraAwardAmount : 0);
         Assert.True(gift.AwardType switch
@@ -139,6 +137,7 @@ public class NineDayJourneys
         game.WaitUntilHidden<MissionWindowDialog>();
         Assert.False(game.Sees<StartDialog>("LeftPart/BtnMission/TabNews"));
         game.ComeBack();
+        Assert.Equal(Save.CanSignInCurDay(), !SignInWindowDialog.Instance.HasSignInCurDay);
         Assert.Equal(rows.Count, Tasks.Count(task => task.IsGetReward));
         return rows.Count;
     }
