@@ -9,7 +9,8 @@ internal static partial class Kit
     [
         place(Picture("CarImage", Art.GiftCar).Size(height * 1.6f, height)).Inactive(),
         place(Picture("TicketImage", Art.TicketHeap, height))
-            .Holding(Headline("Text").Font(MathF.Max(Theme.BodySize, height / 5)).Height(MathF.Max(48, height / 3.5f)).AlignRight().Bottom())
+            .Holding(Headline("Text").Font(MathF.Max(Theme.BodySize, height / 5)).Height(MathF.Max(48, height / 3.5f))
+                .AlignRight().Bottom())
             .Inactive(),
         place(Group("InteriorImage", PartPreviews(height * 1.6f, height)).Size(height)).Inactive(),
     ];

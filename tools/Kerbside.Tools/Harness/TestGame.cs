@@ -11,7 +11,7 @@ public sealed partial class TestGame : IDisposable
     public const float FrameTime = 1f / 60;
 
     private readonly List<LogEntry> _errors = [];
-    private readonly HostOptions _options;
+    private HostOptions _options;
     private bool _expectingErrors;
 
     private TestGame(TestSetup setup)
@@ -101,6 +101,9 @@ public sealed partial class TestGame : IDisposable
         whileClosed?.Invoke();
         Host = StartHost();
     }
+
+    /// <summary>Gives the launches from the next restart on other luck; without it each draws the same numbers.</summary>
+    public void Reseed(int seed) => _options = _options with { RandomSeed = seed };
 
     public void Dispose()
     {

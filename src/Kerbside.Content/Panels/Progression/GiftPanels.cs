@@ -49,7 +49,8 @@ internal sealed class GiftPanels : IContentPack
                     .. GiftPictures(352, picture => picture.Y(80)),
                     Label("Txt1").Wide(96).Height(104).Bottom(164),
                     VideoButton("BtnGetGiftReward").Width(400).Bottom(Theme.Margin).Holding(Gleam()),
-                    Row("Granted", Picture("ImgDone", Art.Done, 64), Heading("TxtGranted").Tint(Theme.Green).Says(TextGranted).Snug())
+                    Row("Granted", Picture("ImgDone", Art.Done, 64), Heading("TxtGranted").Tint(Theme.Green).Says(TextGranted)
+                        .Snug())
                         .Height(Theme.ButtonHeight).Bottom(Theme.Margin),
                 ]))
         .Animated(
@@ -71,7 +72,8 @@ internal sealed class GiftPanels : IContentPack
         var lines = Enumerable.Range(1, length).Select(n =>
             Box($"LevelGiftLine{n}", Theme.Line, Box("LevelGiftLineOn", Theme.Gold).Corners(12).Inactive())
                 .Corners(12).Size(48, 24).Animated(flash, loop));
-        var gift = Picture("ImgGift", Art.Gift).Tint(Color.Hex(0x949494)).Animated(Clips.Pulsing(LevelGiftWindowDialog.ANIM_GIFT, 1.2f));
+        var gift = Picture("ImgGift", Art.Gift).Tint(Color.Hex(0x949494))
+            .Animated(Clips.Pulsing(LevelGiftWindowDialog.ANIM_GIFT, 1.2f));
         return Row(name, [.. lines, gift]).Inactive();
     }
 

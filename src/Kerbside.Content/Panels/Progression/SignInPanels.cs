@@ -54,7 +54,8 @@ internal sealed class SignInPanels : IContentPack
         Group("ImagePart", Picture("Img", Art.Gift).Size(232, 168)).Size(232, 168).Y(8),
         Label("TxtValue").Font(32).Bold().Wide(12).Height(76).Bottom(8),
         Box("UIComplete", Theme.Well.WithAlpha(0.6f), Picture("ImgDone", Art.Done, 104).Y(8)).Inactive(),
-        Surface("UITitle", Skin.Glossy, Figure("TxtName", 30, Theme.Ink).Fill(12, 0, 12, 0)).Corners(16).Wide(12).Height(52).Top(12))
+        Surface("UITitle", Skin.Glossy, Figure("TxtName", 30, Theme.Ink).Fill(12, 0, 12, 0)).Corners(16).Wide(12).Height(52)
+            .Top(12))
         .Size(CellWidth, CellHeight)
         .Animated(Beckoning);
 }

@@ -39,7 +39,8 @@ public sealed class AchievementItem : GoalRow
         ShowGoal(Picture, Localized(row.TitleId), Localized(row.DesId));
         ShowReward(row.RewardType, row.RewardValue);
         ShowProgress(
-            manager.GetAchievementCompeleteValue(row.Id), manager.GetAchievementTarget(row.Id), manager.GetAchievementShare(row.Id));
+            manager.GetAchievementCompeleteValue(row.Id), manager.GetAchievementTarget(row.Id),
+                manager.GetAchievementShare(row.Id));
         ShowState(state == AchievementStateEnum.Complete, state == AchievementStateEnum.End);
     }
 

@@ -17,7 +17,9 @@ public sealed partial class AchievementManager
     public static void SaveAchievementState(string title, string target, int state) =>
         Preferences.SetInt(AchievementTitle + title + target, state);
 
-    /// <summary>One row's view of the preferences. The rows of a kind share their progress, except that each car has its own.</summary>
+    /// <summary>
+    /// One row's view of the preferences. The rows of a kind share their progress, except that each car has its own.
+    /// </summary>
     public sealed class AchievementStateClass(AchievementContent content)
     {
         public AchievementContent Content => content;
@@ -82,9 +84,10 @@ public sealed partial class AchievementManager
             return true;
         }
 
-        private AchievementStateEnum StateUnder(string key) =>
-            (AchievementStateEnum)GetAchievementState(key, target) is (AchievementStateEnum.Complete or AchievementStateEnum.End) and var state
-                ? state
-                : AchievementStateEnum.InProgress;
+        private AchievementStateEnum StateUnder(string key)
+        {
+            var stored = (AchievementStateEnum)GetAchievementState(key, target);
+            return stored is AchievementStateEnum.Complete or AchievementStateEnum.End ? stored : AchievementStateEnum.InProgress;
+        }
     }
 }

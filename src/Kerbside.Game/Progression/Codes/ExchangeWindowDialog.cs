@@ -32,12 +32,15 @@ public sealed class ExchangeWindowDialog : CodeWindow<ExchangeWindowDialog>
         : code == GameConfig.LittleTicketExchange ? (ObtainType.ticket, GameConfig.LittleTicketExchangeValue)
         : (ObtainType.ticket, GameConfig.LargeTicketExchangeValue);
 
-    /// <summary>The mark and the payment reach the disk in one write, so that quitting can neither lose nor repeat the gift.</summary>
+    /// <summary>
+    /// The mark and the payment reach the disk in one write, so that quitting can neither lose nor repeat the gift.
+    /// </summary>
     private void Redeem(string code)
     {
         var (kind, amount) = GiftOf(code);
         Preferences.SetInt(code, 1);
-        UtilsTools.Reward(kind == ObtainType.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket, amount);
+        UtilsTools.Reward(kind == ObtainType.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket,
+            amount);
         Preferences.Save();
         ObtainWindowDialog.Instance.Show(kind, amount, HideByAnim);
     }

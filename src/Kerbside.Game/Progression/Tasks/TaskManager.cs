@@ -84,7 +84,8 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
 
     private static int[] DrawTasks()
     {
-        var candidates = ContentManager.Instance.DicTaskContents.Values.Where(row => row.IsUse && row.ChapterLimit < MaxChapter).ToList();
+        var candidates =
+            ContentManager.Instance.DicTaskContents.Values.Where(row => row.IsUse && row.ChapterLimit < MaxChapter).ToList();
         if (candidates.Count < TaskCount)
         {
             throw new InvalidOperationException($"The daily task table offers fewer than {TaskCount} tasks.");

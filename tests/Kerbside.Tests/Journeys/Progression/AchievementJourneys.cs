@@ -42,18 +42,21 @@ public class AchievementJourneys
         using var game = TestGame.Start(Profile.AtLevel(1017));
         var (ranking, topTen) = (RankingManager.Instance, RowsOf(CompetitionRank).Last().IndexId);
         Assert.Equal("Unranked", Achievements.GetAchievementCompeleteValue(topTen));
-        ranking.SetPlayerRankList(new GamingStatus { CurGameTimes = ranking.ListRankingData[149].Time - 1e-3f }, Vehicles.Gazelle);
+        ranking.SetPlayerRankList(new GamingStatus { CurGameTimes = ranking.ListRankingData[149].Time - 1e-3f },
+            Vehicles.Gazelle);
         Achievements.RefreshAchievementValue(CompetitionRank);
 
         game.ComeBack(days: 7);
         Assert.Equal("150", Achievements.GetAchievementCompeleteValue(topTen));
-        Assert.Equal(["200"], RowsOf(CompetitionRank).Where(row => row.AchievementState == AchievementStateEnum.Complete).Select(row => row.target));
+        Assert.Equal(["200"], RowsOf(CompetitionRank).Where(row => row.AchievementState == AchievementStateEnum.Complete)
+            .Select(row => row.target));
     }
 
     [Fact]
     public void AllPaintsMeansAllOnOneCarAndACarWithoutARowIsIgnored()
     {
-        using var game = TestGame.Start(Profile.AfterTutorial.Then(() => SaveDataManager.Instance.UnlockAllColor(Vehicles.Gazelle)));
+        using var game =
+            TestGame.Start(Profile.AfterTutorial.Then(() => SaveDataManager.Instance.UnlockAllColor(Vehicles.Gazelle)));
         Assert.All(RowsOf(CarPaint), row => Assert.Equal(AchievementStateEnum.Complete, row.AchievementState));
 
         Achievements.RefreshAchievementValue(Runner, 1e6f, (int)Vehicles.Jackal);
@@ -75,7 +78,8 @@ public class AchievementJourneys
         var save = SaveDataManager.Instance;
         switch (kind)
         {
-            case CollectCarGE or CollectCarUS or CollectCarJP when !IsOfKind(UtilsTools.FindVehicleContent(Vehicles.Gazelle), kind):
+            case CollectCarGE or CollectCarUS or CollectCarJP
+                when !IsOfKind(UtilsTools.FindVehicleContent(Vehicles.Gazelle), kind):
                 save.Data.VehicleSaveDatas[(Vehicles)UnownedCarsOf(kind).Last().Id].IsUnlock = true;
                 break;
             case DriveDisR or DriveDisS or WatchADTimes or ReviveTimes or PassCompetitionTimes or ImpactTimes or Runner:
@@ -126,7 +130,8 @@ public class AchievementJourneys
                 game.WaitUntilDriving();
                 break;
             default:
-                game.StartLevel(kind switch { CollectStars => 1005, PassOffroadLevel => 2001, _ => RankingManager.CompetitionLevelID });
+                game.StartLevel(kind switch { CollectStars => 1005, PassOffroadLevel => 2001,
+                    _ => RankingManager.CompetitionLevelID });
                 game.WinLevel();
                 break;
         }

@@ -6,7 +6,8 @@ public class CodeJourneys
 {
     private const string Field = "UIWindow/ImgInput";
 
-    private static string[] BadCodes => ["", "NOPE", "hb7lue3pgq5s", "HB7LUE3PGQ5S ", "Money", "HB7LUE3PGQ5S" + new string('X', 5000)];
+    private static string[] BadCodes =>
+        ["", "NOPE", "hb7lue3pgq5s", "HB7LUE3PGQ5S ", "Money", "HB7LUE3PGQ5S" + new string('X', 5000)];
 
     [Theory]
     [InlineData("HB7LUE3PGQ5S", 5000, 0)]
@@ -31,7 +32,8 @@ public class CodeJourneys
         foreach (string code in BadCodes.Append(EspecialWindowDialog.UnlockAllCode))
         {
             var field = Enter<ExchangeWindowDialog>(game, code);
-            Assert.Equal(("", true, 0), (field.Value, game.Sees<ExchangeWindowDialog>(Field + "/Refusal"), PreferenceTools.Money));
+            Assert.Equal(("", true, 0),
+                (field.Value, game.Sees<ExchangeWindowDialog>(Field + "/Refusal"), PreferenceTools.Money));
             game.WaitUntil(() => !game.Sees<ExchangeWindowDialog>(Field + "/Refusal"));
         }
 
@@ -60,7 +62,8 @@ public class CodeJourneys
         Enter<EspecialWindowDialog>(game, "quemblirofadun5290");
         game.Restart();
         Assert.Equal((0, 0), (PreferenceTools.Ticket, SaveDataManager.Instance.GetAllStars()));
-        Assert.All(AchievementManager.Instance.DicAchievementState.Values, row => Assert.Equal(AchievementStateEnum.InProgress, row.AchievementState));
+        Assert.All(AchievementManager.Instance.DicAchievementState.Values,
+            row => Assert.Equal(AchievementStateEnum.InProgress, row.AchievementState));
     }
 
     private static InputField Enter<T>(TestGame game, string code) where T : UIDialog<T>, new()

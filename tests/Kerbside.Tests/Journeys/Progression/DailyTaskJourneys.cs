@@ -63,7 +63,8 @@ public class DailyTaskJourneys
     [Fact]
     public void PremisesAreJudgedInEachLevelAnew()
     {
-        using var game = TestGame.Start(Profile.AtLevel(1017).Owning(Vehicles.Katz).WithTasks(PassInClassE, PassWithoutRevive, Park));
+        using var game =
+            TestGame.Start(Profile.AtLevel(1017).Owning(Vehicles.Katz).WithTasks(PassInClassE, PassWithoutRevive, Park));
         game.StartLevel(1006);
         game.Status.Resurrection();
         game.WinLevel();

@@ -140,7 +140,8 @@ public class GiftJourneys
         Assert.Equal(isTaken, PreferenceTools.LastLevelGiftRewardValue == 0);
         Assert.Equal(level == 1020, GetCarDialog.Instance.IsVisble);
 
-        static int Owned() => PreferenceTools.Ticket + Save.OwnedVehicleNums + Save.Data.InteriorSaveDatas.Count(part => part.Value.IsUnlock);
+        static int Owned() =>
+            PreferenceTools.Ticket + Save.OwnedVehicleNums + Save.Data.InteriorSaveDatas.Count(part => part.Value.IsUnlock);
     }
 
     [Theory]
@@ -150,11 +151,13 @@ public class GiftJourneys
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         var (dialog, calls) = (LevelGiftWindowDialog.Instance, 0);
-        UIContent.Instance.BindDialog(UIDialogType.LevelGift, UICanvasType.Top, "UIDialog/LevelGiftWindowDialog", dialog, isPreload: false);
+        UIContent.Instance.BindDialog(UIDialogType.LevelGift, UICanvasType.Top, "UIDialog/LevelGiftWindowDialog", dialog,
+            isPreload: false);
         (dialog.curChapter, dialog.passCount, dialog.OnShowHandle) = (chapter, passed, () => calls++);
         dialog.Show();
         game.WaitUntil(() => calls > 0);
-        Assert.Equal(Math.Min(passed, 19), dialog.PanelGo.GetAllInChildren<Image>().Count(image => image.Node.Name == "LevelGiftLineOn"));
+        Assert.Equal(Math.Min(passed, 19), dialog.PanelGo.GetAllInChildren<Image>()
+            .Count(image => image.Node.Name == "LevelGiftLineOn"));
         game.WaitUntilHidden<LevelGiftWindowDialog>();
     }
 }

@@ -15,12 +15,14 @@ public class NineDayJourneys
     [Fact]
     public void EveryDayBringsItsGiftTasksSpinsAndRunsAndTheSeasonPaysOnce()
     {
-        using var game = TestGame.Start(Profile.AtLevel(1017).WithWallet(money: 0, tickets: 50).Then(() => Save.EnergyPlusOrMinus(50)));
+        using var game =
+            TestGame.Start(Profile.AtLevel(1017).WithWallet(money: 0, tickets: 50).Then(() => Save.EnergyPlusOrMinus(50)));
         HashSet<string> draws = [];
         int claimed = 0;
         for (int day = 1; day <= 9; day++)
         {
             int tickets = PreferenceTools.Ticket;
+            game.Reseed(day);
             game.ComeBack(days: day == 1 ? 0 : 1);
             Assert.Equal(day == FirstMonday, CompetitionResultWindowDialog.Instance.IsVisble);
             Assert.Equal(day == FirstMonday, PreferenceTools.Ticket > tickets);
@@ -103,7 +105,8 @@ public class NineDayJourneys
 
     private static void CompeteAtEachPrice(TestGame game)
     {
-        foreach (var (button, energy, tickets) in ((string, int, int)[])[("BtnPlay", -2, 0), ("BtnVideo", 2, 0), ("BtnPay", -2, -2)])
+        foreach (var (button, energy, tickets)
+            in ((string, int, int)[])[("BtnPlay", -2, 0), ("BtnVideo", 2, 0), ("BtnPay", -2, -2)])
         {
             var before = Wallet;
             game.Tap<StartDialog>("BottomPart/BtnModeCompetition");

@@ -28,7 +28,8 @@ internal sealed class RewardShots : IShotSet
     ];
 
     private static Shot Gift(string name, bool isTips, LevelGiftType type, int value) =>
-        DialogShot.Of("rewards-gift-" + name, _ => PeriodicalWindowDialog.Instance.Show(isTips, type, value, null), seconds: 2.5f);
+        DialogShot.Of("rewards-gift-" + name, _ => PeriodicalWindowDialog.Instance.Show(isTips, type, value, null),
+            seconds: 2.5f);
 
     private static void ShowTasks(TestGame game)
     {
