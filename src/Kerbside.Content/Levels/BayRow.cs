@@ -35,7 +35,9 @@ public static class BayRow
         }
     }
 
-    /// <summary>The colour, and the shape unless it is given, follow from the place, so that an edit changes no other car.</summary>
+    /// <summary>
+    /// The colour, and the shape unless it is given, follow from the place, so that an edit changes no other car.
+    /// </summary>
     internal static void Park(LevelFile level, Spot spot, ParkedShape? shape)
     {
         int seed = Maths.RoundToInt(spot.X * 7) * 1013 + Maths.RoundToInt(spot.Z * 7);

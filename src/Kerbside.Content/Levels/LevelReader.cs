@@ -53,7 +53,8 @@ internal sealed class LevelReader(string name)
                 _level.Traffic.Add(line.Spot());
                 break;
             case "put":
-                _level.Props.Add(new(line.Prop(), new Spot(line.Point(), line.NumberOr(0, "the heading")), line.HasMore ? line.Size("the scale") : 1));
+                _level.Props.Add(new(line.Prop(), new Spot(line.Point(), line.NumberOr(0, "the heading")),
+                    line.HasMore ? line.Size("the scale") : 1));
                 break;
             case "line":
                 AddAround(line.Prop(), line.Spot(), CopyLayout.Line(line.Count("the count"), line.Size("the spacing")), line);
@@ -71,7 +72,8 @@ internal sealed class LevelReader(string name)
                 AddFence(line.Prop(), line.Points());
                 break;
             case "patch":
-                _level.Patches.Add(new(line.Choice<GroundPatch>("patch"), line.Spot(), new(line.Size("the width"), line.Size("the length"))));
+                _level.Patches.Add(
+                    new(line.Choice<GroundPatch>("patch"), line.Spot(), new(line.Size("the width"), line.Size("the length"))));
                 break;
             case "car":
                 BayRow.Park(_level, line.Spot(), line.HasMore ? line.Choice<ParkedShape>("car") : null);
@@ -88,7 +90,8 @@ internal sealed class LevelReader(string name)
     }
 
     private static Vector3[] ReadGrid(LevelStatement line) =>
-        CopyLayout.Grid(line.Count("the columns"), line.Count("the rows"), line.Size("the column spacing"), line.Size("the row spacing"));
+        CopyLayout.Grid(
+            line.Count("the columns"), line.Count("the rows"), line.Size("the column spacing"), line.Size("the row spacing"));
 
     private void AddBay(Spot spot, Prop paint)
     {
@@ -117,13 +120,15 @@ internal sealed class LevelReader(string name)
     {
         float turn = line.NumberOr(0, "the turn");
         _level.Props.AddRange(
-            places.Select(place => new LevelFile.Thing(prop, Spot.Facing(middle + new Vector2(place.X, place.Z), middle).Turn(turn))));
+            places.Select(place =>
+                new LevelFile.Thing(prop, Spot.Facing(middle + new Vector2(place.X, place.Z), middle).Turn(turn))));
     }
 
     private void AddLink(Prop prop, Vector2 from, Vector2 to, float spacing, float turn)
     {
         var places = CopyLayout.Link(new(from.X, 0, from.Y), new(to.X, 0, to.Y), spacing);
-        _level.Props.AddRange(places.Select(place => new LevelFile.Thing(prop, new Spot(place.X, place.Z, Spot.Facing(from, to).Yaw + turn))));
+        _level.Props.AddRange(
+            places.Select(place => new LevelFile.Thing(prop, new Spot(place.X, place.Z, Spot.Facing(from, to).Yaw + turn))));
     }
 
     private void AddFence(Prop prop, List<Vector2> posts) =>

@@ -18,17 +18,20 @@ internal sealed class LevelStatement(string line)
     public float Number(string what)
     {
         string word = Word(what);
-        return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && MathF.Abs(number) <= Largest
+        return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            && MathF.Abs(number) <= Largest
             ? number
             : throw new FormatException($"{what} must be a number from -{Largest} to {Largest}, not \"{word}\"");
     }
 
     public float NumberOr(float usual, string what) => HasMore ? Number(what) : usual;
 
-    public float Size(string what) => Number(what) is var size and >= 0.1f ? size : throw new FormatException($"{what} must be 0.1 or more");
+    public float Size(string what) =>
+        Number(what) is var size and >= 0.1f ? size : throw new FormatException($"{what} must be 0.1 or more");
 
-    public int Count(string what) =>
-        Size(what) is var count && float.IsInteger(count) ? (int)count : throw new FormatException($"{what} must be a whole number");
+    public int Count(string what) => Size(what) is var count && float.IsInteger(count)
+        ? (int)count
+        : throw new FormatException($"{what} must be a whole number");
 
     public Vector2 Point() => new(Number("x"), Number("z"));
 

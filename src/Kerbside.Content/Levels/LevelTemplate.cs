@@ -31,7 +31,8 @@ public sealed class LevelTemplate(LevelFile file)
     {
         foreach (var (spot, guide) in file.Bays)
         {
-            var bay = Place(new Node("Bay", items) { Tag = guide.Count > 0 ? Tags.TaskParkingSpaceGuide : Tags.TaskParkingSpace }, spot);
+            var bay = Place(
+                new Node("Bay", items) { Tag = guide.Count > 0 ? Tags.TaskParkingSpaceGuide : Tags.TaskParkingSpace }, spot);
             bay.Add<Movable>();
             foreach (var arrow in guide)
             {

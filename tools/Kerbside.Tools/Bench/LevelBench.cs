@@ -10,7 +10,8 @@ internal sealed class LevelBench : IBenchSet
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         var rows = ContentManager.Instance.DicLevelContents.Values
-            .Where(row => row.GamingScene == scene && row.LevelType != LevelContent.LevelTypes.Guide && File.Exists(LevelFile.PathOf(row.Id)))
+            .Where(row => row.GamingScene == scene && row.LevelType != LevelContent.LevelTypes.Guide
+                && File.Exists(LevelFile.PathOf(row.Id)))
             .ToList();
         var fullest = rows.MaxBy(row => TrianglesIn(LevelFile.Load(LevelFile.PathOf(row.Id))))!;
 

@@ -5,7 +5,8 @@ namespace Kerbside.Tools;
 /// <param name="Length">Metres of route.</param>
 /// <param name="Bays">In the order of the route.</param>
 /// <param name="Passages">The most important first. The last ones are left out if they will not fit.</param>
-internal sealed record Brief(int Id, Site Site, Scenery Scenery, float Difficulty, float Length, Situation[] Bays, Situation[] Passages)
+internal sealed record Brief(
+    int Id, Site Site, Scenery Scenery, float Difficulty, float Length, Situation[] Bays, Situation[] Passages)
 {
     public Situation Opening { get; init; } = Openings.Ahead;
 

@@ -16,13 +16,16 @@ internal static class Career
     private static readonly Chapter[] Chapters =
     [
         // Driving school
-        new("TownCarPark MarketSquare HighStreet TownDepot", "MallForecourt CinemaCarPark", [NoseIn, Angled], [Slalom, Gateway, Roundabout]),
+        new("TownCarPark MarketSquare HighStreet TownDepot", "MallForecourt CinemaCarPark",
+            [NoseIn, Angled], [Slalom, Gateway, Roundabout]),
 
         // Market day
-        new("MarketSquare HighStreet OrchardRoad TownCarPark", "Quayside HotelPlaza CentralCarPark", [ParallelBay], [DoubleParked, Crossing]),
+        new("MarketSquare HighStreet OrchardRoad TownCarPark", "Quayside HotelPlaza CentralCarPark",
+            [ParallelBay], [DoubleParked, Crossing]),
 
         // The mall
-        new("MallDeck MallForecourt MallAvenue MallDock", "CinemaCarPark MarketSquare", [ReverseIn, BetweenPillars], [Pillars]) { Opening = OutOfBay },
+        new("MallDeck MallForecourt MallAvenue MallDock", "CinemaCarPark MarketSquare",
+            [ReverseIn, BetweenPillars], [Pillars]) { Opening = OutOfBay },
 
         // The building site
         new("Groundworks Slab HaulRoad ContainerYard", "OrchardRoad CentralCarPark HotelPlaza", [DeadEnd], [Roadworks, Snake]),
@@ -31,25 +34,30 @@ internal static class Career
         new("CinemaCarPark Quayside LanternStreet", "NightDepot MallDeck", [Garage], [Alley]),
 
         // Deliveries
-        new("TownDepot MallDock ContainerYard BackLot", "HighStreet MallForecourt", [Dock], [DoubleParked]) { Opening = ThreePointTurn },
+        new("TownDepot MallDock ContainerYard BackLot", "HighStreet MallForecourt",
+            [Dock], [DoubleParked]) { Opening = ThreePointTurn },
 
         // Downtown
         new("CentralCarPark HotelPlaza Boulevard BackLot", "MallDeck TownCarPark", [ParallelBay], [Bypass, Roundabout]),
 
         // Rush hour
-        new("CentralCarPark TownCarPark MallForecourt Boulevard HotelPlaza", "MallDeck ContainerYard", [ReverseAngled], [Crossing, Crossing]),
+        new("CentralCarPark TownCarPark MallForecourt Boulevard HotelPlaza", "MallDeck ContainerYard",
+            [ReverseAngled], [Crossing, Crossing]),
 
         // The night shift
-        new("NightDepot CinemaCarPark LanternStreet Quayside", "MallDeck BackLot", [DeadEnd, Dock], [Detour]) { Opening = BackOut },
+        new("NightDepot CinemaCarPark LanternStreet Quayside", "MallDeck BackLot",
+            [DeadEnd, Dock], [Detour]) { Opening = BackOut },
 
         // Heavy works
         new("ContainerYard Groundworks Slab HaulRoad", "NightDepot BackLot", [Dock, Garage], [Dogleg, Roadworks]),
 
         // The valet
-        new("HotelPlaza CentralCarPark MallDeck MallForecourt", "CinemaCarPark Boulevard", [BetweenPillars, ParallelBay], [Bypass, Detour]) { IsTour = true },
+        new("HotelPlaza CentralCarPark MallDeck MallForecourt", "CinemaCarPark Boulevard",
+            [BetweenPillars, ParallelBay], [Bypass, Detour]) { IsTour = true },
 
         // The grand tour
-        new("TownCarPark MallDeck CinemaCarPark CentralCarPark Groundworks ContainerYard", "MarketSquare LanternStreet BackLot", [], [Needle]),
+        new("TownCarPark MallDeck CinemaCarPark CentralCarPark Groundworks ContainerYard", "MarketSquare LanternStreet BackLot",
+            [], [Needle]),
     ];
 
     public static IEnumerable<Brief> Briefs()
@@ -80,8 +88,8 @@ internal static class Career
         float progress = index / (Chapters.Length * ChapterLength - 1f);
         float beat = Rhythm[index % Rhythm.Length];
         float length = Maths.Lerp(88, 155, progress) * (1 + 2 * beat);
-        int bayCount = (index % Rhythm.Length) switch { 9 => 3, 4 => 2, 2 or 7 when progress > 0.25f => 2, _ => 1 } + (chapter.IsTour ? 1 : 0);
-        bayCount = Math.Min(bayCount, IsLarge(site) ? 3 : 2);
+        int usualBays = (index % Rhythm.Length) switch { 9 => 3, 4 => 2, 2 or 7 when progress > 0.25f => 2, _ => 1 };
+        int bayCount = Math.Min(usualBays + (chapter.IsTour ? 1 : 0), IsLarge(site) ? 3 : 2);
 
         // What is new in a chapter comes up in about every other level.
         var last = Draw(index % 2 == 0 ? chapter.Bays : [], known.Bays, previous?.Bays[^1]);
@@ -89,7 +97,10 @@ internal static class Career
         List<Situation> passages = [feature];
         while (passages.Count < 1.6f + 2.4f * progress + 5 * beat)
         {
-            passages.Add(Draw([], known.Passages.Where(passage => passage == Crossing || !passages.Contains(passage)), passages[^1]));
+            // Only traffic may come twice, and only one star is off the way.
+            bool hasHiddenStar = passages.Exists(passage => passage.HidesStar);
+            var unused = known.Passages.Where(passage => passage == Crossing || !passages.Contains(passage));
+            passages.Add(Draw([], unused.Where(passage => !(passage.HidesStar && hasHiddenStar)), passages[^1]));
         }
 
         Situation[] earlier = [.. Enumerable.Range(1, bayCount - 1).Select(_ => Draw([], [.. known.Bays, Stop], last))];
@@ -100,17 +111,21 @@ internal static class Career
             Maths.Clamp01(0.03f + 0.87f * MathF.Pow(progress, 0.8f) + beat),
             MathF.Min(length + 12 * (bayCount - 1), IsLarge(site) ? 175 : dice.Range(78, 102)),
             [.. earlier, last],
-            [.. passages.Where((passage, i) => i == 0 || !passage.HidesStar || !passages.Take(i).Any(other => other.HidesStar))])
+            [.. passages])
         {
             Opening = Draw(index % 4 == 1 ? [chapter.Opening] : [], known.Openings, avoid: null),
-            Extras = [.. Enumerable.Range(0, 4).Select(_ => Draw([], known.Passages.Where(IsPlain), feature)).Distinct().Except(passages)],
+            Extras = [.. Enumerable.Range(0, 4)
+                .Select(_ => Draw([], known.Passages.Where(IsPlain), feature)).Distinct().Except(passages)],
             Curves = dice.Pick(0, 0.3f, 0.7f),
         };
 
-        Situation Draw(Situation[] favourites, IEnumerable<Situation> others, Situation? avoid) =>
-            dice.Pick(new[] { favourites, others, [.. others.DefaultIfEmpty(Gateway)] }
-                .Select((pool, rank) => pool.Where(situation => situation.Suits(site, scenery) && (rank == 2 || situation != avoid)).ToArray())
-                .FirstOrDefault(pool => pool.Length > 0, [Gateway]));
+        Situation Draw(Situation[] favourites, IEnumerable<Situation> others, Situation? avoid)
+        {
+            Situation[][] pools = [Fitting(favourites), Fitting(others), [Gateway]];
+            return dice.Pick(pools.First(pool => pool.Length > 0));
+
+            Situation[] Fitting(IEnumerable<Situation> pool) => [.. pool.Where(one => one != avoid && one.Suits(site, scenery))];
+        }
     }
 
     private static bool IsLarge(Site site) => site.Kind is SiteKind.Lot or SiteKind.Deck;
@@ -119,7 +134,7 @@ internal static class Career
 
     private sealed record Repertoire(List<Situation> Bays, List<Situation> Passages, List<Situation> Openings);
 
-    /// <param name="Home">The names of the sites that give it its flavour.</param>
+    /// <param name="Home">The names of the sites that give it its flavour. It opens on the first.</param>
     /// <param name="Away">Sites for a change.</param>
     /// <param name="Bays">What it teaches, as does <paramref name="Passages"/>. Later chapters keep using both.</param>
     private sealed record Chapter(string Home, string Away, Situation[] Bays, Situation[] Passages)
@@ -133,10 +148,12 @@ internal static class Career
         public Site ChooseSite(List<Site> earlier, Random dice)
         {
             bool isAway = earlier.Count % 5 == 2;
+            bool isOpening = earlier.Count % ChapterLength == 0;
             bool isFinale = earlier.Count % Rhythm.Length == Rhythm.Length - 1;
             bool hadStreet = earlier.TakeLast(5).Any(site => site.Kind == SiteKind.Street);
             return (isAway ? Away : Home).Split(' ').Select(name => Sites.Find(name)!).MinBy(site =>
                 earlier.LastIndexOf(site) + dice.Range(0, 6)
+                - (isOpening && Home.StartsWith(site.Name, StringComparison.Ordinal) ? 500 : 0)
                 + (site == earlier.LastOrDefault() ? 3000 : 0)
                 + (isFinale && !IsLarge(site) ? 2000 : 0)
                 + (hadStreet && site.Kind == SiteKind.Street ? 1000 : 0))!;

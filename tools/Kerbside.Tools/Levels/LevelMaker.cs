@@ -6,10 +6,10 @@ internal static class LevelMaker
     /// <summary>A file that does not begin with this is someone's own work, and is left alone.</summary>
     public const string Signature = "# Made by the `levels` tool. Delete this line to keep your own changes.";
 
-    /// <summary>A level's seed is its id, unless that gave a poor level: then count up here until it is a good one.</summary>
-    private static readonly Dictionary<int, int> Retakes = new()
-    {
-    };
+    /// <summary>
+    /// A level's seed is its id, unless that gave a poor level: then list it here, and count up until it is good.
+    /// </summary>
+    private static readonly Dictionary<int, int> Retakes = [];
 
     public static IEnumerable<(int Id, Func<string> Make)> Recipes() =>
     [

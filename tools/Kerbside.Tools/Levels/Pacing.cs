@@ -16,7 +16,8 @@ internal static class Pacing
         foreach (var drive in career)
         {
             // People lose most of their time in the bays, so each has an allowance of its own.
-            SetLimit(drive, Maths.Lerp(4, 2.1f, Progress(drive, career)) * drive.Seconds + 15 * levels.Number(drive.Level.Id, "TaskNums"));
+            float forBays = 15 * levels.Number(drive.Level.Id, "TaskNums");
+            SetLimit(drive, Maths.Lerp(4.8f, 2.1f, Progress(drive, career)) * drive.Seconds + forBays);
         }
 
         var offRoad = OfType(LevelContent.LevelTypes.OffRoad);
@@ -32,7 +33,8 @@ internal static class Pacing
 
         List<DriveReport> OfType(LevelContent.LevelTypes type) => [.. drives.Where(drive => drive.Level.LevelType == type)];
 
-        void SetLimit(DriveReport drive, float seconds) => levels.Set(drive.Level.Id, "TimeLimit", 5 * (int)MathF.Ceiling(seconds / 5));
+        void SetLimit(DriveReport drive, float seconds) =>
+            levels.Set(drive.Level.Id, "TimeLimit", 5 * (int)MathF.Ceiling(seconds / 5));
     }
 
     private static float Progress(DriveReport drive, List<DriveReport> all) => all.IndexOf(drive) / (all.Count - 1f);

@@ -16,7 +16,8 @@ internal sealed class TableFile
 
     public IEnumerable<int> Ids => _rows.Skip(1).Select(row => int.Parse(row[0], CultureInfo.InvariantCulture));
 
-    public float Number(int id, string column) => float.Parse(Row(id)[Array.IndexOf(_rows[0], column)], CultureInfo.InvariantCulture);
+    public float Number(int id, string column) =>
+        float.Parse(Row(id)[Array.IndexOf(_rows[0], column)], CultureInfo.InvariantCulture);
 
     public void Set(int id, string column, IFormattable value) =>
         Row(id)[Array.IndexOf(_rows[0], column)] = value.ToString(format: null, CultureInfo.InvariantCulture);

@@ -18,7 +18,7 @@ internal sealed record Trail(int Id, string SiteName, Func<Site, Random, List<Sp
     [
         new(2001, "Oasis", OnTrack(from: 0, to: 2, direction: 1), Stones),
         new(2002, "DuneSea", OnTrack(from: 0, to: 2, direction: -1), Rally),
-        new(2003, "Oasis", CrossCountry(from: 2, to: 0, length: 130), Scrub),
+        new(2003, "Oasis", CrossCountry(from: 3, to: 1, length: 115), Scrub),
         new(2004, "RockGarden", OnTrack(from: 0, to: 2, direction: 1), Stones),
         new(2005, "DuneSea", CrossCountry(from: 1, to: 2, length: 140), Rally),
         new(2006, "Razorback", OnTrack(from: 0, to: 1, direction: 1), Scrub),
@@ -86,7 +86,8 @@ internal sealed record Trail(int Id, string SiteName, Func<Site, Random, List<Sp
                     draft.Say("put", "Cactus", edge.Move(side * 2.2f, 1, dice.Next(360)));
                     break;
                 default:
-                    draft.Say("put", "SandBank", edge.Move(side * 2.2f, 0, dice.Next(360)));
+                    draft.Say("put", "SandBank", edge.Move(side * 1.5f, 0));
+                    i++;
                     break;
             }
 
@@ -100,10 +101,12 @@ internal sealed record Trail(int Id, string SiteName, Func<Site, Random, List<Sp
         draft.Heading("The edges");
         foreach (int side in (int[])[-1, 1])
         {
-            foreach (var (i, spot) in Polyline.Along(line.ConvertAll(spot => spot.Move(side * HalfWidth, 0).Point), EdgeSpacing).Index())
+            var edge = line.ConvertAll(spot => spot.Move(side * HalfWidth, 0).Point);
+            foreach (var (i, spot) in Polyline.Along(edge, EdgeSpacing).Index())
             {
                 // On the inside of a tight bend the edge loops back into the trail.
-                if (RoomAt(Site, spot.Point) < 0.3f || line.Exists(other => Vector2.Distance(other.Point, spot.Point) < HalfWidth - 0.2f))
+                if (RoomAt(Site, spot.Point) < 0.3f
+                    || line.Exists(other => Vector2.Distance(other.Point, spot.Point) < HalfWidth - 0.2f))
                 {
                     continue;
                 }

@@ -1,54 +1,56 @@
-using SkiaSharp;
-
 namespace Kerbside.Tools;
 
-/// <summary>For each chapter and mode, a contact sheet of its levels from above and one of views from the chase camera.</summary>
+/// <summary>Contact sheets: each chapter from above, and levels in play as the test driver gets into them.</summary>
 internal sealed class LevelShots : IShotSet
 {
-    private const int Columns = 4;
-    private const int TileWidth = 560;
+    private static readonly int[][] Chapters = [.. Enumerable.Range(Career.FirstId, 240).Chunk(Career.ChapterLength)];
+    private static readonly int[] OtherModes =
+        [.. Trail.All.Select(trail => trail.Id), .. Races.Briefs().Select(race => race.Id)];
 
-    public IEnumerable<Shot> Shots => Sheets().SelectMany(sheet => new Shot[]
-    {
-        new($"levels/{sheet.Name}-overhead", studio => TakeSheet(studio, sheet.Ids, LookDown)),
-        new($"levels/{sheet.Name}-chase", studio => TakeSheet(studio, sheet.Ids, LookFromBehind)),
-    });
-
-    private static IEnumerable<(string Name, int[] Ids)> Sheets() =>
+    public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(1001, 240).Chunk(20).Select((ids, i) => ($"chapter{i + 1:00}", ids)),
-        ("other", [1000, .. Enumerable.Range(2001, 10), .. Enumerable.Range(3001, 6)]),
+        .. Chapters.Select((ids, i) => new Shot($"levels/chapter{i + 1:00}", studio => FromAbove(studio, ids))),
+        new("levels/other-modes", studio => FromAbove(studio, [GameConfig.GuideLevelID, .. OtherModes])),
+        new("levels/in-play-career", studio => InPlay(studio, [.. Chapters.Select(ids => ids[0])])),
+        new("levels/in-play-other-modes", studio => InPlay(studio, [.. OtherModes.Where(id => id % 2 == 0)])),
     ];
 
-    private static void TakeSheet(ShotStudio studio, int[] ids, Action<Camera, LevelFile> aim)
+    private static void FromAbove(ShotStudio studio, int[] ids)
     {
-        var tile = new SKSize(TileWidth, TileWidth * 3 / 4);
-        using var sheet = new SKBitmap(Columns * TileWidth, (ids.Length + Columns - 1) / Columns * (int)tile.Height);
-        using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 24);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear(SKColors.Black);
-        foreach (var (i, id) in ids.Where(id => File.Exists(LevelFile.PathOf(id))).Index())
+        using var sheet = new ContactSheet(ids.Length, columns: 4, new(560, 420));
+        foreach (int id in ids)
         {
             using var game = TestGame.Empty(studio.Setup);
             var level = LevelFile.Load(LevelFile.PathOf(id));
             Stage(id, level);
-            aim(new Node("Camera").Add<Camera>(), level);
+            float span = MathF.Max(level.Site.Size.Y, level.Site.Size.X * 3 / 4) + 4;
+            new Node("Camera").Add(new Camera { FieldOfView = 60 })
+                .Node.SetPose(Vector3.UnitY * span * 0.87f, Rotations.Euler(90, 0, 0));
             game.Step();
-            using var picture = studio.Photograph(game);
-            using var image = SKImage.FromBitmap(picture);
-            float width = picture.Height * tile.Width / tile.Height;
-            var frame = SKRect.Create(new SKPoint(i % Columns * tile.Width, i / Columns * tile.Height), tile);
-            var middle = SKRect.Create((picture.Width - width) / 2, 0, width, picture.Height);
-            canvas.DrawImage(image, middle, SKRect.Inflate(frame, -2, -2), new SKSamplingOptions(SKCubicResampler.Mitchell));
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(frame.Left, frame.Top, 74, 34));
-            canvas.Clear(SKColors.Black);
-            canvas.DrawText($"{id}", frame.Left + 8, frame.Top + 26, SKTextAlign.Left, font, ink);
-            canvas.Restore();
+            sheet.Add(studio.Photograph(game), $"{id}");
         }
 
-        studio.Save(sheet);
+        studio.Save(sheet.Picture);
+    }
+
+    private static void InPlay(ShotStudio studio, int[] ids)
+    {
+        const int framesDriven = 7 * 60;
+        using var sheet = new ContactSheet(ids.Length, columns: 3, new(768, 432));
+        foreach (int id in ids)
+        {
+            using var game = TestGame.Start(Profile.AfterTutorial, studio.Setup);
+            game.StartLevel(id);
+            var driver = new Driver(game);
+            for (int frame = 0; frame < framesDriven && driver.Act(); frame++)
+            {
+                game.Step();
+            }
+
+            sheet.Add(studio.Photograph(game), $"{id}");
+        }
+
+        studio.Save(sheet.Picture);
     }
 
     /// <summary>The level in its scene, with a car on the start and all its bays and stars marked at once.</summary>
@@ -63,29 +65,13 @@ internal sealed class LevelShots : IShotSet
         {
             if (marker.Tag == Tags.PropsLife)
             {
-                Resources.Require<Template>("Props/Props_Star").Instantiate(marker.Position + Vector3.UnitY * 0.3f, marker.Rotation);
+                Resources.Require<Template>("Props/Props_Star")
+                    .Instantiate(marker.Position + Vector3.UnitY * 0.3f, marker.Rotation);
             }
             else if (marker.Tag is Tags.TaskParkingSpace or Tags.TaskParkingSpaceGuide)
             {
                 Resources.Require<Template>(MissionParkingItem.TaskParkingPath).Instantiate(marker.Position, marker.Rotation);
             }
         }
-    }
-
-    private static void LookDown(Camera camera, LevelFile level)
-    {
-        var size = level.Site.Size;
-        float height = MathF.Max(size.Y, size.X * 3 / 4) + 4;
-        camera.FieldOfView = 60;
-        camera.Node.SetPose(Vector3.UnitY * height * 0.87f, Rotations.Euler(90, 0, 0));
-    }
-
-    private static void LookFromBehind(Camera camera, LevelFile level)
-    {
-        var rig = Resources.Require<Template>(CameraManager.VehicleTPCameraPath).Instantiate();
-        var heading = Rotations.Yaw(level.Start.Yaw);
-        camera.FieldOfView = rig.GetInChildren<Camera>()!.FieldOfView;
-        camera.Node.SetPose(new Vector3(level.Start.X, 0, level.Start.Z) + heading.Rotate(rig.Position), heading * rig.Rotation);
-        rig.DestroyNow();
     }
 }

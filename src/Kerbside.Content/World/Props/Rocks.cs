@@ -9,7 +9,7 @@ internal static class Rocks
         [new(1.05f, -0.6f), new(0.98f, 0.45f), new(0.84f, 0.52f), new(0.8f, 0.92f), new(0.62f, 1)];
     private static readonly Vector2[] Tabled = [new(1.5f, -0.1f), new(0.9f, 0.45f), new(0.8f, 0.95f), new(0.7f, 1)];
     private static readonly Vector2[] Poured = [new(1, -0.05f), new(0.84f, 0.3f), new(0.42f, 0.8f), new(0.1f, 1)];
-    private static readonly Vector2[] Drifted = [new(1.5f, -0.6f), new(1, 0), new(0.66f, 0.4f), new(0.3f, 0.88f), new(0.1f, 1)];
+    private static readonly Vector2[] Drifted = [new(1.35f, -0.4f), new(1, 0), new(0.66f, 0.32f), new(0.2f, 0.9f), new(0.06f, 1)];
 
     public static void Boulder(ModelBuilder m, float radius)
     {
@@ -36,7 +36,11 @@ internal static class Rocks
     /// <summary>Ground, so it costs no life, but steep enough to throw over a car that takes it with two wheels.</summary>
     public static void SandBank(ModelBuilder m)
     {
-        var bank = new MeshBuilder().Paint(Color.Hex(0xF6C488)).Loft(Rings(m.Dice, Drifted, 2.2f, 1.6f, 12), 70, caps: true);
+        // Long in Z: a wheel climbs its ridge before the bumper can dig in.
+        Vector3[][] rings = [.. Drifted.Select(step => Enumerable.Range(0, 12).Select(side =>
+            new Vector3(1.5f * step.X * float.CosPi(side / 6f), 1.7f * step.Y,
+                4.6f * step.X * float.SinPi(side / 6f))).ToArray())];
+        var bank = new MeshBuilder().Paint(Color.Hex(0xF6C488)).Loft(rings, 70, caps: true);
         m.Terrain = bank.Build();
         m.On(Surface.Sand, Color.White).Append(m.Terrain);
     }

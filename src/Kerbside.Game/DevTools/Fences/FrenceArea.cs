@@ -17,7 +17,8 @@ public sealed class FrenceArea : Component
     public List<FrenceObj> FrenceList { get; } = [];
 
     public FrenceObj GetFrenceObj() =>
-        FrenceObj.BuildBind((FrencePrefab ?? throw new InvalidOperationException($"{Node.Path} has no fence to copy.")).Instantiate());
+        FrenceObj.BuildBind((FrencePrefab ?? throw new InvalidOperationException($"{Node.Path} has no fence to copy."))
+            .Instantiate());
 
     /// <summary>A preview of no length, which is the caller's to move and destroy.</summary>
     public FrenceObj CreateTempFrence(Vector3 point1)

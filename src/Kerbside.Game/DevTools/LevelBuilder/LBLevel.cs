@@ -60,7 +60,9 @@ public sealed class LBLevel : Component, IBuildBind
 
     public void BreakSceneLink() => LinkScene = false;
 
-    /// <exception cref="InvalidOperationException">The node has no <see cref="LBObject"/> or was not made from a template.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The node has no <see cref="LBObject"/> or was not made from a template.
+    /// </exception>
     public Node PlantObject(Node target) => PlantObject(target.Require<LBObject>());
 
     /// <summary>Puts a new instance of the target's template into the level, at the target's pose and size.</summary>

@@ -9,7 +9,8 @@ public sealed class LinkObject : PlacementTool
 
     /// <param name="isRelative">The copies face along the chain before they are turned by the offset.</param>
     public void RefreshPreview(
-        bool isPainting, float height, Vector3 scale, float space, Vector3 startPoint, Vector3 endPoint, bool isRelative, Vector3 rotaOffset)
+        bool isPainting, float height, Vector3 scale, float space, Vector3 startPoint, Vector3 endPoint, bool isRelative,
+        Vector3 rotaOffset)
     {
         IsPainting = isPainting;
         var rotation = (isRelative ? Rotations.Look(endPoint - startPoint) : Quaternion.Identity) * Rotations.Euler(rotaOffset);

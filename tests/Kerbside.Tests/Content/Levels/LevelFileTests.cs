@@ -33,7 +33,8 @@ public sealed class LevelFileTests
     {
         var cones = LevelFile.Parse("x", Least + statement).Props.Where(thing => thing.Prop.Name == "Cone");
 
-        Assert.Equal(places, string.Join(", ", cones.Select(cone => $"{Maths.RoundToInt(cone.Spot.X)} {Maths.RoundToInt(cone.Spot.Z)}")));
+        Assert.Equal(
+            places, string.Join(", ", cones.Select(cone => $"{Maths.RoundToInt(cone.Spot.X)} {Maths.RoundToInt(cone.Spot.Z)}")));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class StoredLevelTests : IDisposable
         Assert.InRange(file.Traffic.Count, 0, row.LevelType == LevelTypes.Normal ? 3 : 0);
 
         List<Spot> stops = [file.Start, .. file.Bays.Select(bay => bay.Spot)];
-        Assert.All(stops.Zip(stops.Skip(1)), pair => Assert.True(Vector2.Distance(pair.First.Point, pair.Second.Point) > BayMarker.Length));
+        Assert.All(stops.Zip(stops.Skip(1)), pair =>
+            Assert.True(Vector2.Distance(pair.First.Point, pair.Second.Point) > BayMarker.Length));
         Assert.All(stops.Concat(file.Stars), spot => Assert.Equal(0, file.Site.HeightAt(spot.X, spot.Z), tolerance: 0.01f));
     });
 
@@ -38,7 +39,8 @@ public sealed class StoredLevelTests : IDisposable
         var root = Resources.Require<Template>(level.Row.Path).Instantiate();
         var largestCar = new Vector3(CarCatalogue.All.Max(car => car.Width), 1, CarCatalogue.All.Max(car => car.Length));
         int scenery = Layers.Mask(Layers.LevelItem);
-        Assert.All(level.File.Bays.Select(bay => bay.Spot).Append(level.File.Start), spot => Assert.Empty(StandingOn(spot, largestCar)));
+        Assert.All(level.File.Bays.Select(bay => bay.Spot).Append(level.File.Start), spot =>
+            Assert.Empty(StandingOn(spot, largestCar)));
         Assert.All(level.File.Stars, star => Assert.Empty(StandingOn(star, Vector3.One)));
         Assert.All(level.File.Traffic, lane =>
         {
@@ -82,14 +84,19 @@ public sealed class StoredLevelTests : IDisposable
         var moves = stops.Zip(stops.Skip(1), (from, to) => (from.Forward, from.Right, Way: to.Point - from.Point)).ToList();
 
         Assert.All(moves, move => Assert.Equal(direction, MathF.Sign(Vector2.Dot(move.Forward, move.Way))));
-        Assert.Equal([false, .. Enumerable.Repeat(true, rightTurns)], moves.Select(move => Vector2.Dot(move.Right, move.Way) > 0.1f));
+        Assert.Equal(
+            [false, .. Enumerable.Repeat(true, rightTurns)], moves.Select(move => Vector2.Dot(move.Right, move.Way) > 0.1f));
         Assert.All(level.Bays, bay => Assert.NotEmpty(bay.Guide));
     }
 
     [Fact]
-    public void TheToolMakesTheStoredFilesAgain() => Assert.All(LevelMaker.Recipes().Where(recipe => recipe.Id % 20 == 1), recipe =>
+    public void TheToolMakesTheStoredFilesAgain()
     {
-        string stored = File.ReadAllText(LevelFile.PathOf(recipe.Id)).ReplaceLineEndings("\n");
-        Assert.True(!stored.StartsWith(LevelMaker.Signature, StringComparison.Ordinal) || stored == recipe.Make(), "Run `levels`.");
-    });
+        foreach (var (id, make) in LevelMaker.Recipes().Where(recipe => recipe.Id % Career.ChapterLength == 1))
+        {
+            string stored = File.ReadAllText(LevelFile.PathOf(id)).ReplaceLineEndings("\n");
+            bool isHandMade = !stored.StartsWith(LevelMaker.Signature, StringComparison.Ordinal);
+            Assert.True(isHandMade || stored == make(), $"Level {id} would come out differently now: run `levels --time`.");
+        }
+    }
 }

@@ -2,7 +2,8 @@ namespace Kerbside.Tests;
 
 public sealed class LevelBuilderTests : IDisposable
 {
-    private static readonly Template Post = new("Post", () => new Node("Post").Add(new LBObject { ItemType = LBItemType.Static }).Node);
+    private static readonly Template Post =
+        new("Post", () => new Node("Post").Add(new LBObject { ItemType = LBItemType.Static }).Node);
 
     private static readonly Template Fence = new("Fence", () =>
         new Node("Fence").With(new Node("Bones").With(new Node("1"), new Node("2"))).Add<BoxCollider>().Node);
@@ -82,9 +83,11 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.All(newest, copy => Assert.True((copy.Position + 3 * copy.Forward).Length() < 1e-3f));
 
         var chain = Tool<LinkObject>();
-        chain.RefreshPreview(isPainting: true, height: 2, Vector3.One, 1, Vector3.One, Vector3.One, isRelative: true, Vector3.Zero);
+        chain.RefreshPreview(
+            isPainting: true, height: 2, Vector3.One, 1, Vector3.One, Vector3.One, isRelative: true, Vector3.Zero);
         Assert.Equal(new Vector3(1, 3, 1), Assert.Single(chain.ChildObjects).Position);
-        chain.RefreshPreview(isPainting: false, height: 2, Vector3.One, 1, Vector3.Zero, Vector3.One, isRelative: true, Vector3.Zero);
+        chain.RefreshPreview(
+            isPainting: false, height: 2, Vector3.One, 1, Vector3.Zero, Vector3.One, isRelative: true, Vector3.Zero);
         Assert.Empty(chain.Node.Children);
     }
 

@@ -24,7 +24,9 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
         for (int passages = brief.Passages.Length; passages > -4; passages--)
         {
             // With no passage left to drop, it is the length that the site has no room for.
-            var modest = brief with { Passages = brief.Passages[..Math.Max(passages, 0)], Length = brief.Length + 10 * Math.Min(passages, 0) };
+            var modest = passages >= 0
+                ? brief with { Passages = brief.Passages[..passages] }
+                : brief with { Passages = [], Length = brief.Length + 10 * passages };
             for (int attempt = 0; attempt < TriesPerPassage * (passages <= 1 ? 10 : 1); attempt++)
             {
                 if (Routes.Draw(modest, dice) is { } legs && new Composer(modest, legs, dice).TryCompose() is { } text)
@@ -79,7 +81,8 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
         _draft.Open(new Plot(default, Site.CrossStreet.X, 2 * Crossroads), isLined: false);
         foreach (int yaw in (int[])[0, 90, 180, 270])
         {
-            var (width, length) = yaw % 180 == 0 ? (Site.CrossStreet.X, Site.CrossStreet.Y) : (brief.Site.Size.Y, brief.Site.Size.X);
+            var (width, length) =
+                yaw % 180 == 0 ? (Site.CrossStreet.X, Site.CrossStreet.Y) : (brief.Site.Size.Y, brief.Site.Size.X);
             var mouth = new Plot(new Spot(0, 0, yaw).Move(0, Crossroads + 0.9f), width, 0.8f);
             if (!legs.Exists(leg => leg.Road.Overlaps(mouth)))
             {
@@ -96,7 +99,8 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
         {
             float distance = Length * (share + dice.Range(-0.3f, 0.3f) * (i + 8) / (PlacesTried + 8)) - bay.Shortest / 2;
             var leg = legs.FindLast(leg => leg.Distance <= distance) ?? legs[0];
-            if (distance + bay.Shortest < leg.Distance + leg.Length && TryBuild(bay, leg, distance - leg.Distance, bay.Shortest, margin: 0))
+            if (distance + bay.Shortest < leg.Distance + leg.Length
+                && TryBuild(bay, leg, distance - leg.Distance, bay.Shortest, margin: 0))
             {
                 return true;
             }
@@ -117,7 +121,8 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
             var leg = legs[dice.Next(legs.Count)];
             float room = leg.StraightTo - leg.StraightFrom;
             float length = Maths.Lerp(MathF.Min(passage.Longest, room), passage.Shortest, 1.5f * i / PlacesTried);
-            if (room >= passage.Shortest && TryBuild(passage, leg, leg.StraightFrom + dice.Range(0, room - length), length, Approach))
+            if (room >= passage.Shortest
+                && TryBuild(passage, leg, leg.StraightFrom + dice.Range(0, room - length), length, Approach))
             {
                 return true;
             }

@@ -18,7 +18,8 @@ internal static class DesertWays
         List<Vector2> track = [.. site.Dunes!.Track.Select(Plan)];
         int first = IndexOfPad(from);
         int steps = ((IndexOfPad(to) - first) * direction + track.Count) % track.Count;
-        return LineThrough([.. Enumerable.Range(0, steps + 1).Select(step => track[(first + step * direction + track.Count) % track.Count])]);
+        return LineThrough(
+            [.. Enumerable.Range(0, steps + 1).Select(step => track[(first + step * direction + track.Count) % track.Count])]);
 
         int IndexOfPad(int pad) => track.Index().MinBy(point => Vector2.Distance(point.Item, Plan(site.Dunes.Pads[pad]))).Index;
     };
@@ -26,7 +27,8 @@ internal static class DesertWays
     /// <summary>Over the open dunes: of many lines that can be driven, the one with the most climbing.</summary>
     public static Func<Site, Random, List<Spot>> CrossCountry(int from, int to, float length) => (site, dice) =>
         Enumerable.Range(0, Tries)
-            .Select(_ => Enumerable.Range(0, dice.Next(2, 5)).Select(_ => new Spot(0, 0, dice.Range(0, 360)).Move(0, dice.Range(8, 54)).Point))
+            .Select(_ => Enumerable.Range(0, dice.Next(2, 5))
+                .Select(_ => new Spot(0, 0, dice.Range(0, 360)).Move(0, dice.Range(8, 54)).Point))
             .Select(bends => LineThrough(Polyline.Rounded([Plan(site.Dunes!.Pads[from]), .. bends, Plan(site.Dunes.Pads[to])])))
             .Where(line => MathF.Abs(line.Count * Spacing - length) < length / 5 && CanBeDriven(site, line))
             .MaxBy(line => line.Zip(line.Skip(1), (a, b) => MathF.Abs(site.HeightAt(a.X, a.Z) - site.HeightAt(b.X, b.Z))).Sum())

@@ -25,9 +25,12 @@ internal sealed class Draft(Site site, Random dice)
     /// <summary>Whether it is in the site, off the roads and not taken.</summary>
     public bool IsFree(Plot plot) => IsInSite(plot) && !_roads.Exists(plot.Overlaps) && !_taken.Exists(plot.Overlaps);
 
-    /// <summary>Whether it can become road that joins <paramref name="road"/>, with room for a wall between it and any other.</summary>
+    /// <summary>
+    /// Whether it can become road that joins <paramref name="road"/>, with room for a wall between it and any other.
+    /// </summary>
     public bool CanOpen(Plot plot, Plot road) =>
-        IsInSite(plot) && !_taken.Exists(plot.Overlaps) && !_roads.Exists(other => other != road && other.Overlaps(plot.Grown(0.5f)));
+        IsInSite(plot) && !_taken.Exists(plot.Overlaps)
+        && !_roads.Exists(other => other != road && other.Overlaps(plot.Grown(0.5f)));
 
     public void Open(Plot road, bool isLined = true)
     {
@@ -63,5 +66,6 @@ internal sealed class Draft(Site site, Random dice)
         _ => $"{word}",
     };
 
-    private bool IsInSite(Plot plot) => plot.IsWithin(site.Size) || (site.Kind == SiteKind.Street && plot.IsWithin(Site.CrossStreet));
+    private bool IsInSite(Plot plot) =>
+        plot.IsWithin(site.Size) || (site.Kind == SiteKind.Street && plot.IsWithin(Site.CrossStreet));
 }

@@ -6,7 +6,8 @@ namespace Kerbside.Tools;
 /// <param name="TurnOut">Degrees to the right into the next; 0 on the last.</param>
 /// <param name="Before">How far its road reaches back behind its start, to fill the corner.</param>
 /// <param name="After">The same beyond its end.</param>
-internal sealed record Leg(Spot Start, float Length, float Width, float Distance, float TurnIn, float TurnOut, float Before, float After)
+internal sealed record Leg(
+    Spot Start, float Length, float Width, float Distance, float TurnIn, float TurnOut, float Before, float After)
 {
     public Plot Road => new(Start.Move(0, (Length + After - Before) / 2), Width, Before + Length + After);
 

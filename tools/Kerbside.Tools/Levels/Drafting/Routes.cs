@@ -40,7 +40,9 @@ internal static class Routes
         return crowdsItself ? null : legs;
     }
 
-    /// <summary>From the end of one arm over the crossroads into another. The main road may lie to one side, beside a row of bays.</summary>
+    /// <summary>
+    /// From the end of one arm over the crossroads into another. The main road may lie to one side, beside a row of bays.
+    /// </summary>
     private static List<Leg> ThroughStreet(Brief brief, Random dice)
     {
         float z = dice.Pick(0, 0, 2, -2);
@@ -80,7 +82,8 @@ internal static class Routes
         for (float walked = 0; walked < length - 6;)
         {
             var open = Array.FindAll(Steps, step =>
-                (uint)(at.X + step.X) < columns.Length && (uint)(at.Z + step.Z) < rows.Length && !visited.Contains((at.X + step.X, at.Z + step.Z)));
+                (uint)(at.X + step.X) < columns.Length && (uint)(at.Z + step.Z) < rows.Length
+                    && !visited.Contains((at.X + step.X, at.Z + step.Z)));
             if (open.Length == 0)
             {
                 return null;
@@ -141,12 +144,14 @@ internal static class Routes
             var (before, next) = (starts[Math.Max(i - 1, 0)], starts[Math.Min(i + 1, starts.Length - 1)]);
             var (turnIn, turnOut) = (Maths.DeltaAngle(before.Yaw, start.Yaw), Maths.DeltaAngle(start.Yaw, next.Yaw));
             float length = Vector2.Distance(corners[i], corners[i + 1]);
-            legs.Add(new(start, length, widthOf(start), distance, turnIn, turnOut, Overrun(before, turnIn), Overrun(next, turnOut)));
+            legs.Add(
+                new(start, length, widthOf(start), distance, turnIn, turnOut, Overrun(before, turnIn), Overrun(next, turnOut)));
             distance += length;
         }
 
         return legs;
 
-        float Overrun(Spot neighbour, float turn) => widthOf(neighbour) / 2 * (turn == 0 ? 1 : float.TanPi(MathF.Abs(turn) / 360));
+        float Overrun(Spot neighbour, float turn) =>
+            widthOf(neighbour) / 2 * (turn == 0 ? 1 : float.TanPi(MathF.Abs(turn) / 360));
     }
 }

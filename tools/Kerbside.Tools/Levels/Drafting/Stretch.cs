@@ -36,7 +36,8 @@ internal sealed record Stretch(Draft Draft, Brief Brief, Leg Leg, float From, fl
 
     public Spot At(float x, float s, float turn = 0) => Leg.Start.Move(x * Side, From + s, turn * Side);
 
-    public Plot Area(float x1, float x2, float s1, float s2) => new(At((x1 + x2) / 2, (s1 + s2) / 2), MathF.Abs(x2 - x1), s2 - s1);
+    public Plot Area(float x1, float x2, float s1, float s2) =>
+        new(At((x1 + x2) / 2, (s1 + s2) / 2), MathF.Abs(x2 - x1), s2 - s1);
 
     /// <summary>Takes ground beside the road, centred on the stretch, if it is free.</summary>
     /// <param name="isWalled">The situation closes it off by itself.</param>
@@ -73,7 +74,8 @@ internal sealed record Stretch(Draft Draft, Brief Brief, Leg Leg, float From, fl
 
     public void Car(ParkedShape shape, float x, float s, float turn = 0) => Draft.Say("car", At(x, s, turn), shape);
 
-    public void Fence(string prop, params (float X, float S)[] posts) => Draft.Say("fence", prop, posts.Select(post => At(post.X, post.S).Point));
+    public void Fence(string prop, params (float X, float S)[] posts) =>
+        Draft.Say("fence", prop, posts.Select(post => At(post.X, post.S).Point));
 
     public void Patch(GroundPatch kind, Plot plot) => Draft.Say("patch", kind, plot.Middle, plot.Width, plot.Length);
 

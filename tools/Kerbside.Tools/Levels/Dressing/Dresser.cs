@@ -22,7 +22,8 @@ internal sealed class Dresser(Draft draft, Brief brief)
 
         if (brief.IsRace)
         {
-            Line(sides, [Frontage.Fence("WaterBarrier") with { Most = 18 }, Frontage.Fence("WaterBarrierWhite") with { Most = 18 }]);
+            Line(sides,
+                [Frontage.Fence("WaterBarrier") with { Most = 18 }, Frontage.Fence("WaterBarrierWhite") with { Most = 18 }]);
         }
 
         Line(sides, scenery.Fronts);
@@ -126,6 +127,7 @@ internal sealed class Dresser(Draft draft, Brief brief)
         }
 
         Plot PlotOf((int X, int Z, int Width, int Length) cells) => new(
-            new Spot(new Vector2(cells.X + cells.Width / 2f, cells.Z + cells.Length / 2f) * Cell - size / 2), cells.Width * Cell, cells.Length * Cell);
+            new Spot(new Vector2(cells.X + cells.Width / 2f, cells.Z + cells.Length / 2f) * Cell - size / 2), cells.Width * Cell,
+            cells.Length * Cell);
     }
 }

@@ -29,7 +29,8 @@ internal static class Fillings
     public static void Freight(Draft draft, Plot plot) =>
         Stack(draft, plot, [.. Scenery.Containers, .. Scenery.Containers, "Pallets", "Crates"], apart: 0.5f);
 
-    public static void Stores(Draft draft, Plot plot) => Stack(draft, plot, ["Pallets", "Crates", "Barrels", "Dumpster", "TyreStack"], apart: 0.8f);
+    public static void Stores(Draft draft, Plot plot) =>
+        Stack(draft, plot, ["Pallets", "Crates", "Barrels", "Dumpster", "TyreStack"], apart: 0.8f);
 
     public static void Materials(Draft draft, Plot plot) =>
         Stack(draft, plot, ["Pipes", "BrickStack", "CableDrum", "SiteCabin", "SiteCabin", "ContainerGreen"], apart: 1.1f);
@@ -74,13 +75,16 @@ internal static class Fillings
     public static void Heap(Draft draft, Plot plot, string[] props)
     {
         plot = plot.Broadside();
-        for (float x = -plot.Width / 2; Choose(draft, props, plot.Width / 2 - x, plot.Length) is { } prop; x += Draft.SizeOf(prop).X + 0.7f)
+        for (float x = -plot.Width / 2; Choose(draft, props, plot.Width / 2 - x, plot.Length) is { } prop;)
         {
-            draft.Say("put", prop, plot.Middle.Move(x + Draft.SizeOf(prop).X / 2, 0));
+            float width = Draft.SizeOf(prop).X;
+            draft.Say("put", prop, plot.Middle.Move(x + width / 2, 0));
+            x += width + 0.7f;
         }
     }
 
-    private static void Lay(Draft draft, GroundPatch kind, Plot plot) => draft.Say("patch", kind, plot.Middle, plot.Width, plot.Length);
+    private static void Lay(Draft draft, GroundPatch kind, Plot plot) =>
+        draft.Say("patch", kind, plot.Middle, plot.Width, plot.Length);
 
     /// <summary>Blocks of like things, side by side along the plot's longer side.</summary>
     private static void Stack(Draft draft, Plot plot, string[] props, float apart)
@@ -89,9 +93,10 @@ internal static class Fillings
         for (float x = -plot.Width / 2; Choose(draft, props, plot.Width / 2 - x, plot.Length) is { } prop;)
         {
             var pitch = new Vector2(Draft.SizeOf(prop).X + apart, Draft.SizeOf(prop).Z + apart);
+            bool isContainerSized = pitch.X > 6;
             bool standsAlone = prop is "Digger" or "Fountain" or "Kiosk";
             int columns = Math.Clamp((int)((plot.Width / 2 - x + apart) / pitch.X), 1, pitch.X > 3.5f ? 1 : 2);
-            int rows = Math.Clamp((int)((plot.Length + apart) / pitch.Y), 1, standsAlone ? 1 : pitch.X > 6 ? 5 : 3);
+            int rows = Math.Clamp((int)((plot.Length + apart) / pitch.Y), 1, standsAlone ? 1 : isContainerSized ? 5 : 3);
             var middle = plot.Middle.Move(x + (columns * pitch.X - apart) / 2, 0);
             if (rows == 1)
             {
@@ -99,7 +104,8 @@ internal static class Fillings
             }
             else
             {
-                draft.Say("grid", prop, middle, columns, rows, pitch.X, MathF.Min(plot.Length / rows + apart / rows, (pitch.X > 6 ? 1.1f : 1.7f) * pitch.Y));
+                float loosest = (isContainerSized ? 1.1f : 1.7f) * pitch.Y;
+                draft.Say("grid", prop, middle, columns, rows, pitch.X, MathF.Min((plot.Length + apart) / rows, loosest));
             }
 
             x += columns * pitch.X + 0.3f;

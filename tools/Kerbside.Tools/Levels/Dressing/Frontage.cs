@@ -12,7 +12,8 @@ internal sealed record Frontage(float Depth, float Pitch, int Fewest, int Most, 
     public float Slack { get; init; }
 
     /// <param name="letters">What to draw the pattern from, as in a level file.</param>
-    public static Frontage Row(string letters, float slant = 0) => new(BayMarker.Length, BayRow.Pitch(slant), 2, 11, (draft, middle, count) =>
+    public static Frontage Row(string letters, float slant = 0) => new(
+        BayMarker.Length, BayRow.Pitch(slant), 2, 11, (draft, middle, count) =>
     {
         char[] pattern = draft.Dice.GetItems(letters.AsSpan(), count);
         if (slant == 0 && count > 5 && draft.Site is { Kind: SiteKind.Lot, Scene: not GamingSceneType.CityPlot })
@@ -29,14 +30,16 @@ internal sealed record Frontage(float Depth, float Pitch, int Fewest, int Most, 
 
     public static Frontage Trucks() => new(6.8f, 3.3f, 2, 4, (draft, middle, count) => Array.ForEach(
         CopyLayout.Line(count, 3.3f),
-        place => draft.Say("car", middle.Move(place.X, 0, 180), draft.Dice.Pick(ParkedShape.BoxTruck, ParkedShape.BoxTruck, ParkedShape.Van))));
+        place => draft.Say("car", middle.Move(place.X, 0, 180),
+            draft.Dice.Pick(ParkedShape.BoxTruck, ParkedShape.BoxTruck, ParkedShape.Van))));
 
     /// <summary>Props with their fronts to the road, or their ends.</summary>
     public static Frontage Of(string prop, int most, float apart = 0.3f, bool endOn = false)
     {
         var size = Draft.SizeOf(prop);
         var (depth, pitch) = endOn ? (size.X, size.Z + apart) : (size.Z, size.X + apart);
-        return new(depth + 0.3f, pitch, 1, most, (draft, middle, count) => draft.Line(prop, middle, count, pitch, endOn ? 90 : 0));
+        return new(depth + 0.3f, pitch, 1, most, (draft, middle, count) =>
+            draft.Line(prop, middle, count, pitch, endOn ? 90 : 0));
     }
 
     /// <summary>A strip that is furnished like any other spare ground.</summary>

@@ -28,7 +28,8 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
         Obstacles = ["Cone", "Bollard", "WaterBarrier"],
     };
 
-    public static Scenery Deck { get; } = new([Row("ccccccrrrh.")], [Kerb("c"), Strip(2.5f, Services)], ["Railing", "ConcreteBlock"], [Parking])
+    public static Scenery Deck { get; } =
+        new([Row("ccccccrrrh.")], [Kerb("c"), Strip(2.5f, Services)], ["Railing", "ConcreteBlock"], [Parking])
     {
         IsPlanted = false,
         Wall = "ConcreteBlock",
@@ -39,7 +40,8 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
     };
 
     public static Scenery Fair { get; } = new(
-        [Of("MarketStall", 2), Of("MarketStallGreen", 2), Of("MarketStallBlue", 2), Strip(3.4f, Terrace, 9), Of("Kiosk", 1), Of("Crates", 1)],
+        [Of("MarketStall", 2), Of("MarketStallGreen", 2), Of("MarketStallBlue", 2), Strip(3.4f, Terrace, 9), Of("Kiosk", 1),
+         Of("Crates", 1)],
         [Of("Planter", 2), Of("Bench", 2), Strip(1.6f, Lawn, 7)],
         ["Hedge", "Railing"],
         [Market, Terrace, Terrace, Grove])
@@ -85,13 +87,15 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
 
     public static Scenery Port { get; } = Depot with
     {
-        Fronts = [.. Containers.Select(box => Of(box, 2)), .. Containers.Select(box => Of(box, 3, endOn: true)), Trucks(), Strip(3, Stores, 6)],
+        Fronts = [.. Containers.Select(box => Of(box, 2)), .. Containers.Select(box => Of(box, 3, endOn: true)), Trucks(),
+            Strip(3, Stores, 6)],
         Grounds = [Freight],
     };
 
     public static Scenery Works { get; } = Depot with
     {
-        Fronts = [Strip(4.2f, Excavation, 11), Strip(3, Materials, 10), Of("SiteCabin", 1), Of("ContainerBlue", 1), Trucks(), Row("vvc")],
+        Fronts = [Strip(4.2f, Excavation, 11), Strip(3, Materials, 10), Of("SiteCabin", 1), Of("ContainerBlue", 1), Trucks(),
+            Row("vvc")],
         Verges = [Of("BrickStack", 3), Of("CableDrum", 2), Of("Toilet", 2), Of("Barrels", 2), Of("Skip", 1)],
         Fences = ["FencePanel", "WaterBarrier", "Barrier"],
         Grounds = [Excavation, Excavation, Materials, Freight],
@@ -108,7 +112,8 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
         Lamp = null,
     };
 
-    public static Scenery StreetMarket { get; } = Fair with { Fronts = [.. Fair.Fronts, Strip(2.9f, Terrace, 9), Kerb("v")], Lamp = null };
+    public static Scenery StreetMarket { get; } =
+        Fair with { Fronts = [.. Fair.Fronts, Strip(2.9f, Terrace, 9), Kerb("v")], Lamp = null };
 
     /// <summary>Whether beds and fountains belong here.</summary>
     public bool IsPlanted { get; init; } = true;

@@ -84,13 +84,17 @@ internal static class Bays
     })
     { IsIndustrial = true };
 
-    public static Situation Garage { get; } = new("A walled space", Run, Run, road => TryWalledBay(road, 7, road.Scaled(4.4f, 3.4f)))
-    {
-        NotIn = [SiteKind.Street, SiteKind.Deck],
-    };
+    public static Situation Garage { get; } =
+        new("A walled space", Run, Run, road => TryWalledBay(road, 7, road.Scaled(4.4f, 3.4f)))
+        {
+            NotIn = [SiteKind.Street, SiteKind.Deck],
+        };
 
     public static Situation DeadEnd { get; } =
-        new("A dead end", Run, Run, road => TryWalledBay(road, road.Dice.Range(10.5f, 14), road.Gap + 0.7f)) { NotIn = [SiteKind.Street] };
+        new("A dead end", Run, Run, road => TryWalledBay(road, road.Dice.Range(10.5f, 14), road.Gap + 0.7f))
+        {
+            NotIn = [SiteKind.Street],
+        };
 
     public static Situation Dock { get; } = new("A loading bay", Run, Run, road =>
     {
@@ -124,7 +128,8 @@ internal static class Bays
 
         var (near, far) = (road.Middle - (width + thickness) / 2, road.Middle + (width + thickness) / 2);
         var (mouth, back) = (road.Edge + thickness / 2, road.Edge + depth + thickness / 2);
-        road.Fence(wall, (mouth, near - flare), (mouth + 1.6f, near), (back, near), (back, far), (mouth + 1.6f, far), (mouth, far + flare));
+        float throat = mouth + 2 * flare;
+        road.Fence(wall, (mouth, near - flare), (throat, near), (back, near), (back, far), (throat, far), (mouth, far + flare));
         return true;
     }
 

@@ -69,9 +69,10 @@ internal static partial class Passages
             return false;
         }
 
-        Vector2[] line =
-            [.. Enumerable.Range(0, pieces + 1).Select(i => road.At(swing * (1 - float.CosPi(2f * i / pieces)) / 2, i * road.Length / pieces).Point)];
-        Spot[] along = [.. line.Select((point, i) => new Spot(point, Spot.Facing(line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, pieces)]).Yaw))];
+        Spot[] along = [.. Enumerable.Range(0, pieces + 1).Select(i => (float)i / pieces).Select(share => road.At(
+            swing * (1 - float.CosPi(2 * share)) / 2,
+            share * road.Length,
+            MathF.Atan(MathF.PI * swing / road.Length * float.SinPi(2 * share)) * Maths.RadToDeg))];
         road.Draft.Say("fence", "WaterBarrier", along.Select(spot => spot.Move(half, 0).Point));
         road.Draft.Say("fence", "WaterBarrierWhite", along.Select(spot => spot.Move(-half, 0).Point));
         foreach (int i in (int[])[0, 2, 4, 7, 9])
