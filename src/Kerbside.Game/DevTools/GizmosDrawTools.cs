@@ -9,7 +9,7 @@ public static class GizmosDrawTools
 
     public static void DrawLocalSolidCircle(Node target, float raduis, Color color) { }
 
-    public static void DrawLabal(Vector3 position, string txt, object? style) { }
+    public static void DrawLabal(Vector3 position, string txt, GuiStyle style) { }
 
     public static void DrawLine(Vector3 p1, Vector3 p2, Color color) { }
 

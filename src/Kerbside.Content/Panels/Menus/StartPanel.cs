@@ -42,7 +42,7 @@ internal sealed class StartPanel : IContentPack
             TryButton())
         .Animated(In, Out));
 
-    private static RectNode Side(string name, params ReadOnlySpan<Node> buttons) =>
+    internal static RectNode Side(string name, params ReadOnlySpan<Node> buttons) =>
         Group(name, buttons).AsColumn(16).Size(SideWidth, 512).Top(176);
 
     private static RectNode TryButton() =>
@@ -112,7 +112,7 @@ internal sealed class StartPanel : IContentPack
             LockNote());
 
     /// <summary>A scene over a dark strip, which holds the title and one line more.</summary>
-    private static RectNode ModeCard(string name, string backdrop, params ReadOnlySpan<Node> children) =>
+    internal static RectNode ModeCard(string name, string backdrop, params ReadOnlySpan<Node> children) =>
         Surface(name, Backdrops + backdrop, children)
             .Holding(Figure("TxtTitle", 36).AlignLeft().Wide(24).Height(48).Bottom(44))
             .Size(CardWidth, CardHeight).Clickable()
@@ -122,13 +122,13 @@ internal sealed class StartPanel : IContentPack
     private static RectNode Padlock() =>
         Group("ImgLock", Box("Shade", Theme.Panel.WithAlpha(0.55f)).Tall(0, 7), Picture("ImgIcon", Art.Lock, 104).Top(14));
 
-    private static RectNode Emblem(string name, string art) => Picture(name, art, 152).Top(-20);
+    internal static RectNode Emblem(string name, string art) => Picture(name, art, 152).Top(-20);
 
     private static RectNode Info(string label, string value, float valueWidth) =>
         Group("ModeInfo", Note(label).Font(Theme.SmallSize).AlignLeft().Fill(0, 0, valueWidth, 0)
                 .Holding(Figure(value, Theme.SmallSize).AlignRight().Tall().Width(valueWidth).Right(-valueWidth)))
             .Wide(24).Height(36).Bottom(14);
 
-    private static RectNode LockNote() =>
+    internal static RectNode LockNote() =>
         Label("TxtUnlock").Font(Theme.SmallSize).Tint(Theme.Gold).AlignLeft().Wide(24).Height(36).Bottom(14);
 }

@@ -46,12 +46,16 @@ public sealed partial class SaveDataManager
         }
     }
 
-    public static void SaveDateInEditor()
+    /// <summary>False when the disk refuses.</summary>
+    public static bool SaveDateInEditor()
     {
-        if (Instance.SaveData())
+        bool isSaved = Instance.SaveData();
+        if (isSaved)
         {
             Log.Info("保存存档成功");
         }
+
+        return isSaved;
     }
 
     /// <summary>Lets a caller load the save at a moment of its choosing.</summary>

@@ -114,6 +114,7 @@ public sealed class LBLevel : Component, IBuildBind
         (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         node.SetActive(true);
         UtilsTools.SetLayer(node, layer);
+        UtilsEditorTool.LockLayer(layer);
         return node;
     }
 

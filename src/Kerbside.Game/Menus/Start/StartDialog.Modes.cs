@@ -13,9 +13,6 @@ public sealed partial class StartDialog
     private const string SubscriptionCard = "BottomPart/BtnSubscription";
     private const string CountColor = "#FC6C07";
     private const int UnlistedVehicleId = 1001;
-    private const int TextUnlockAtStars = 1004013;
-    private const int TextSeasonTimeLeft = 1024026;
-    private const int TextSubscribed = 9006014;
 
     private Node _objGarageTips = null!;
     private Text _txtSubCountDownTime = null!;
@@ -33,12 +30,7 @@ public sealed partial class StartDialog
             return;
         }
 
-        if (!PreferenceTools.SubscriptionPerDayShow)
-        {
-            PreferenceTools.SubscriptionPerDayShow = true;
-            ObtainWindowDialog.Instance.Show(ObtainWindowDialog.ObtainType.subscription, 0, Localized(TextSubscribed));
-        }
-
+        HubModes.WelcomeSubscriber();
         SubscriptionShow();
 
         // The higher energy limit starts the recovery countdown.
@@ -46,10 +38,7 @@ public sealed partial class StartDialog
     }
 
     public void ShowCountDownTime() => Find<Text>(CompetitionCard + "/ModeInfo/Txt1/TxtValue").Value =
-        Format(TextSeasonTimeLeft, _seasonFinishTime.Days, _seasonFinishTime.Hours, _seasonFinishTime.Minutes);
-
-    private static string Format(int textId, params int[] numbers) =>
-        LanguageManager.Instance.GetValueToFormat(textId, [.. numbers.Select(n => n.ToString(CultureInfo.InvariantCulture))]);
+        HubModes.SeasonTimeText(_seasonFinishTime);
 
     private static string OutOf(int count, int total) => $"<color={CountColor}>{count}</color>/{total}";
 
@@ -59,16 +48,16 @@ public sealed partial class StartDialog
         _txtSubCountDownTime = Find<Text>(SubscriptionCard + "/ImgVip/Text");
         BindButton(CareerCard, () => Leave(GotoType.Career));
         BindButton(GarageCard, OpenGarage);
-        BindButton(OffRoadCard, UI_MenuIn, OpenOffRoad);
-        BindButton(CompetitionCard, UI_MenuIn, OpenCompetition);
+        BindButton(OffRoadCard, UI_MenuIn, () => HubModes.OpenOffRoad(OffRoadLevel, () => PlayOutClip(GotoType.GarageOffroad)));
+        BindButton(CompetitionCard, UI_MenuIn, HubModes.OpenCompetition);
         BindButton(
             SubscriptionCard, UI_Next, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault));
     }
 
     private void ShowLockNotes()
     {
-        Find<Text>(OffRoadCard + "/TxtUnlock").Value = Format(TextUnlockAtStars, GameConfig.UnlockOffRoadModeStars);
-        Find<Text>(CompetitionCard + "/TxtUnlock").Value = Format(TextUnlockAtStars, GameConfig.CompetitionModeNeedsStars);
+        Find<Text>(OffRoadCard + "/TxtUnlock").Value = HubModes.OffRoadLockNote;
+        Find<Text>(CompetitionCard + "/TxtUnlock").Value = HubModes.CompetitionLockNote;
     }
 
     private void ShowCounters()
@@ -95,10 +84,6 @@ public sealed partial class StartDialog
         _txtSubCountDownTime.Value = left.ToString(@"d\:hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 
-    private void GarageTipsShow() => _objGarageTips.SetActive(
-        !GameConfig.HasEnterIntoGarage
-        && SaveDataManager.Instance.HasCanBuylockVehicle(PreferenceTools.Money, PreferenceTools.Ticket));
-
     private void OpenGarage()
     {
         Leave(GotoType.Garage);
@@ -121,50 +106,18 @@ public sealed partial class StartDialog
     private void OffRoadShow()
     {
         OffRoadLevel = SaveDataManager.Instance.OffRoadLevelCanPlay();
-        bool hasLevelLeft = OffRoadLevel is > 0 and <= GameConfig.MaxOffRoadLevelCanPlay;
-        var level = hasLevelLeft ? UtilsTools.FindLevelContent(OffRoadLevel) : null;
+        var level = HubModes.DressOffRoadCard(Find(OffRoadCard), OffRoadLevel);
         SetUnlocked(OffRoadCard, OffRoadLevel > 0);
-        SetPlayable(OffRoadCard, "ImgYouCar", hasLevelLeft);
-
-        var chosen = GameConfig.DefaultOffRoadVehicle;
-        var car = UtilsTools.FindVehicleContent(chosen == Vehicles.None ? GameConfig.FirstOffRoadVehicle : chosen);
-        Find<Image>(OffRoadCard + "/ImgYouCar").Sprite = UtilsTools.LoadSprite(car.PreviewPath);
+        SetPlayable(OffRoadCard, "ImgYouCar", level != null);
 
         int total = GameConfig.TotalOffRoadLevel;
         Find<Text>(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue").Value = OutOf(level?.Sort - 1 ?? total, total);
-
-        bool paysSecond = level is { RewardType2: not LevelContent.RewardTypeEnum.none };
-        Find(OffRoadCard + "/TabTips2").SetActive(paysSecond);
-        Find(OffRoadCard + "/TabTips1").SetActive(!paysSecond && level is { RewardType: not LevelContent.RewardTypeEnum.none });
     }
-
-    private void OpenOffRoad()
-    {
-        var save = SaveDataManager.Instance;
-        int owned = VehicleManager.Instance.DicVehicleGroupByType[VehicleContent.VehicleTypes.ORV].Count(save.IsVehicleOwn);
-        Log.Info("越野模式：" + owned);
-        if (owned == 0)
-        {
-            PreferenceTools.UsingOffRoadVehicle = Vehicles.None;
-            SendToGarage(TipsWindowDialog.TipsType.NoOffRoad);
-        }
-        else if (save.IsVehicleOwn(PreferenceTools.UsingOffRoadVehicle))
-        {
-            LevelInfoWindowDialog.Instance.ShowWithParam(null, LevelInfoWindowDialog.LevelType.OffRoad, OffRoadLevel);
-        }
-        else
-        {
-            SendToGarage(TipsWindowDialog.TipsType.NoUseOffRoad);
-        }
-    }
-
-    private void SendToGarage(TipsWindowDialog.TipsType reason) =>
-        TipsWindowDialog.Instance.Show(reason, () => PlayOutClip(GotoType.GarageOffroad));
 
     private void CompetitionShow()
     {
         var ranking = RankingManager.Instance;
-        bool isUnlocked = SaveDataManager.Instance.GetAllStars() >= GameConfig.CompetitionModeNeedsStars;
+        bool isUnlocked = HubModes.IsCompetitionUnlocked;
         SetUnlocked(CompetitionCard, isUnlocked);
         SetPlayable(CompetitionCard, "ImgIcon", isUnlocked && ranking.RankingState != RankingManager.RankState.unopen);
         if (!isUnlocked)
@@ -176,33 +129,7 @@ public sealed partial class StartDialog
         ShowCountDownTime();
         if (ranking.RankingState == RankingManager.RankState.awarding)
         {
-            SettleSeason(Queue);
-        }
-    }
-
-    private static void OpenCompetition()
-    {
-        switch (RankingManager.Instance.RankingState)
-        {
-            case RankingManager.RankState.challenging:
-                CompetitionWindowDialog.Instance.Show();
-                break;
-            case RankingManager.RankState.awarding:
-                SettleSeason((_, show) => show());
-                break;
-        }
-    }
-
-    /// <param name="open">Is given the window for last season's outcome, and the action that shows it.</param>
-    private static void SettleSeason(Action<IUIDialog, Action> open)
-    {
-        if (RankingManager.Instance.ReceiveSeasonAward() is not { } rewards)
-        {
-            open(TipsWindowDialog.Instance, () => TipsWindowDialog.Instance.Show(TipsWindowDialog.TipsType.NoRank, null));
-        }
-        else
-        {
-            open(CompetitionResultWindowDialog.Instance, () => CompetitionResultWindowDialog.Instance.ShowWithParam(rewards));
+            HubModes.SettleSeason(new HubPopUps(this).Queue);
         }
     }
 }

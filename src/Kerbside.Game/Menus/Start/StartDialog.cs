@@ -73,7 +73,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         ShowStarDialog();
         OffRoadShow();
         CompetitionShow();
-        QueuePopUps();
+        new HubPopUps(this).QueueDue();
     }
 
     public override void LoadStaticInfo()
@@ -171,7 +171,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     private void ShowMarks()
     {
         ShowCounters();
-        GarageTipsShow();
+        _objGarageTips.SetActive(HubModes.MarksGarage);
         GetTaskClaimState();
         Find("LeftPart/BtnSignIn/TabNews").SetActive(!SignInWindowDialog.Instance.HasSignInCurDay);
     }

@@ -25,7 +25,7 @@ public abstract class UIDialog : UIView, IUIDialog
 
     public UIDialogType DialogType { get; private set; }
 
-    public UICanvasType CanvasType { get; private set; }
+    public UICanvasType CanvasType { get; private set; } = UICanvasType.Low;
 
     /// <summary>It flips after the hooks: still false in <see cref="AfterShow"/>, still true in <see cref="AfterHide"/>.</summary>
     public bool IsVisble { get; set; }
@@ -179,6 +179,8 @@ public abstract class UIDialog : UIView, IUIDialog
         }
     }
 
+    protected virtual RectNode? CreatePanel() => UIManager.Instance.CreateDialog(DialogType, CanvasType);
+
     protected virtual void InvokeVisbleChangedEvent() => OnVisbleChangedEvent?.Invoke(IsVisble);
 
     /// <summary>Has <see cref="LoadStaticInfo"/> keep the text at <paramref name="path"/> in the player's language.</summary>
@@ -217,8 +219,7 @@ public abstract class UIDialog : UIView, IUIDialog
     private void InstantiatePanel()
     {
         _hadPreLoad = true;
-        PanelTran = UIManager.Instance.CreateDialog(DialogType, CanvasType)
-            ?? throw new InvalidOperationException($"{GetType().Name} has no panel.");
+        PanelTran = CreatePanel() ?? throw new InvalidOperationException($"{GetType().Name} has no panel.");
         PanelCanvasGroup = Find<UiGroup>("");
         PanelTran.SetActive(true);
         PanelCanvasGroup.SetShown(false);

@@ -1,8 +1,30 @@
 namespace Kerbside.Game;
 
-// The pop-ups that open one after another once the screen has come in. A season's outcome is queued before them all.
-public sealed partial class StartDialog
+/// <summary>Queues the pop-ups that open one after another once a hub screen has come in.</summary>
+internal sealed class HubPopUps(UIDialog screen)
 {
+    public void Queue(IUIDialog dialog, Action show) => screen.UIShowByOrder.AddReadyShowDialog(dialog, show);
+
+    /// <param name="suggestsCar">Whether an affordable car may be suggested when no offer is due.</param>
+    public void QueueDue(bool suggestsCar = true, Action? onNoAdsBought = null)
+    {
+        if (!GameConfig.Noads && TakeNoAdsOffer())
+        {
+            Queue(PackageNoADWindowDialog.Instance, () => PackageNoADWindowDialog.Instance.ShowWithParam(onNoAdsBought));
+        }
+        else if (suggestsCar)
+        {
+            Queue(BuyCarWindowDialog.Instance, BuyCarTipsShow);
+        }
+
+        RandomRewardShow();
+        SignInShow();
+        if (UtilsTools.TryGrantDailyFreeEnergy())
+        {
+            Queue(ObtainWindowDialog.Instance, UtilsTools.ShowDailyFreeEnergy);
+        }
+    }
+
     /// <summary>Whether a no-ads offer is due, which then counts as made.</summary>
     private static bool TakeNoAdsOffer()
     {
@@ -31,33 +53,12 @@ public sealed partial class StartDialog
         return false;
     }
 
-    private void QueuePopUps()
-    {
-        if (!GameConfig.Noads && TakeNoAdsOffer())
-        {
-            Queue(PackageNoADWindowDialog.Instance, () => PackageNoADWindowDialog.Instance.ShowWithParam(null));
-        }
-        else
-        {
-            Queue(BuyCarWindowDialog.Instance, BuyCarTipsShow);
-        }
-
-        RandomRewardShow();
-        SignInShow();
-        if (UtilsTools.TryGrantDailyFreeEnergy())
-        {
-            Queue(ObtainWindowDialog.Instance, UtilsTools.ShowDailyFreeEnergy);
-        }
-    }
-
-    private void Queue(IUIDialog dialog, Action show) => UIShowByOrder.AddReadyShowDialog(dialog, show);
-
     /// <summary>Decided at its turn, since a season's reward may just have paid for a car.</summary>
     private void BuyCarTipsShow()
     {
         if (!BuyCarWindowDialog.Instance.ShowWithCondition())
         {
-            UIShowByOrder.Skip();
+            screen.UIShowByOrder.Skip();
         }
     }
 
