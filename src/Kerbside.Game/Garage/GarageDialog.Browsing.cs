@@ -99,8 +99,10 @@ public sealed partial class GarageDialog
     /// <summary>The place of the default car in its list.</summary>
     public int SelectVehicleIndex(VehicleTypes vehicleType)
     {
-        var vehicle = vehicleType == VehicleTypes.ORV ? GameConfig.DefaultOffRoadVehicle : GameConfig.DefaultNoLimitVehicle;
-        return RecordOf(vehicle == Vehicles.None ? GameConfig.FirstOffRoadVehicle : vehicle, vehicleType).Sort;
+        var (vehicle, first) = vehicleType == VehicleTypes.ORV
+            ? (GameConfig.DefaultOffRoadVehicle, GameConfig.FirstOffRoadVehicle)
+            : (GameConfig.DefaultNoLimitVehicle, GameConfig.FirstNolimitVehicle);
+        return RecordOf(vehicle == Vehicles.None ? first : vehicle, vehicleType).Sort;
     }
 
     /// <summary>Starts the browsed card gliding to the middle of the screen, as far as the strip allows.</summary>
@@ -113,6 +115,9 @@ public sealed partial class GarageDialog
     }
 
     public void StopPreviewAdaptPos() => _slide = null;
+
+    /// <summary>The cards need nothing done as the strip scrolls.</summary>
+    public void OnScrollCallBack(Vector2 position) { }
 
     private void SlideFunc()
     {

@@ -15,6 +15,7 @@ public sealed partial class GarageDialog
     public void PickVehicle()
     {
         Choose(Browsed);
+        Preferences.Save();
         SetVehicleStateButton();
     }
 
@@ -58,6 +59,7 @@ public sealed partial class GarageDialog
     {
         TakeBackTrialVehicles();
         RecordOf(vehicle, vehicleTypes).Try();
+        Preferences.Save();
         SetVehicleStateButton();
     }
 
@@ -71,16 +73,12 @@ public sealed partial class GarageDialog
     /// <summary>A level's gift car that the player passed up goes on sale for tickets.</summary>
     public void ChangeVehicleGetWay(Vehicles vehicle) => RecordOf(vehicle, VehicleTypes.NOLIMIT).PutOnSale();
 
-    /// <summary>The car whose paints count: the chosen one, or the player's own while that is only borrowed.</summary>
-    public Vehicles GetCurVehicle()
-    {
-        if (!_curGarageVehicle.IsTrying)
-        {
-            return _curGarageVehicle.Vehicles;
-        }
-
-        return GameConfig.LastVehicle == Vehicles.None ? PreferenceTools.UsingVehicle : GameConfig.LastVehicle;
-    }
+    /// <summary>
+    /// The car whose paints count: the chosen one, or the player's own while that is only borrowed or, after a look at
+    /// the off-road list, not even that.
+    /// </summary>
+    public Vehicles GetCurVehicle() =>
+        _curGarageVehicle is { IsOwn: true, IsTrying: false } ? _curGarageVehicle.Vehicles : PreferenceTools.UsingVehicle;
 
     /// <summary>The caller checks that <see cref="GetCurVehicle"/> still has a locked paint.</summary>
     public void RandomUnlockColor(ref string color, ref Vehicles vehicles)

@@ -89,6 +89,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         StopUpdating();
         _topPartItem.Hide();
         ClearStand();
+        Rig.Halt();
     }
 
     /// <summary>Tells the camera which pointers may turn it.</summary>

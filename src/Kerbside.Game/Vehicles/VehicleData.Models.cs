@@ -93,6 +93,14 @@ public partial class VehicleData
             callBack?.Invoke(this);
         });
 
+    /// <summary>One more model to show, in the saved paint, which belongs to the caller.</summary>
+    public Node InstantiateLookalike(Node parent)
+    {
+        var model = UtilsTools.LoadGameObject(ExhibitionVehicleObjPath, parent);
+        PaintedPartOf(model)?.SharedMaterial.Color = SavedColor;
+        return model;
+    }
+
     public void SetDefaultColor()
     {
         GetExhibitionBodyMaterial();

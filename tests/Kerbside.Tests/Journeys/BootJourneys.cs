@@ -57,4 +57,35 @@ public class BootJourneys
         Assert.Single(errors, error => error.Kind == LogKind.Exception);
         Assert.Equal(SceneNames.Loading, Scenes.ActiveName);
     }
+
+    [Fact]
+    public void TheTestFlagWipesThePlayerOnce()
+    {
+        using var game = TestGame.Start(
+            Profile.AtLevel(1011).WithWallet(money: 900, tickets: 9).Then(() => PreferenceTools.TestModeDeleteFile = true));
+        Assert.Equal((0, 0), (PreferenceTools.Money, SaveDataManager.Instance.GetAllStars()));
+        Assert.IsType<NoviceGameManager>(GameManager.Instance.CurGameModeManager);
+
+        PreferenceTools.Money = 5;
+        game.Restart();
+        Assert.Equal(5, PreferenceTools.Money);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    public void TheLoadingDialogMakesPlacesThatTheBootHasNotAndOpensTheMap(bool offRoad, int places)
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.DismissInterstitials();
+        UIManager.Instance.HideAllDialog();
+        LoadGameData.DicGameObj.Clear();
+        GameConfig.NoviceGuideType = NoviceGuideType.CompleteBaseGuide;
+
+        (offRoad ? (Action)LoadingDialog.Instance.LoadOffRoadScene : LoadingDialog.Instance.LoadNormalScene)();
+        game.WaitUntilShown<LevelDialog>();
+        Assert.False(LoadingDialog.Instance.IsVisble);
+        Assert.Equal(places, LoadGameData.DicGameObj.Count);
+        Assert.Equal(offRoad, LoadGameData.DicGameObj.ContainsKey(GamingSceneType.Dunes));
+    }
 }

@@ -233,6 +233,26 @@ public class MapJourneys
         Assert.Equal(energy - 1, Energy);
     }
 
+    [Fact]
+    public void A_nodes_window_looks_around_its_level_returns_to_the_map_and_starts_it()
+    {
+        using var game = OnMap(Profile.AtLevel(1006));
+        LevelDialog.Instance.ShowLevelInfo(Map.DicLevelItem[1004]);
+        Assert.Equal("LEVEL 4", game.Read<LevelInfoWindowDialog>("UIWindow/TxtTitle"));
+        game.Tap<LevelInfoWindowDialog>("UIWindow/BtnCheck");
+        game.Run(1);
+        Assert.Equal(UtilsTools.FindLevelContent(1004).GamingScene, LoadGameData.CurGameingScene);
+        Assert.False(LevelDialog.Instance.IsVisble || StartDialog.Instance.IsVisble || Map.Marker.ActiveInHierarchy);
+
+        game.Tap<LevelInfoWindowDialog>("BtnBack");
+        game.Run(1);
+        Assert.True(LevelDialog.Instance.IsVisble && game.MapCamera.Camera.IsRunning);
+        Assert.False(LoadGameData.GameCamera.IsRunning);
+
+        game.Tap<LevelInfoWindowDialog>("UIWindow/BtnPlay");
+        AssertDriving(game, 1004);
+    }
+
     private static TestGame OnMap(Profile profile)
     {
         var game = TestGame.Start(profile);

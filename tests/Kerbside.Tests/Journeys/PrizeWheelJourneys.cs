@@ -72,6 +72,39 @@ public class PrizeWheelJourneys
         game.WaitUntilHidden<TurnTableWindowDialog>();
     }
 
+    [Theory]
+    [InlineData(Vehicles.Demon, 1011)]
+    [InlineData(Vehicles.Bigfoot, 2001)]
+    public void ALentCarIsChosenInTheGarageAndGoesBackAfterOneLevel(Vehicles lent, int level)
+    {
+        var rigged = new TestSetup
+        {
+            Content = library => library.Add("ConfigTable/TurnTable", () => OnlyDrawing(TurnTableRewardType.ProbationaryVehicle)),
+        };
+        using var game = Open(Profile.AtLevel(1011).Then(OwnAllOthers), rigged);
+        var own = Defaults();
+        Spin(game);
+        game.OpenGarage().OnModeChange(lent == Vehicles.Bigfoot);
+        game.Browse(lent);
+        game.Tap<GarageDialog>(GarageSteps.Actions + "BtnUse");
+
+        game.StartLevel(level);
+        Assert.Equal(lent, GameManager.Instance.CurGameModeManager.CurVehicle);
+        game.WinLevel();
+        Assert.Equal(own, Defaults());
+        game.OpenGarage();
+        game.Browse(lent);
+        Assert.DoesNotContain("BtnUse", GarageDialog.Instance.Offered(GarageSteps.Actions));
+        game.Restart();
+        Assert.Equal(own, Defaults());
+
+        static (Vehicles, Vehicles) Defaults() => (GameConfig.DefaultNoLimitVehicle, GameConfig.DefaultOffRoadVehicle);
+
+        void OwnAllOthers() =>
+            SaveDataManager.Instance.FindUnlockedVehicle().FindAll(car => car != lent)
+                .ForEach(SaveDataManager.Instance.OwnVehicle);
+    }
+
     private static TestGame Open(Profile profile, TestSetup? setup)
     {
         var game = TestGame.Start(profile, setup);

@@ -47,7 +47,7 @@ public sealed class GameStart : Component
         if (!GameConfig.HasStatFirstInAfterLoadking)
         {
             GameConfig.HasStatFirstInAfterLoadking = true;
-            AdManager.Instance.AttributionEvent(FirstArrivalToken, true, AdEnvironment.onlyBrisca);
+            Telemetry.AttributionOncePerDevice(FirstArrivalToken);
         }
 
         GameConfig.NewNoviceGuideType = PreferenceTools.NewGuideStep;
@@ -73,7 +73,7 @@ public sealed class GameStart : Component
         GameConfig.IsNoviceLogin = true;
         LoadGameData.ShowGameScene();
         GameManager.Instance.GameBuild(LevelContent.LevelTypes.Guide);
-        AdManager.Instance.StatisticsEvent(IntoTutorialToken, false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(IntoTutorialToken);
     }
 
     private void RegisterViews()

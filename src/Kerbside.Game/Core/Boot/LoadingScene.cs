@@ -80,7 +80,7 @@ public sealed class LoadingScene : Component
         ImgProcess.FillAmount = 0;
         ShowCaption(LoadingType.First);
         ImgLogo.Node.SetActive(true);
-        AdManager.Instance.StatisticsEvent(BootToken, false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(BootToken);
         Enabled = true;
     }
 
@@ -88,7 +88,7 @@ public sealed class LoadingScene : Component
     {
         while (_progressEvents.TryPeek(out var next) && _curProcess >= next.Percent)
         {
-            AdManager.Instance.StatisticsEvent(_progressEvents.Dequeue().Token, false, AdEnvironment.onlyBrisca);
+            Telemetry.StatisticOncePerDevice(_progressEvents.Dequeue().Token);
         }
 
         var stage = (LoadingType)Math.Min(_curProcess / PercentPerCaption * PercentPerCaption, (int)LoadingType.Fourth);

@@ -54,6 +54,17 @@ public sealed partial class TimerManager : Component
         }
     }
 
+    public Routine RunAtEndOfFrame(Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.EndOfFrame;
+            action();
+        }
+    }
+
     /// <summary>Lets a caller make the hub at a moment of its choosing.</summary>
     public void Build() { }
 

@@ -11,6 +11,10 @@ public static partial class GameConfig
 
     // The guide and the launch
     public static ref NewNoviceGuideType NewNoviceGuideType => ref Run.Field<NewNoviceGuideType>();
+
+    /// <summary>From the start of a new player's tutorial until the first career level begins.</summary>
+    public static bool IsInFirstGuide => NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
+
     public static ref NoviceGuideType NoviceGuideType => ref Run.Field<NoviceGuideType>();
     public static ref bool IsFirstIn => ref Run.Field<bool>();
     public static ref bool IsSetGuidePos => ref Run.Field<bool>();

@@ -68,6 +68,8 @@ public sealed partial class GarageDialog
 
         public string PreviewPath => CurVehicleData.PreviewPath;
 
+        public Node? ExhibitionVehicle => CurVehicleData.ExhibitionVehicleObj;
+
         public int Life => CurVehicleData.ImpactTimes;
 
         /// <summary>For a level's car, the id of that level.</summary>

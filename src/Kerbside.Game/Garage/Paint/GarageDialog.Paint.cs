@@ -98,7 +98,7 @@ public sealed partial class GarageDialog
     {
         Anim.Play(ANIM_CHECK_IN);
         Rig.PlayCheckInAnim();
-        _defaultColorItem.SetText();
+        SetColorItemText();
         SetDefaultRefitColor();
     }
 
@@ -108,6 +108,8 @@ public sealed partial class GarageDialog
         Rig.CheckOut();
         Cars.SetExhibitionVehicleColor(_currentColorItem.CurColor);
     }
+
+    private void SetColorItemText() => _defaultColorItem.SetText();
 
     /// <summary>Marks the swatches by what the browsed car owns and wears.</summary>
     private void SetDefaultRefitColor()

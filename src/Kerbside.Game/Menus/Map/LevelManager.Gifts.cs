@@ -28,6 +28,9 @@ public sealed partial class LevelManager
             PreferenceTools.PickUpRewardsTime++;
             PickupGiftInit();
         }
+
+        // Its reward is on the disk already.
+        Preferences.Save();
     }
 
     public void PickupItemsShowOrHide(bool state) => _pickupItems.ForEach(gift => gift.ShowOrHide(state));

@@ -33,10 +33,8 @@ public sealed partial class LevelManager
     /// <summary>False while the marker walks.</summary>
     public bool CanMoveCamera => !_isFollowPlayerSpot;
 
-    private static bool IsNovice => GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
-
     private bool HasWalkAhead =>
-        IsNovice || (_currentLevelId == GameManager.Instance.CurLevel && _currentLevelId < LastUnlockedLevel);
+        GameConfig.IsInFirstGuide || (_currentLevelId == GameManager.Instance.CurLevel && _currentLevelId < LastUnlockedLevel);
 
     /// <summary>Puts a fresh model of the current car, in its paint, on the marker.</summary>
     public void ChangeVehicle()
@@ -46,15 +44,8 @@ public sealed partial class LevelManager
             _marker.Children[0].DestroyNow();
         }
 
-        var vehicle = GameConfig.DefaultNoLimitVehicle;
-        var model = UtilsTools.LoadGameObject(UtilsTools.FindVehicleContent(vehicle).ExhibitionPath, _marker);
-        model.SetLayerRecursively(_marker.Layer);
-        if (model.Children[0].Get<MeshRenderer>()?.SharedMaterial is { } paint
-            && paint.Name.Contains("Body", StringComparison.Ordinal)
-            && Color.TryParse("#" + SaveDataManager.Instance.GetSelectColor(vehicle), out var colour))
-        {
-            paint.Color = colour;
-        }
+        var car = VehicleManager.Instance.DicVehicleData[GameConfig.DefaultNoLimitVehicle];
+        car.InstantiateLookalike(_marker).SetLayerRecursively(_marker.Layer);
     }
 
     /// <summary>Acts only on a marker that has not been placed yet.</summary>
@@ -98,7 +89,7 @@ public sealed partial class LevelManager
         }
 
         maxLevel = LastUnlockedLevel;
-        if (IsNovice)
+        if (GameConfig.IsInFirstGuide)
         {
             _currentLevelId = GameConfig.GuideLevelID;
         }
@@ -180,7 +171,7 @@ public sealed partial class LevelManager
         StartFromRest();
         if (levelId % 2 == 1)
         {
-            _corner = _marker.Position + _marker.Forward * (IsNovice ? NoviceCornerDistance : CornerDistance);
+            _corner = _marker.Position + _marker.Forward * (GameConfig.IsInFirstGuide ? NoviceCornerDistance : CornerDistance);
         }
     }
 

@@ -11,8 +11,6 @@ public sealed partial class StartDialog
     private const string OffRoadCard = "BottomPart/BtnModeOffRoad";
     private const string CompetitionCard = "BottomPart/BtnModeCompetition";
     private const string SubscriptionCard = "BottomPart/BtnSubscription";
-    private const string CountColor = "#FC6C07";
-    private const int UnlistedVehicleId = 1001;
 
     private Node _objGarageTips = null!;
     private Text _txtSubCountDownTime = null!;
@@ -40,8 +38,6 @@ public sealed partial class StartDialog
     public void ShowCountDownTime() => Find<Text>(CompetitionCard + "/ModeInfo/Txt1/TxtValue").Value =
         HubModes.SeasonTimeText(_seasonFinishTime);
 
-    private static string OutOf(int count, int total) => $"<color={CountColor}>{count}</color>/{total}";
-
     private void BindModeCards()
     {
         _objGarageTips = Find(GarageCard + "/TabNews");
@@ -63,9 +59,11 @@ public sealed partial class StartDialog
     private void ShowCounters()
     {
         var save = SaveDataManager.Instance;
-        int catalogue = ContentManager.Instance.DicVehicleContents.Keys.Count(id => id != UnlistedVehicleId);
-        Find<Text>(GarageCard + "/ModeInfo/TxtCarCount/TxtCarCountValue").Value = OutOf(save.OwnedVehicleNums, catalogue);
-        Find<Text>(CareerCard + "/TxtStar").Value = OutOf(save.GetAllStars(), GameConfig.TotalStarNums);
+        int catalogue = ContentManager.Instance.DicVehicleContents.Keys.Count(id => id != (int)Vehicles.Owl);
+        Find<Text>(GarageCard + "/ModeInfo/TxtCarCount/TxtCarCountValue").Value =
+            LevelInfoPart.OutOf(save.OwnedVehicleNums, catalogue);
+        Find<Text>(CareerCard + "/TxtStar").Value =
+            LevelInfoPart.OutOf(save.GetAllStars(), GameConfig.TotalStarNums);
     }
 
     private void SubscriptionShow()
@@ -111,7 +109,8 @@ public sealed partial class StartDialog
         SetPlayable(OffRoadCard, "ImgYouCar", level != null);
 
         int total = GameConfig.TotalOffRoadLevel;
-        Find<Text>(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue").Value = OutOf(level?.Sort - 1 ?? total, total);
+        Find<Text>(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue").Value =
+            LevelInfoPart.OutOf(level?.Sort - 1 ?? total, total);
     }
 
     private void CompetitionShow()

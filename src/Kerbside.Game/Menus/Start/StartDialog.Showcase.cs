@@ -32,29 +32,24 @@ public sealed partial class StartDialog
     {
         var vehicles = VehicleManager.Instance;
         var locked = vehicles.ListStartLockExhiVehicle.Count > 0 ? AnyOf(vehicles.ListStartLockExhiVehicle) : null;
-        bool canTry = locked != null
-            && locked.VehicleId != GameConfig.TrialVehicle
-            && !GameConfig.HasTrialVehicleTime
-            && !SaveDataManager.Instance.IsVehicleOwn(locked.VehicleId);
-        _showVehicle = canTry ? locked!.VehicleId : Vehicles.None;
-        _btnTryVehicle.Node.SetActive(canTry);
+        _showVehicle = locked?.VehicleId ?? Vehicles.None;
 
         ExhibitionVehicle = locked?.ExhibitionVehicleObj ?? AnyOf(vehicles.ListStartExhiVehicle);
         ExhibitionVehicle.SetActive(true);
         ExhibitionVehicle.Require<AnimationPlayer>().Play(VehicleManager.Anim_Car_In);
     }
 
-    private void TryShownVehicle()
-    {
-        if (_showVehicle != Vehicles.None)
-        {
-            AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => StartTrial(), AdEnvironment.both);
-        }
-    }
+    private void ShowTrialOffer() => _btnTryVehicle.Node.SetActive(
+        _showVehicle != Vehicles.None
+        && _showVehicle != GameConfig.TrialVehicle
+        && !GameConfig.HasTrialVehicleTime
+        && !SaveDataManager.Instance.IsVehicleOwn(_showVehicle));
+
+    private void TryShownVehicle() => AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => StartTrial(), AdEnvironment.both);
 
     private void StartTrial()
     {
         GarageDialog.Instance.TryAndUse(_showVehicle, VehicleContent.VehicleTypes.NOLIMIT);
-        _btnTryVehicle.Node.SetActive(false);
+        ShowTrialOffer();
     }
 }

@@ -119,23 +119,9 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     public void CloseNoviceEntrance() => _btnNovice.Node.SetActive(false);
 
     /// <summary>Marks the tasks button while a reward waits.</summary>
-    public void GetTaskClaimState()
-    {
-        Find("LeftPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
-    }
+    public void GetTaskClaimState() => Find("LeftPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
 
     public void ShowVideoBtn() { }
-
-    private static IEnumerator<Wait> ShowLevelDialog()
-    {
-        yield return Wait.EndOfFrame;
-        LevelDialog.Instance.Show(true, 0);
-    }
-
-    private static void OpenTasks()
-    {
-        MissionWindowDialog.Instance.Show(true, 0);
-    }
 
     private static void OpenTurnTable()
     {
@@ -143,23 +129,18 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         TurnTableWindowDialog.Instance.Show(true, 0);
     }
 
-    private static void OpenSignIn()
-    {
-        SignInWindowDialog.Instance.Show(true, 0);
-    }
-
     private void BindSideButtons()
     {
         BindButton("TopPart/BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Main));
-        BindButton("LeftPart/BtnMission", UI_MenuIn, OpenTasks);
+        BindButton("LeftPart/BtnMission", UI_MenuIn, () => MissionWindowDialog.Instance.Show(true, 0));
         BindButton("LeftPart/BtnTurnTable", UI_Next, OpenTurnTable);
-        BindButton("LeftPart/BtnSignIn", UI_Next, OpenSignIn);
+        BindButton("LeftPart/BtnSignIn", UI_Next, () => SignInWindowDialog.Instance.Show(true, 0));
         BindButton("RightPart/BtnPraise", UI_Next, () => EvaluateWindowDialog.Instance.Show(true, 0));
         _btnNoads = BindButton("RightPart/BtnAds", UI_Next, () => PackageNoADWindowDialog.Instance.Show(true, 0));
         _btnNovice = BindButton("RightPart/BtnNovice", UI_Next, () => PackageNoviceWindowDialog.Instance.Show(true, 0));
     }
 
-    /// <summary>A window over this screen may have given a car, spent the money for one or paid a reward.</summary>
+    /// <summary>A window over this screen may have given or lent a car, spent the money for one or paid a reward.</summary>
     private void OnWindowChanged(bool isShown)
     {
         if (IsVisble && !isShown)
@@ -172,6 +153,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     {
         ShowCounters();
         _objGarageTips.SetActive(HubModes.MarksGarage);
+        ShowTrialOffer();
         GetTaskClaimState();
         Find("LeftPart/BtnSignIn/TabNews").SetActive(!SignInWindowDialog.Instance.HasSignInCurDay);
     }
@@ -212,11 +194,9 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         {
             case GotoType.Career:
                 LoadGameData.ShowLevelScene();
-                TimerManager.Instance.StartRoutine(ShowLevelDialog());
+                TimerManager.Instance.RunAtEndOfFrame(() => LevelDialog.Instance.Show(true, 0));
                 break;
             case GotoType.Garage:
-                CameraGarage.GarageCameraTrans.Position = GameConfig.GarageCameraInitPos;
-                CameraGarage.GarageCameraTrans.EulerAngles = GameConfig.GarageCameraInitAngle;
                 GarageDialog.Instance.Show(true, 0);
                 break;
             case GotoType.GarageOffroad:

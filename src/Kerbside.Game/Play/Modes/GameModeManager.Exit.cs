@@ -9,7 +9,6 @@ public partial class GameModeManager
     private const int MeshesRemovedEachFrame = 4;
 
     private readonly List<Routine> _routines = [];
-    private VehicleData? _drivenVehicle;
     private Node? _tempVehicle;
 
     /// <summary>Takes the level and the car away, and drops whatever the play was still waiting for.</summary>
@@ -91,9 +90,7 @@ public partial class GameModeManager
         UISounds.Instance.StopSound(UISoundType.Car_RadarMid);
         UISounds.Instance.StopSound(UISoundType.Car_RadarSlow);
 
-        // A gift or a trial may have made another car the current one since the level began.
         Cars.DestroyGamingVehicle();
-        _drivenVehicle?.DestroyVehicle();
         _tempVehicle?.Destroy();
     }
 

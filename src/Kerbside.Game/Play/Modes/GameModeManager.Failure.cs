@@ -73,7 +73,7 @@ public partial class GameModeManager
         LoadBgm();
         Status.CurGameLife = isFullBlood ? Status.TotalGameLife : 1;
         PlayTip(GameDialog.GameDialogState.StartCountDown, ResumeDriving);
-        if (IsInFirstGuide)
+        if (GameConfig.IsInFirstGuide)
         {
             Hud.SetGearP();
             Hud.ShowInfinityLife();
@@ -126,6 +126,9 @@ public partial class GameModeManager
 
     /// <summary>The time scale already holds the clock during a pause, so there is nothing to do.</summary>
     public void SetCountDown(bool state) { }
+
+    /// <summary>The daily reset renews the revivals, so there is nothing to do.</summary>
+    public void RefreshResurrectionTimes() { }
 
     private void ShowLives(int change = 0)
     {

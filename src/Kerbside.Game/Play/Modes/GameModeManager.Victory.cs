@@ -61,6 +61,7 @@ public partial class GameModeManager
     public virtual void StartPlayBack()
     {
         Hud.OpenPlayBackPart();
+        ShowRoof(false);
         Cars.SetVehicleKinematicState(true);
         CameraManager.Instance.PlayBackCamera.OpenRender(Cars.CurVehicleObj!, PlayBackCameraRotateSpeed);
         GamePlayBackManager.Instance.StartParkingTrajectoryPlayBack(PlayBack_Speed, () => StopPlayBack(true));
@@ -77,6 +78,7 @@ public partial class GameModeManager
 
         Hud.ClosePlayBackPart();
         CameraManager.Instance.PlayBackCamera.CloseRender();
+        ShowRoof(GameConfig.IsFirstPersonPerspective);
         ShowVictory();
     }
 

@@ -42,8 +42,6 @@ public partial class GameModeManager
 
     private protected static VehicleManager Cars => VehicleManager.Instance;
 
-    private protected static bool IsInFirstGuide => GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
-
     private static VehicleTPCamera ChaseCamera => CameraManager.Instance.VehicleTPCamera;
 
     private VehicleData CurVehicleData => Cars.DicVehicleData[CurVehicle];
@@ -140,7 +138,7 @@ public partial class GameModeManager
         }
 
         bool inCab = GameConfig.IsFirstPersonPerspective;
-        _goRoofTop?.SetActive(inCab);
+        ShowRoof(inCab);
         Cars.FPLeftCamera!.Enabled = inCab && !GameConfig.IsRightView;
         Cars.FPRightCamera!.Enabled = inCab && GameConfig.IsRightView;
         if (inCab)
@@ -179,7 +177,6 @@ public partial class GameModeManager
     {
         CurVehicle = vehicle;
         Cars.SetCurVehicle(vehicle, isOffRoadMode);
-        _drivenVehicle = Cars.CurVehicleData;
     }
 
     /// <summary>Puts the car on the start, flies the camera to it from the first bay, and starts its engine.</summary>
@@ -191,6 +188,9 @@ public partial class GameModeManager
         Cars.CurVehicleImpact!.Init();
         StartPlayRoutine(PlayEngineStartSound());
     }
+
+    /// <summary>The roof is for the view from the cab. It would hide the car from any camera above.</summary>
+    private void ShowRoof(bool isShown) => _goRoofTop?.SetActive(isShown);
 
     private static void BindVehicleAttribute(TransmissionGearSelector gear) => Cars.SetVehicleAttribute(gear == TransmissionGearSelector.S);
 
@@ -207,6 +207,14 @@ public partial class GameModeManager
     private void DistanceSensor(int level)
     {
         var sounds = UISounds.Instance;
+        if (Time.Scale == 0)
+        {
+            // The music's volume belongs to whatever has paused the game.
+            sounds.StopSound(UISoundType.Car_RadarFast);
+            sounds.StopSound(UISoundType.Car_RadarMid);
+            return;
+        }
+
         if (!Status.IsCountingDownTime)
         {
             sounds.StopSoundIfIsPlaying(UISoundType.Car_RadarFast);

@@ -51,8 +51,5 @@ internal static class LevelAnalytics
         }
     }
 
-    /// <summary>A statistics event that each device sends once.</summary>
-    public static void Milestone(string token) => Ads.StatisticsEvent(token, false, AdEnvironment.onlyBrisca);
-
     private static string IdOf(LevelContent level) => level.Id.ToString(CultureInfo.InvariantCulture);
 }

@@ -135,7 +135,7 @@ public sealed partial class NormalGameManager
         };
         if (counts)
         {
-            LevelAnalytics.Milestone($"s{control}{CurLevel}");
+            Telemetry.StatisticOncePerDevice($"s{control}{CurLevel}");
         }
 
         if (steered)

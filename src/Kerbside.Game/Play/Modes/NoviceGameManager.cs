@@ -43,6 +43,9 @@ public sealed class NoviceGameManager : GameModeManager
         StartPlayRoutine(DelayShowNoviceDialog());
     }
 
+    /// <summary>The lesson starts by itself when the introduction closes.</summary>
+    public void StartGuide() { }
+
     public override void LoadDailyTask() { }
 
     public override void TaskStatusChange(MissionState state)
@@ -54,7 +57,7 @@ public sealed class NoviceGameManager : GameModeManager
     /// <summary>A bump only starts the count-down over.</summary>
     public override void GameFailed(FailReason failReason)
     {
-        if (IsInFirstGuide && !IsInterrupted)
+        if (GameConfig.IsInFirstGuide && !IsInterrupted)
         {
             IsInterrupted = true;
             LevelAnalytics.Attribute(FailedToken);
@@ -73,7 +76,7 @@ public sealed class NoviceGameManager : GameModeManager
     public override void VictorySettle()
     {
         Hud.InSettlement();
-        if (IsInFirstGuide)
+        if (GameConfig.IsInFirstGuide)
         {
             Hud.CompleteOneMissionPoint(true, () => Hud.SettleProgress(true, ShowVictory));
         }
@@ -82,7 +85,7 @@ public sealed class NoviceGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        if (!IsInFirstGuide)
+        if (!GameConfig.IsInFirstGuide)
         {
             return;
         }
@@ -143,7 +146,7 @@ public sealed class NoviceGameManager : GameModeManager
     {
         if (_milestonesSent.Add(token))
         {
-            LevelAnalytics.Milestone(token);
+            Telemetry.StatisticOncePerDevice(token);
         }
     }
 }

@@ -81,8 +81,7 @@ public sealed class MissionParkingItem : Component, ITriggerListener
 
     private static MissionParkingItem CreateMission(Node space, Node tasks)
     {
-        bool teaching = GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
-        var node = UtilsTools.LoadGameObject(teaching ? TaskGuideParkingPath : TaskParkingPath, tasks);
+        var node = UtilsTools.LoadGameObject(GameConfig.IsInFirstGuide ? TaskGuideParkingPath : TaskParkingPath, tasks);
         node.SetPose(space.Position, space.Rotation);
         node.SetActive(false);
         return node.Add<MissionParkingItem>();

@@ -60,21 +60,27 @@ public sealed class PlayBackSystem<T>
 
     public void StopPlayBack() => (_isStartPlay, _playBackDelegate, _playBackFinishDelegate) = (false, null, null);
 
-    private void FixedUpdate()
+    public void FixedUpdate()
+    {
+        UpdateRecord();
+        UpdatePlay();
+    }
+
+    public void UpdateRecord()
     {
         if (_isStartRecord)
         {
             _recordDelegate?.Invoke();
         }
-
-        if (_isStartPlay)
-        {
-            UpdatePlay();
-        }
     }
 
-    private void UpdatePlay()
+    public void UpdatePlay()
     {
+        if (!_isStartPlay)
+        {
+            return;
+        }
+
         if (_queueRecordData.Count > 0)
         {
             _playBackDelegate?.Invoke(_queueRecordData.Dequeue());

@@ -105,7 +105,7 @@ public sealed partial class GameDialog
             }
 
             star.Play(clip);
-            if (!IsInFirstGuide)
+            if (!GameConfig.IsInFirstGuide)
             {
                 Mode.SettleCutLife();
             }

@@ -25,8 +25,6 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
 
     private static LevelContent.LevelTypes LevelType => GameManager.Instance.CurLevelContent.LevelType;
 
-    private static bool IsInFirstGuide => GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
-
     public override void Init()
     {
         base.Init();
@@ -62,7 +60,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
         base.CanvasShowLogic();
 
         // The curtain covers a level's first frame. The tutorial is already on screen by now, and would only blink.
-        if (!IsInFirstGuide)
+        if (!GameConfig.IsInFirstGuide)
         {
             CurtainDialog.Instance.Show(true, 0);
             TimerManager.Instance.StartRoutine(LiftCurtain());
@@ -78,9 +76,9 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        _btnPause.SetActive(!IsInFirstGuide);
-        _levelRadar.Require<UiGroup>().Opacity = IsInFirstGuide ? 0 : 1;
-        if (!IsInFirstGuide)
+        _btnPause.SetActive(!GameConfig.IsInFirstGuide);
+        _levelRadar.Require<UiGroup>().Opacity = GameConfig.IsInFirstGuide ? 0 : 1;
+        if (!GameConfig.IsInFirstGuide)
         {
             HideGuideGear();
         }
@@ -162,7 +160,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
     private void NameLevel()
     {
         var title = Find<Text>("TipsPart/TipsLevel/Txt1");
-        title.Value = IsInFirstGuide ? Localized(TextDrivingLesson) : LevelType switch
+        title.Value = GameConfig.IsInFirstGuide ? Localized(TextDrivingLesson) : LevelType switch
         {
             LevelContent.LevelTypes.Chanllenge => Localized(TextCompetition),
             LevelContent.LevelTypes.Guide => title.Value,

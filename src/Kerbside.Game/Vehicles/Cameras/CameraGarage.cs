@@ -55,11 +55,17 @@ public sealed class CameraGarage : Component
     /// <summary>Ends whatever moves the camera and puts it in one of the garage's views.</summary>
     public void StandAt(Vector3 position)
     {
-        Animation.Stop();
-        CanRotate = IsRecovering = false;
+        Halt();
         Recover();
         Lens.Node.SetPose(position, Rotations.Euler(GameConfig.GarageCameraInitAngle - Vector3.UnitX * Headroom));
         Lens.FieldOfView = FieldOfView;
+    }
+
+    /// <summary>Leaves the camera to the next screen, whose clips a glide would fight and never arrive.</summary>
+    public void Halt()
+    {
+        Animation.Stop();
+        CanRotate = IsRecovering = false;
     }
 
     public void PlayCheckInAnim()

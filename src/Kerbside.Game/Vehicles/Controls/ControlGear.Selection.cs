@@ -51,23 +51,15 @@ public partial class ControlGear
 
     private static void CountShift(TransmissionGearSelector gear)
     {
-        if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID)
+        if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID && !GameConfig.HasStaticsFirstLevelControl)
         {
-            CountFirstLeverUse();
-        }
-
-        if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide && gear is D or P)
-        {
-            AdManager.Instance.StatisticsEvent(gear == D ? GuideShiftToDEvent : GuideShiftToPEvent, false, AdEnvironment.onlyBrisca);
-        }
-    }
-
-    private static void CountFirstLeverUse()
-    {
-        if (!GameConfig.HasStaticsFirstLevelControl)
-        {
-            AdManager.Instance.StatisticsEvent(FirstLeverUseEvent, true, AdEnvironment.onlyBrisca);
+            Telemetry.Statistic(FirstLeverUseEvent);
             PreferenceTools.HasStaticsFirstLevelControl = true;
+        }
+
+        if (GameConfig.IsInFirstGuide && gear is D or P)
+        {
+            Telemetry.StatisticOncePerDevice(gear == D ? GuideShiftToDEvent : GuideShiftToPEvent);
         }
     }
 

@@ -134,4 +134,17 @@ public class DrivingTests : DrivingFixture
         Game.Run(2);
         Assert.True(hull.Bounds.Max.Z > nose + 2);
     }
+
+    [Fact]
+    public void TrafficWhoseWayClearsBeforeItHasTurnedDrivesOn()
+    {
+        var wall = PhysicsFixtures.Block(new Vector3(10, 1, 8), new Vector3(4, 2, 1));
+        var marker = new Node("Marker") { Position = Vector3.UnitX * 10 }.Add(new CreateAICar());
+        Game.Step();
+        var traffic = marker.Car!.Require<AutoDrive>();
+        traffic.Begin();
+        Game.WaitUntil(() => traffic.CurDriveState == AutoDrive.DriveState.FowardBlock);
+        wall.DestroyNow();
+        Game.WaitUntil(() => traffic.Node.Position.Z > 10);
+    }
 }

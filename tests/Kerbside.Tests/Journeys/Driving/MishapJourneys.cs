@@ -11,6 +11,10 @@ public class MishapJourneys
         int lives = game.Status.CurGameLife;
         game.Shift(Key.Digit4);
         game.WaitUntil(() => UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarMid), timeout: 20);
+        game.TapKey(Key.Escape);
+        game.Run(1);
+        Assert.False(UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarMid));
+        game.TapKey(Key.Escape);
         game.WaitUntil(() => UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarFast));
         game.WaitUntil(() => game.Sees<GameDialog>("TipsPart/TipsLifeChange"));
         Assert.Equal("-1", game.Read<GameDialog>("TipsPart/TipsLifeChange/Img1/Txt1"));
@@ -54,6 +58,8 @@ public class MishapJourneys
         game.Shift(Key.Digit4);
         game.WaitUntil(() => game.Sees<GameDialog>("TipsPart/TipsOvertime"));
         Assert.Equal((0, "00:00.00", GameDialog.LIMIT_TIME_RED), (Time.Scale, clock.Value, clock.Color));
+        game.TapKey(Key.Escape);
+        Assert.False(PauseWindowDialog.Instance.IsVisble);
 
         game.WaitUntilShown<FailureWindowDialog>();
         game.Run(15);
@@ -91,5 +97,21 @@ public class MishapJourneys
         game.Run(8);
         Assert.Equal((0, 1), (waiting, Time.Scale));
         Assert.DoesNotContain(Part("TipsPart").Children, tip => tip.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1020, 1, true)]
+    [InlineData(1021, 0, true)]
+    [InlineData(3001, 0, false)]
+    public void OnlyTheCareerHasMovingTrafficAndOnlyItsFirstChapterRefundsAFailure(int level, int refund, bool trafficMoves)
+    {
+        using var game = Start("bay 0 10 0\ntraffic -10 5 90", level);
+        game.Run(4);
+        Assert.Equal(trafficMoves, PropsManager.Instance.DicAICars.Single().LocalPosition.Z > 0.1f);
+
+        int energy = SaveDataManager.Instance.Energy;
+        game.LoseLevel(FailReason.TurnOver);
+        game.Run(5);
+        Assert.Equal(energy + refund, SaveDataManager.Instance.Energy);
     }
 }

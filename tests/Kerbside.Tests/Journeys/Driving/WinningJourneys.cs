@@ -115,4 +115,38 @@ public class WinningJourneys
         Assert.Equal("3", game.Read<GameDialog>(Lives));
         Assert.False(game.Sees<GameDialog>("TipsPart/TipsSettle"));
     }
+
+    [Fact]
+    public void TheRoofOfTheCabViewMakesWayForTheReplay()
+    {
+        using var game = Start(Straight, level: 1013);
+        game.TapKey(Key.C);
+        game.Run(1);
+        var roof = Mode.CurGameScene!.Child(SiteStage.RoofHolder);
+        Assert.True(roof.ActiveSelf);
+
+        game.WinLevel();
+        game.WaitUntil(() => game.Sees<GameDialog>(Replay));
+        Assert.False(roof.ActiveSelf);
+        game.WaitUntil(() => SuccessWindowDialog.Instance.IsVisble);
+        Assert.True(roof.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALaterPassPaysOnlyForTheStarsThatItAdds()
+    {
+        using var game = Start(Straight);
+        var row = game.Status.CurLevelContent;
+        (int Stars, int Reward)[] passes =
+            [(2, row.TwoStarPassReward), (3, row.ThreeStarPassReward - row.TwoStarPassReward), (1, row.RePassReward)];
+        foreach (var (stars, reward) in passes)
+        {
+            int before = PreferenceTools.Money + PreferenceTools.Ticket;
+            game.WinLevel(stars);
+            Assert.Equal(before + reward, PreferenceTools.Money + PreferenceTools.Ticket);
+            GameManager.Instance.RestartLevel();
+        }
+
+        Assert.Equal(3, SaveDataManager.Instance.GetLevelStars(Level));
+    }
 }

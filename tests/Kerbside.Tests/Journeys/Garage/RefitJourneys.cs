@@ -100,6 +100,18 @@ public class RefitJourneys
         Assert.Equal(7, InteriorManager.Instance.CurInteriorType[InteriorContent.InteriorType.Steer].Id);
     }
 
+    [Fact]
+    public void TheCameraStopsGlidingHomeWhenTheGarageIsLeft()
+    {
+        using var game = StartInGarage(Profile.AfterTutorial);
+        Preview(game, Red);
+        game.Tap<GarageDialog>("MiddlePart/BtnBack");
+        game.Tap<GarageDialog>("TopPart/BtnBack");
+        game.WaitUntilShown<StartDialog>();
+        game.Run(3);
+        Assert.False(CameraManager.Instance.CameraGarage.IsRecovering);
+    }
+
     private static Node Swatch(string paint) => Garage.PanelTran.Child("MiddlePart/RefitColorPart/ColorItemList").Children
         .Single(swatch => swatch.Require<Image>().Color == UtilsTools.StringToColor(paint));
 

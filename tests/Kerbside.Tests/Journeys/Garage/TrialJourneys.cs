@@ -89,6 +89,40 @@ public class TrialJourneys
         Assert.Equal(Own, GameConfig.DefaultNoLimitVehicle);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RandomPaintsNeverRepeatAndGoToThePlayersOwnCar(bool looksAtOffRoaders)
+    {
+        using var game = StartInGarage(Owner);
+        Borrow(game);
+        Garage.OnModeChange(looksAtOffRoaders);
+
+        var save = SaveDataManager.Instance;
+        var (paint, car) = ("", Vehicles.None);
+        var locked = save.GetVehicleColors(Own).Where(entry => entry.Value == VehicleColorStateType.Lock).ToDictionary();
+        while (locked.Count > 0)
+        {
+            Garage.RandomUnlockColor(ref paint, ref car);
+            Assert.Equal((Own, true), (car, locked.Remove(paint)));
+        }
+
+        game.Restart();
+        Assert.DoesNotContain(VehicleColorStateType.Lock, SaveDataManager.Instance.GetVehicleColors(Own).Values);
+    }
+
+    [Fact]
+    public void TheStartScreenStopsOfferingACarThatAWindowOverItHasGiven()
+    {
+        using var game = TestGame.Start(Owner);
+        game.Tap<StartDialog>("LeftPart/BtnTurnTable");
+        Assert.True(game.Sees<StartDialog>("BtnTryVehicle"));
+        Garage.BuyVehicle(Assert.Single(CarsOnShow), VehicleContent.VehicleTypes.NOLIMIT);
+        game.Tap<TurnTableWindowDialog>("UIWindow/BtnClose");
+        game.WaitUntilHidden<TurnTableWindowDialog>();
+        Assert.False(game.Sees<StartDialog>("BtnTryVehicle"));
+    }
+
     private static void Borrow(TestGame game)
     {
         game.Browse(Borrowed);

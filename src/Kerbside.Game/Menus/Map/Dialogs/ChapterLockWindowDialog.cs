@@ -64,7 +64,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     public void LevelClick(int levelId)
     {
         _assignLevelId = levelId;
-        Report(LevelPickedEvent);
+        Telemetry.Attribution(LevelPickedEvent);
         UISounds.Instance.PlaySound(UISoundType.UI_Next);
         Leave(_isDisplayOnLevel ? AnimEndType.level : AnimEndType.successLevel);
     }
@@ -85,16 +85,13 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         Switch(_isTips);
         if (_isTips)
         {
-            Report(TipsShownEvent);
+            Telemetry.Attribution(TipsShownEvent);
         }
 
         int firstLocked = LevelManager.Instance.GetMinLevelLockChapter();
         int needed = firstLocked == 0 ? GameConfig.TotalStarNums : UtilsTools.FindLevelContent(firstLocked).UnlockNeedStars;
         Find<Text>("UIWindow/TipsPart/TxtStars").Value = $"{GameManager.Instance.CurCareerStars}/{needed}";
     }
-
-    private static void Report(string token) =>
-        AdManager.Instance.AttributionEvent(token, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
 
     private void Switch(bool isTips)
     {
@@ -107,7 +104,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     private void OpenList()
     {
         UISounds.Instance.PlaySound(UISoundType.UI_Next);
-        Report(ListOpenedEvent);
+        Telemetry.Attribution(ListOpenedEvent);
         Anim.Play(ANIM_UI_SHOW_LEVEL);
     }
 

@@ -18,7 +18,7 @@ public sealed class LevelDialog : LevelMapDialog<LevelDialog>
     {
         base.Init();
         _levelInfoPart = LevelInfoPart.BuildBind(Find("LevelInfoPart"));
-        BindButton("BtnExitPreview", ExitPreview);
+        BindButton("BtnExitPreview", UISoundType.UI_Back, () => Anim.Play(ANIM_UI_CHECKOUT));
         Anim.OnClip(ANIM_UI_CHECKIN, ViewChangeTime, AnimCheckIn);
         Anim.OnClip(ANIM_UI_CHECKOUT, ViewChangeTime, AnimCheckOut);
     }
@@ -41,12 +41,6 @@ public sealed class LevelDialog : LevelMapDialog<LevelDialog>
     protected override void OnMapShown() => LevelInfoPartShow(Map.RealNewestLevel);
 
     protected override void OnLevelTapped(Pool_LevelItem node) => LevelInfoPartShow(node.levelID);
-
-    private void ExitPreview()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_Back);
-        Anim.Play(ANIM_UI_CHECKOUT);
-    }
 
     /// <summary>Levels stand at the origin, as the start of the map does.</summary>
     private void AnimCheckIn()

@@ -6,9 +6,6 @@ namespace Kerbside.Game;
 /// <summary>The card of the level chosen on the map: what it asks and pays, or what still locks it.</summary>
 public sealed class LevelInfoPart : UIView
 {
-    /// <summary>The social network's event for a level started from the menus.</summary>
-    internal const string StartGameEvent = "Startgame";
-
     internal const int TextTarget = 1004006;
     internal const int TextTimeLimit = 1004009;
     internal const int TextCollectStars = 9005001;
@@ -78,15 +75,22 @@ public sealed class LevelInfoPart : UIView
         Find(TimeRow).SetActive(level.TimeLimit != 0);
         Write(TimeLabel + "/TxtValue", UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true));
         Write(LockNote, LanguageManager.Instance.GetValueToFormat(TextPassFirst, Digits(level.Sort - 1)));
-        Write(ChapterFace + "/TxtStars", $"<color=#FC6C07>{GameManager.Instance.CurCareerStars}</color>/{level.UnlockNeedStars}");
+        Write(ChapterFace + "/TxtStars", OutOf(GameManager.Instance.CurCareerStars, level.UnlockNeedStars));
     }
+
+    /// <summary>The social network's event for a level started from the menus.</summary>
+    internal static void ReportGameStarted() =>
+        AdManager.Instance.SocialEvent("Startgame", isCountTimes: false, AdEnvironment.onlyBrisca);
+
+    /// <summary>A count, picked out in colour, and the total that it is heading for.</summary>
+    internal static string OutOf(int count, int total) => $"<color=#FC6C07>{count}</color>/{total}";
 
     internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     internal static void ShowCurrency(Image icon, LevelContent level) => icon.Sprite = level.RewardType switch
     {
-        LevelContent.RewardTypeEnum.ticket => UtilsTools.LoadSprite("UISprites/Image_Icon_Ticket"),
-        LevelContent.RewardTypeEnum.money => UtilsTools.LoadSprite("UISprites/Image_Icon_Money"),
+        LevelContent.RewardTypeEnum.ticket => UtilsTools.LoadSprite(AssetsPath.IMG_ICON_TICKET),
+        LevelContent.RewardTypeEnum.money => UtilsTools.LoadSprite(AssetsPath.IMG_ICON_MONEY),
         _ => icon.Sprite,
     };
 
@@ -111,7 +115,7 @@ public sealed class LevelInfoPart : UIView
             GameManager.Instance.BeforePlayGame();
             LevelDialog.Instance.Hide();
             GameManager.Instance.PlayCareerMode(CurLevelID);
-            AdManager.Instance.SocialEvent(StartGameEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+            ReportGameStarted();
         });
     }
 

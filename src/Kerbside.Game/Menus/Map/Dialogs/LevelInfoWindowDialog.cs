@@ -43,10 +43,10 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
         BindText(TimeLabel, TextTimeLimit);
         BindText("UIWindow/BtnPlay/Txt1", TextPlay);
         BindText("UIWindow/LevelBonus/TxtBonus", TextOffRoadReward);
-        BindButton("UIWindow/BtnPlay", Play);
-        BindButton("UIWindow/BtnClose", Close);
-        BindButton("UIWindow/BtnCheck", LookAround);
-        BindButton("BtnBack", Back);
+        BindButton("UIWindow/BtnPlay", UISoundType.UI_StartGame, Play);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, () => Leave(DialogExitEnum.Exit));
+        BindButton("UIWindow/BtnCheck", UISoundType.UI_Next, LookAround);
+        BindButton("BtnBack", UISoundType.UI_Back, () => Anim.Play(ANIM_CHECK_OUT));
         Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
         Anim.OnClip(ANIM_CHECK_IN, ViewChangeTime, EnterPreview);
         Anim.OnClip(ANIM_CHECK_OUT, ViewChangeTime, ExitPreview);
@@ -79,7 +79,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
         if (_curLevelID == GameConfig.NormalLevelFirstLevelId)
         {
-            AdManager.Instance.StatisticsEvent(FirstLevelShownEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+            Telemetry.StatisticOncePerDevice(FirstLevelShownEvent);
         }
     }
 
@@ -110,19 +110,12 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
     private void Play()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_StartGame);
         GameManager.Instance.ConsumeEnergy(1, () =>
         {
             StartDialog.Instance.Hide();
             Leave(DialogExitEnum.Play);
-            AdManager.Instance.SocialEvent(StartGameEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+            ReportGameStarted();
         });
-    }
-
-    private void Close()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
-        Leave(DialogExitEnum.Exit);
     }
 
     private void Leave(DialogExitEnum exitType)
@@ -133,19 +126,12 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
     private void LookAround()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
         if (!IsOffRoad)
         {
             LevelDialog.Instance.HideByAnim();
         }
 
         Anim.Play(ANIM_CHECK_IN);
-    }
-
-    private void Back()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_Back);
-        Anim.Play(ANIM_CHECK_OUT);
     }
 
     private void EnterPreview()

@@ -20,8 +20,6 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
 
     protected static LevelManager Map => LevelManager.Instance;
 
-    private static bool IsNovice => GameConfig.NewNoviceGuideType == NewNoviceGuideType.ControlGuide;
-
     public override void Init()
     {
         base.Init();
@@ -72,7 +70,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
     {
         CurtainDialog.Instance.Show(true, 0);
         Anim.Restart(ANIM_UI_IN);
-        TimerManager.Instance.StartRoutine(AtEndOfFrame(CurtainDialog.Instance.Hide));
+        TimerManager.Instance.RunAtEndOfFrame(CurtainDialog.Instance.Hide);
     }
 
     public override void AfterShow()
@@ -93,7 +91,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
 
         Map.Show();
         OnMapShown();
-        if (IsNovice && !GameConfig.IsSetGuidePos)
+        if (GameConfig.IsInFirstGuide && !GameConfig.IsSetGuidePos)
         {
             GameConfig.IsSetGuidePos = true;
             Map.SetPlayerSpotNovicePos();
@@ -140,12 +138,6 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
         Anim.Play(ANIM_UI_OUT);
     }
 
-    private static IEnumerator<Wait> AtEndOfFrame(Action action)
-    {
-        yield return Wait.EndOfFrame;
-        action();
-    }
-
     private void Back()
     {
         UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
@@ -158,7 +150,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
         {
             _isShowNextLevel = false;
             Map.MoveToNextLevel();
-            if (IsNovice)
+            if (GameConfig.IsInFirstGuide)
             {
                 ShowMask();
             }

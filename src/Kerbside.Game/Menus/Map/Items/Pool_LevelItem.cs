@@ -80,7 +80,7 @@ public sealed class Pool_LevelItem : PoolObject
     /// <summary>Open, and lit as the newest level.</summary>
     public void Active()
     {
-        SetOpen(true);
+        SetSpriteOn();
         SetEffect(true);
     }
 
@@ -98,6 +98,8 @@ public sealed class Pool_LevelItem : PoolObject
         _anim.Play(isFloat ? Anim_Float : Anim_Current);
         PlayWhileSeen(isFloat);
     }
+
+    public void SetSpriteOn() => SetOpen(true);
 
     public void SetStarLevel() => _stars.Show(SavedStars);
 

@@ -25,13 +25,13 @@ public sealed class Pool_PickupItem : PoolObject
         switch (content.RewardType)
         {
             case RechargeType.Money:
-                SetImage("UISprites/Image_Icon_Money", new Vector3(45, 0, 45), new Vector3(2));
+                SetImage(AssetsPath.IMG_ICON_MONEY, new Vector3(45, 0, 45), new Vector3(2));
                 break;
             case RechargeType.Energy:
-                SetImage("UISprites/Image_Icon_Energy", new Vector3(45, 0, 0), new Vector3(2.2f, 2.2f, 2));
+                SetImage(AssetsPath.IMG_ICON_ENERGY, new Vector3(45, 0, 0), new Vector3(2.2f, 2.2f, 2));
                 break;
             case RechargeType.Ticket:
-                SetImage("UISprites/Image_Icon_Ticket", new Vector3(45, 0, 0), new Vector3(1.8f, 1.8f, 2));
+                SetImage(AssetsPath.IMG_ICON_TICKET, new Vector3(45, 0, 0), new Vector3(1.8f, 1.8f, 2));
                 break;
         }
     }
