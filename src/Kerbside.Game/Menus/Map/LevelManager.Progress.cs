@@ -28,6 +28,22 @@ public sealed partial class LevelManager
         GetAllNoThreeStarsLevel();
     }
 
+    /// <summary>After stars have been stored: opens the chapters and the off-road mode that they are enough for.</summary>
+    public void OpenWhatStarsEarn()
+    {
+        GameManager.Instance.RefreshData();
+        var firstOffRoad = SaveDataManager.Instance.Data.LevelDatas[GameConfig.FirstOffRoadLevelID];
+        if (!firstOffRoad.IsUnlock && GameManager.Instance.CurCareerStars >= GameConfig.UnlockOffRoadModeStars)
+        {
+            firstOffRoad.IsUnlock = true;
+            SaveDataManager.Instance.SaveData();
+        }
+
+        PreferenceTools.CurUnlockChapter = GetMaxChapter();
+        GetAllNoThreeStarsLevel();
+        ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
+    }
+
     public void GetNewestLevel()
     {
         NewestLevel = LastUnlockedLevel;

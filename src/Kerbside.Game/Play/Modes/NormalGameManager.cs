@@ -30,26 +30,16 @@ public sealed partial class NormalGameManager : GameModeManager
         OpenFeatures();
         Status.GameStarNums = Status.CurGameStars;
 
-        // The chapters below open by the stars that this play has just added.
-        GameManager.Instance.RefreshData();
         LevelManager.Instance.AddChangedLevel(CurLevel);
         if (CurLevel switch { 1001 => "Level1", 1006 => "Level6", 1010 => "Level10", _ => null } is { } socialEvent)
         {
             AdManager.Instance.SocialEvent(socialEvent, false, AdEnvironment.onlyBrisca);
         }
 
-        var save = SaveDataManager.Instance;
-        if (GameManager.Instance.CurCareerStars >= GameConfig.UnlockOffRoadModeStars)
-        {
-            save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock = true;
-        }
-
         PayReward(Status.RewardType, Status.PassReward);
-        save.UnlockLevelVehicle(CurLevel);
-        save.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
-        PreferenceTools.CurUnlockChapter = LevelManager.Instance.GetMaxChapter();
-        LevelManager.Instance.GetAllNoThreeStarsLevel();
-        ChapterLockWindowDialog.Instance.RefreshInitLevelPart();
+        SaveDataManager.Instance.UnlockLevelVehicle(CurLevel);
+        SaveDataManager.Instance.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
+        LevelManager.Instance.OpenWhatStarsEarn();
         LevelManager.Instance.GetNewestLevel();
     }
 

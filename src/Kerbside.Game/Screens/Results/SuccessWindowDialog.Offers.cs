@@ -157,7 +157,7 @@ public sealed partial class SuccessWindowDialog
         Grant(status.RewardType, gain);
         status.GameStarNums = AllStars;
         SaveDataManager.Instance.SaveData();
-        GameManager.Instance.RefreshData();
+        LevelManager.Instance.OpenWhatStarsEarn();
 
         LightStars();
         FlyStarsIn();

@@ -83,6 +83,20 @@ public class SuccessJourneys
     }
 
     [Fact]
+    public void StarsFromAVideoOpenTheOffRoadModeAtOnce()
+    {
+        using var game = Playing(
+            Level, Profile.AtLevel(1015, stars: 2).Then(() => SaveDataManager.Instance.Data.LevelDatas[1001].StarNums = 3));
+        game.Win<SuccessWindowDialog>(stars: 2);
+        Assert.Equal((29, 0), (GameManager.Instance.CurCareerStars, SaveDataManager.Instance.OffRoadLevelCanPlay()));
+
+        game.Tap<SuccessWindowDialog>(ThreeStars);
+        game.WatchAd();
+        game.Restart();
+        Assert.Equal(GameConfig.FirstOffRoadLevelID, SaveDataManager.Instance.OffRoadLevelCanPlay());
+    }
+
+    [Fact]
     public void EmptyEnergyIsRefilledOnceADayAndThenLeadsToTheShop()
     {
         using var game = Playing(Level);
