@@ -7,7 +7,8 @@ internal sealed class HudShots : IShotSet
 {
     private const int Level = 1012;
 
-    public IEnumerable<Shot> Shots => [new("hud/play", Play), new("hud/series", Series), new("hud/tutorial", Tutorial)];
+    public IEnumerable<Shot> Shots =>
+        [new("hud/play", Play), new("hud/banners", Banners), new("hud/series", Series), new("hud/tutorial", Tutorial)];
 
     private static void Play(ShotStudio studio)
     {
@@ -44,6 +45,27 @@ internal sealed class HudShots : IShotSet
         {
             game.Run(afterSeconds);
             studio.Capture(game, name);
+        }
+    }
+
+    private static void Banners(ShotStudio studio)
+    {
+        using var game = TestGame.Start(Profile.AtLevel(Level), studio.Setup);
+        game.DismissInterstitials();
+        game.StartLevel(Level);
+        var hud = GameDialog.Instance;
+        Capture("crash", 0.6f, () => hud.ChangeStateInvoke(GameDialog.GameDialogState.Collision, null));
+        Capture("time-over", 0.6f, () => hud.ChangeStateInvoke(GameDialog.GameDialogState.TimeOver, null));
+        Capture("several-bays", 0.6f, () => ExplainDialog.Instance.Show(ExplainDialog.ExplainType.MultiTarget, null));
+        ExplainDialog.Instance.Hide();
+        Capture("settlement", 1.6f, GameManager.Instance.CurGameModeManager.VictorySettle);
+
+        void Capture(string name, float afterSeconds, Action show)
+        {
+            show();
+            game.Run(afterSeconds);
+            studio.Capture(game, name);
+            hud.CancelTips();
         }
     }
 
