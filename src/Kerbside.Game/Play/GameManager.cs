@@ -5,6 +5,9 @@ public delegate void ShowVehicleInfoDelegate(float value);
 /// <summary>Owns the level being played, and is where menus and dialogs start one.</summary>
 public sealed class GameManager : BaseSinglton<GameManager>
 {
+    /// <summary>The ad page of every way out of a level.</summary>
+    public const string StartGamePage = "startgame";
+
     private Node? _objPreview;
 
     /// <summary>Every frame, with the speed in km/h.</summary>

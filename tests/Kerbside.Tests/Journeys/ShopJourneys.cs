@@ -95,8 +95,16 @@ public class ShopJourneys
 
         game.Clock.Advance(TimeSpan.FromMinutes(2));
         game.Step(2);
-        Assert.True(watch.Interactable);
-        Assert.Equal("Free", label.Value);
+        Assert.Equal((true, "Free"), (watch.Interactable, label.Value));
+
+        // The second wait ends while the shop is closed.
+        game.Tap(watch);
+        game.WatchAd();
+        TakeReward(game);
+        game.CloseShop();
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault);
+        Assert.Equal((true, "Free"), (watch.Interactable, label.Value));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal sealed class TurnTablePanel : IContentPack
             Surface("Disc", null).Set<Image>(image => image.Sprite = Disc).Size(Diameter).At(WheelX, WheelY),
             Group("SelectFrame", Surface("Light", Skin.Glow).Tint(Theme.Gold).Size(280), Surface("Ring", Skin.Ring).Tint(Theme.Gold).Size(184)).Size(184),
             Group("MainRoot", [.. Slots.Select(Slot)]).Size(Diameter).At(WheelX, WheelY).Using(new MoveCurve { Curve = SpinCurve }),
-            Surface("BtnStart", AssetsPath.IMG_TURNTABLE_1, Figure("Text", 48, Theme.Ink).Size(200, 120)).Size(296).At(WheelX, WheelY).Clickable(),
+            Surface("BtnStart", AssetsPath.IMG_TURNTABLE_1, Heading("Text").Font(48).Tint(Theme.Ink).Size(200, 120))
+                .Size(296).At(WheelX, WheelY).Clickable(),
             Column("Rules", Rule("Spins", Art.Video, 9903002), Rule("Growth", Art.TicketHeap, 9903003), Rule("Cars", Art.GiftCar, 9903004))
                 .Size(448, 816).Right(Theme.Margin).Y(WheelY)));
 

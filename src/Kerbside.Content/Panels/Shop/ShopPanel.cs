@@ -109,7 +109,7 @@ internal sealed class ShopPanel : IContentPack
                 Figure("TxtPrice", 32, Theme.Gold).Says(PriceOf(GameConfig.NovicePackage)).Height(44).Top(16),
                 Primary("BtnBuy").Wide().Height(80).Bottom(16),
                 Confirm("Received", glyph: Glyph.Tick).Says(TextReceived).Font(30).Wide().Height(80).Bottom(16).Inactive())
-                .Width(264).Right(24).Animated(Stamp));
+                .Width(264).Right(24).Using(new AnimationPlayer(Stamp) { IgnoresPause = true }));
 
     private static RectNode Line(string name, string art, float left) =>
         Figure(name, Theme.NoteSize).AlignLeft().Size(208, 56).Left(left + 60).Holding(Picture("ImgIcon", art, 52).Left(-60));

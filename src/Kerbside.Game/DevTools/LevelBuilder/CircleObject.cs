@@ -20,4 +20,10 @@ public sealed class CircleObject : PlacementTool
             copy.SetPose(Node.Position + outward, facing * Rotations.Euler(rotaOffset));
         });
     }
+
+    public override void DrawOutline()
+    {
+        GizmosDrawTools.DrawWireArc(Node.Position, Node.Up, Node.Forward, 360, Raduis, OutlineColor);
+        DrawCross(Node.Position);
+    }
 }

@@ -24,6 +24,15 @@ public sealed class LBParkingSpace : Component
 
     public void PutDown() => MoveBy(1);
 
+    /// <summary>For a front end that numbers the missions.</summary>
+    public void DrawOutline()
+    {
+        if (IsQuestTarget)
+        {
+            GizmosDrawTools.DrawLabal(Node.Position, $"{Index}号位", ToolGUIStyle.BtnMid);
+        }
+    }
+
     private void MoveBy(int step)
     {
         var missions = GetHierarchyParkingSpaceList(this);

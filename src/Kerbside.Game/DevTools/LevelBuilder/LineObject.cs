@@ -15,4 +15,6 @@ public sealed class LineObject : PlacementTool
         TotalSpace = Math.Max(count - 1, 0) * space;
         LayOutLocally(CopyLayout.Line(count, space), scale, rotaOffset);
     }
+
+    public override void DrawOutline() => DrawLine(Node.Position, Node.Right * MathF.Max(TotalSpace, MIN_LINE_LENGTH) / 2);
 }

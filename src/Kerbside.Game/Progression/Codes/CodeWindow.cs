@@ -26,6 +26,10 @@ public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
     /// <summary>Tries the code in the field. Case and spaces matter.</summary>
     public abstract void BriscaExchange();
 
+    /// <summary>Hands the code to the other edition's channel service, which this edition does not have.</summary>
+    public void OttamExchange() =>
+        AdManager.Instance.UseRedemptionCode(Field.Value, TipsWindowDialog.Instance.Show, AdEnvironment.onlyOttam);
+
     public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()

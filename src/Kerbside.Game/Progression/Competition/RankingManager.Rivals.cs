@@ -25,10 +25,13 @@ public sealed partial class RankingManager
     private List<RankingData> _rivals = [];
     private RankingData _player = new();
 
+    /// <summary>The hour of the week up to which the rivals have gained.</summary>
+    public static int RankChangeHourInterval => PreferenceTools.RankChangeHourInterval;
+
     public static string JsonPath => Path.Combine(App.DataFolder, "RankingData.json");
 
     /// <summary>A new list of the rivals and the player, fastest first. The player loses a tie.</summary>
-    public List<RankingData> ListRankingData => [.. _rivals.Append(_player).OrderBy(entry => entry.Time)];
+    public List<RankingData> ListRankingData => SortedWith(_player);
 
     public float PlayerRankTime => _player.Time;
 
@@ -37,19 +40,31 @@ public sealed partial class RankingManager
     /// <summary>From 0; -1 for an entry that is not in the list.</summary>
     public int GetIndexInRankList(RankingData rankingData) => ListRankingData.IndexOf(rankingData);
 
-    public int GetPlayerRankInRankList() => GetPlayerRankInRankListByTime(PlayerRankTime);
+    public int GetPlayerRankInRankList() => GetRankInRankList(_player, PlayerRankTime, ListRankingData);
 
     /// <summary>The rank that a run of so many seconds would have. It exceeds 1000 for a very slow one.</summary>
     public int GetPlayerRankInRankListByTime(float time)
     {
-        int place = _rivals.Count(rival => rival.Time <= time) + 1;
+        var run = new RankingData(PLAYER_ID, PlayerName, time, PlayerRankVehicle);
+        return GetRankInRankList(run, time, SortedWith(run));
+    }
+
+    /// <param name="list">Fastest first.</param>
+    public int GetRankInRankList(RankingData rankingData, float rankTime, List<RankingData> list)
+    {
+        int place = list.IndexOf(rankingData) + 1;
+        if (place is 0 or >= RankLevel3)
+        {
+            return DEFAULT_PLAYER_RANK;
+        }
+
         if (place <= NumsInRankList)
         {
             return place;
         }
 
         float from = TimeOf(Rank200Rival);
-        float behind = (time - from) / MathF.Max(0.01f, TimeOf(Rank1000Rival) - from);
+        float behind = (rankTime - from) / MathF.Max(0.01f, TimeOf(Rank1000Rival) - from);
         return RankLevel2 + (int)Math.Clamp(MathF.Ceiling(behind * (RankLevel3 - RankLevel2)), 1, int.MaxValue / 2);
 
         float TimeOf(int id) => _rivals.First(rival => rival.ID == id).Time;
@@ -84,6 +99,8 @@ public sealed partial class RankingManager
         }
     }
 
+    private List<RankingData> SortedWith(RankingData player) => [.. _rivals.Append(player).OrderBy(entry => entry.Time)];
+
     private void LoadPlayerEntry() => _player = new RankingData(
         PLAYER_ID, PlayerName, MathF.Min(PreferenceTools.PlayerRankTime, DEFAULT_PLAYER_RANKTIME), PreferenceTools.PlayerRankVehicle);
 
@@ -105,7 +122,7 @@ public sealed partial class RankingManager
     /// <summary>Lets the rivals gain a little for each hour since they last did. Returns whether they have.</summary>
     private bool UpdateRank()
     {
-        int hours = WeekTimeInterval - PreferenceTools.RankChangeHourInterval;
+        int hours = WeekTimeInterval - RankChangeHourInterval;
         if (WeekTimeInterval > 0 && hours != 0)
         {
             PreferenceTools.RankChangeHourInterval = WeekTimeInterval;

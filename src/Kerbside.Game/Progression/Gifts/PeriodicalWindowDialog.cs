@@ -73,7 +73,6 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
         _closeDelay?.Stop();
         if (_animType == AnimOutType.video)
         {
-            PreferenceTools.LastLevelGiftRewardValue = 0;
             _getRewardHandle?.Invoke(_giftNumsOrId);
         }
     }
@@ -103,7 +102,8 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
                 break;
         }
 
-        PreferenceTools.LevelGiftRewardValue = 0;
+        // The window waits behind the video, so a player who quits there must not find the gift still kept.
+        PreferenceTools.LevelGiftRewardValue = PreferenceTools.LastLevelGiftRewardValue = 0;
     }
 
     private void Close(AnimOutType how)

@@ -79,6 +79,13 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
         PreferenceTools.FirstShowRandomDialog = false;
     }
 
+    /// <summary>Pays tickets in place of money, and leaves the first reward on offer. No button of this edition does.</summary>
+    public void ClaimAsTickets()
+    {
+        _rewardType = _rewardType == RewardType.energy ? RewardType.energy : RewardType.ticket;
+        Pay();
+    }
+
     private static void ReportOnFirstOffer(string eventId)
     {
         if (PreferenceTools.FirstShowRandomDialog)
@@ -122,10 +129,15 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
 
     private void Claim()
     {
+        PreferenceTools.IsFirstPassRandomRewardLevel = false;
+        Pay();
+    }
+
+    private void Pay()
+    {
         // A claim weighs two in the day's count.
         PreferenceTools.AddAdTimes(PreferenceName.TimesRandomRewardPerDay);
         PreferenceTools.AddAdTimes(PreferenceName.TimesRandomRewardPerDay);
-        PreferenceTools.IsFirstPassRandomRewardLevel = false;
         Leave();
         UtilsTools.Reward(Offer.Currency, _rewardValue);
         ObtainWindowDialog.Instance.Show(Offer.Kind, _rewardValue, callBack: null);

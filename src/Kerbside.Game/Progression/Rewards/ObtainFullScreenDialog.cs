@@ -23,6 +23,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     private Button _btnNoThanks = null!;
     private Text _txtNoThanks = null!;
     private RollingNumber _reward = null!;
+    private Routine? _closeDelay;
     private int _count;
     private int _videoRatio;
     private ObtainType _obtainType;
@@ -76,7 +77,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
         base.AfterShow();
         _txtNoThanks.Value = Localized(TextCollect);
         _btnNoThanks.Node.SetActive(false);
-        TimerManager.Instance.AddDelayInvoke(CloseTime, () => _btnNoThanks.Node.SetActive(true));
+        _closeDelay = TimerManager.Instance.RunAfter(CloseTime, () => _btnNoThanks.Node.SetActive(true));
         _txtVideo.Value = $"X{_videoRatio}";
         _btnVideo.Node.SetActive(true);
         _btnVideo.Interactable = true;
@@ -96,6 +97,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     {
         base.AfterHide();
         StopUpdating();
+        _closeDelay?.Stop();
         AdManager.Instance.HideBanner(AdEnvironment.both);
         AdManager.Instance.HideNative(AdEnvironment.both);
     }

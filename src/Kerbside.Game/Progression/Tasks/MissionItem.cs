@@ -37,6 +37,9 @@ public sealed class MissionItem : GoalRow
         RefreshShow();
     }
 
+    /// <summary>A row is not told of single steps: it reads its task when it is drawn.</summary>
+    public void TaskCompleteOneTime() { }
+
     public void RefreshShow()
     {
         var task = Task;

@@ -19,6 +19,8 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
     private RectNode _selectFrame = null!;
     private Button _btnStart = null!;
     private Button _btnClose = null!;
+    private Text _txtStart = null!;
+    private Color _readyColor;
     private int _checkedAtSecond;
     private bool _isSpinning;
     private bool _hasVideo;
@@ -39,6 +41,8 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
         BindText("UIWindow/TxtTitle", TitleText);
         _selectFrame = Find("UIWindow/SelectFrame");
         _btnStart = BindButton("UIWindow/BtnStart", OnStartPressed);
+        _txtStart = Find<Text>("UIWindow/BtnStart/Text");
+        _readyColor = _txtStart.Color;
         _btnClose = BindButton("UIWindow/BtnClose", () => Anim.Play(WindowOutClip));
         Anim.OnClipEnd(WindowOutClip, Hide);
         MoveFrameTo(0);
@@ -75,8 +79,8 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
         int wait = hasSpin ? DailySpins.WaitLeft : 0;
         bool ready = hasSpin && wait == 0;
         CountDownTime = wait > 0 ? UtilsTools.FormatSecondToMinSec(wait) : "";
-        Find<Text>("UIWindow/BtnStart/Text").Value =
-            wait > 0 ? CountDownTime : Localized(ready ? SpinText : _hasVideo ? NoSpinsLeftText : NoVideoText);
+        _txtStart.Value = wait > 0 ? CountDownTime : Localized(ready ? SpinText : _hasVideo ? NoSpinsLeftText : NoVideoText);
+        _txtStart.Color = ready ? _readyColor : Color.White;
         _btnStart.Node.Require<Image>().Sprite = UtilsTools.LoadSprite(ready ? AssetsPath.IMG_TURNTABLE_1 : AssetsPath.IMG_TURNTABLE_2);
         _btnStart.Interactable = ready && !_isSpinning;
         if (ready && Telemetry.IsFirst(ref _hasShow))

@@ -53,7 +53,7 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
     {
         if (CanClose)
         {
-            AdManager.Instance.StatisticsEvent(ClosedToken, false, AdEnvironment.onlyBrisca);
+            Telemetry.StatisticOncePerDevice(ClosedToken);
             Anim.Play(ANIM_UI_OUT);
         }
     }

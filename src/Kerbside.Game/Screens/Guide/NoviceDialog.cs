@@ -85,12 +85,12 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
     private static void Report((string Attribution, string Analytics) tokens, bool attributeOncePerDevice)
     {
         AdManager.Instance.AttributionEvent(tokens.Attribution, attributeOncePerDevice, AdEnvironment.onlyBrisca);
-        AdManager.Instance.StatisticsEvent(tokens.Analytics, false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(tokens.Analytics);
     }
 
     private static void ChangeView()
     {
-        AdManager.Instance.StatisticsEvent(ViewChangedToken, false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(ViewChangedToken);
         Hud.OnClickChangeView();
     }
 

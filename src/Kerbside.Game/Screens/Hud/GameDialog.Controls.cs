@@ -87,9 +87,9 @@ public sealed partial class GameDialog
     {
         if (isNovice)
         {
-            AdManager.Instance.StatisticsEvent(EveryLookAroundToken, true, AdEnvironment.onlyBrisca);
-            AdManager.Instance.StatisticsEvent(FirstLookAroundToken, false, AdEnvironment.onlyBrisca);
-            AdManager.Instance.AttributionEvent(FirstLookAroundAttributionToken, true, AdEnvironment.onlyBrisca);
+            Telemetry.Statistic(EveryLookAroundToken);
+            Telemetry.StatisticOncePerDevice(FirstLookAroundToken);
+            Telemetry.AttributionOncePerDevice(FirstLookAroundAttributionToken);
         }
 
         var fingers = GameManager.Instance.ListGameTouchArea;

@@ -14,12 +14,8 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     private const int TextNoAds = 6001001;
 
     private const string PausePage = "on_lvPause";
-    private const string StartGamePage = "startgame";
     private const string NativeAdToken = "ntpaus";
     private const string LeftFirstLevelToken = "lv1qit";
-
-    private const int RestartEnergy = 1;
-    private const int CompetitionRestartEnergy = 2;
 
     private Node _btnRestart = null!;
     private Node _btnAds = null!;
@@ -107,8 +103,8 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     private void Restart()
     {
         UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
-        GameManager.Instance.ShowInterstitialAboutStartGames(StartGamePage);
-        int energy = IsCompetition ? CompetitionRestartEnergy : RestartEnergy;
+        GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);
+        int energy = IsCompetition ? GameConfig.CompetitionGameEnergyCost : GameConfig.NormalGameEnergyCost;
         GameManager.Instance.ConsumeEnergy(energy, () => Close(AnimEndType.Restart));
     }
 
@@ -122,10 +118,10 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     {
         if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID)
         {
-            AdManager.Instance.StatisticsEvent(LeftFirstLevelToken, false, AdEnvironment.onlyBrisca);
+            Telemetry.StatisticOncePerDevice(LeftFirstLevelToken);
         }
 
-        GameManager.Instance.ShowInterstitialAboutStartGames(StartGamePage);
+        GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);
         Mode.ExitTrialVehicle();
         GameDialog.Instance.Hide();
         Close(AnimEndType.Garage);

@@ -56,7 +56,6 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
     public override void AfterShow()
     {
         base.AfterShow();
-        _rank = int.MaxValue;
 
         _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
         bool isRanked = _rank <= IntervalLastRank;

@@ -5,8 +5,6 @@ namespace Kerbside.Game;
 /// <summary>What the screens at the end of a level share.</summary>
 public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, new()
 {
-    private const string StartGamePage = "startgame";
-
     protected static GameModeManager Mode => GameManager.Instance.CurGameModeManager;
 
     protected static LevelContent Level => GameManager.Instance.CurLevelContent;
@@ -21,12 +19,10 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
     protected static void ShowVideo(string page, BriscaSdk.VideoType type, Action onPaid, string[]? eventIds = null) =>
         AdManager.Instance.ShowVideo(page, _ => onPaid(), type, eventIds, AdEnvironment.both);
 
-    protected static void RequestLeavingInterstitial() => GameManager.Instance.ShowInterstitialAboutStartGames(StartGamePage);
+    protected static void RequestLeavingInterstitial() =>
+        GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);
 
-    protected static void HideHud()
-    {
-        GameDialog.Instance.Hide();
-    }
+    protected static void HideHud() => GameDialog.Instance.Hide();
 
     /// <summary>Adds money or tickets; a level's other rewards are not paid from here.</summary>
     protected static void Grant(RewardType type, int amount) => UtilsTools.Reward(

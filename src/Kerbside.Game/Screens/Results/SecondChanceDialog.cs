@@ -82,11 +82,19 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     protected void Close(Action exit)
     {
         UtilsTools.SetBgmVolumeWhenCloseSecondaryWin();
-        Anim.PlayOnRealTime(WindowOutClip, () =>
+        Anim.PlayOnRealTime(WindowOutClip, () => TimerManager.Instance.StartRoutine(GoOn()));
+
+        IEnumerator<Wait> GoOn()
         {
+            // A video pays before it is closed, and the count-down back into the level must not run out behind it.
+            while (Time.Suspended)
+            {
+                yield return Wait.NextFrame;
+            }
+
             Hide();
             UtilsTools.ResumeGame();
             exit();
-        });
+        }
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class SuccessWindowDialog
 
     public void ShowBtnRefuse() => _btnNoThanks.Node.SetActive(true);
 
+    /// <summary>What a video would pay that only doubles the reward. No button of this edition offers it.</summary>
+    public void PayTwoFold() => MultiplyReward(2);
+
     private void InitOffers()
     {
         BindText(Buttons + "BtnNoThanks/Txt1", TextRefuse);
@@ -178,14 +181,16 @@ public sealed partial class SuccessWindowDialog
             Telemetry.Attribution(FourFoldFirstClickEvents);
         }
 
-        ShowVideo(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, MultiplyReward, FourFoldVideoEvents);
+        ShowVideo(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, PayFourFold, FourFoldVideoEvents);
     }
 
-    private void MultiplyReward()
+    private void PayFourFold() => MultiplyReward(GameConfig.SuccessVideoRatio);
+
+    private void MultiplyReward(int ratio)
     {
         _hasStatVideoClickEvent = true;
-        Grant(_passLevelInfo.RewardType, _reward.Target * (GameConfig.SuccessVideoRatio - 1));
-        _reward.Target *= GameConfig.SuccessVideoRatio;
+        Grant(_passLevelInfo.RewardType, _reward.Target * (ratio - 1));
+        _reward.Target *= ratio;
         _btnVideo.Node.SetActive(false);
     }
 

@@ -6,6 +6,11 @@ public sealed partial class SuccessWindowDialog
     private const int PassesBeforeRating = 5;
     private const string RatingSwitch = "showMarket";
 
+    // This edition leaves the sign-in and the no-ads offer to the start screen.
+    public void SignInShow() { }
+
+    public void ShowNoAdsPackage() { }
+
     private void QueuePopups()
     {
         UIShowByOrder.ReadyShowDialog();

@@ -2,8 +2,12 @@ namespace Kerbside.Game;
 
 /// <summary>Offers an end to interstitials, with money and tickets on top.</summary>
 public sealed class PackageNoADWindowDialog()
-    : PackageWindow<PackageNoADWindowDialog>(GameConfig.NoadsID, closeDelay: 3, ("vab3ol", "ven9ix", "vid2ur"))
+    : PackageWindow<PackageNoADWindowDialog>(PackageNoadsID, ShowCloseBtnDelayTime, ("vab3ol", "ven9ix", "vid2ur"))
 {
+    public const int PackageNoadsID = GameConfig.NoadsID;
+
+    private const float ShowCloseBtnDelayTime = 3;
+
     public override void Init()
     {
         base.Init();

@@ -2,9 +2,13 @@ namespace Kerbside.Game;
 
 /// <summary>Offers a new player two cars and some of every currency.</summary>
 public sealed class PackageNoviceWindowDialog()
-    : PackageWindow<PackageNoviceWindowDialog>(GameConfig.NovicePackage, closeDelay: 2, ("vok6em", "vup0ad", BoughtEvent))
+    : PackageWindow<PackageNoviceWindowDialog>(PackageNoadsID, ShowCloseBtnDelayTime, ("vok6em", "vup0ad", BoughtEvent))
 {
+    public const int PackageNoadsID = GameConfig.NovicePackage;
+
     internal const string BoughtEvent = "b6ycwz";
+
+    private const float ShowCloseBtnDelayTime = 2;
 
     public override void Init()
     {

@@ -17,6 +17,7 @@ public sealed partial class RechargeItem
     private static readonly VideoOffer EnergyVideo = new("freeenergy", VideoType.Coin, ["j8gaek"], "v3mrlx");
 
     private bool _hasBeenPressed;
+    private bool _hasStoppedCounting;
 
     private static AdManager Ads => AdManager.Instance;
 
@@ -34,7 +35,7 @@ public sealed partial class RechargeItem
                 break;
             case RechargeType.Energy or RechargeType.EnergyTicket:
                 Telemetry.Attribution(EnergyShownEvent);
-                _btnVideo.Interactable = UtilsTools.CanFreeEnergyGet();
+                RefreshEnergyButton();
                 break;
             default:
                 isOnOffer = false;
@@ -48,11 +49,56 @@ public sealed partial class RechargeItem
     /// <summary>Counts down to the next free energy on the button, and opens it at the end.</summary>
     public void ShowEnergyWait()
     {
-        if (!IsFree || _btnVideo.Interactable)
+        if (IsFree && !_btnVideo.Interactable && !_hasStoppedCounting)
         {
-            return;
+            RefreshEnergyButton();
         }
+    }
 
+    /// <summary>Stops the count-down on the button for good.</summary>
+    public void Hide() => _hasStoppedCounting = true;
+
+    public void GrantMoney()
+    {
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeMoney);
+        PreferenceTools.MoneyPlusOrMinus(GameConfig.FreeMoneyReward);
+        InPurchasingClass.ShowGrant(ObtainType.money, GameConfig.FreeMoneyReward);
+        if (GameConfig.Times_FreeMoney >= GameConfig.MaxFreeMoney)
+        {
+            Withdraw();
+        }
+    }
+
+    public void GrantTickets()
+    {
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+        PreferenceTools.TicketPlusOrMinus(GameConfig.FreeTicketReward);
+        InPurchasingClass.ShowGrant(ObtainType.ticket, GameConfig.FreeTicketReward);
+        if (GameConfig.Times_FreeTicket >= GameConfig.MaxFreeTicket)
+        {
+            Withdraw();
+        }
+    }
+
+    /// <summary>Free energy by a daily limit in place of the wait. No button of this edition offers it.</summary>
+    public void GrantLimitedEnergy()
+    {
+        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeMoney);
+        PayEnergy();
+        if (PreferenceTools.ShowEnergyAdTimesPerDay >= GameConfig.MaxFreeEnergy)
+        {
+            Withdraw();
+        }
+    }
+
+    private static void PayEnergy()
+    {
+        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.FreeEnergyReward);
+        InPurchasingClass.ShowGrant(ObtainType.energy, GameConfig.FreeEnergyReward);
+    }
+
+    private void RefreshEnergyButton()
+    {
         string wait = UtilsTools.GetFreeEnergyCountDownTime();
         _txtVideo.Value = wait.Length > 0 ? wait : Localized(TextWatch);
         _btnVideo.Interactable = wait.Length == 0 && UtilsTools.CanFreeEnergyGet();
@@ -95,32 +141,9 @@ public sealed partial class RechargeItem
         }
     }
 
-    private void GrantMoney()
-    {
-        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeMoney);
-        PreferenceTools.MoneyPlusOrMinus(GameConfig.FreeMoneyReward);
-        InPurchasingClass.ShowGrant(ObtainType.money, GameConfig.FreeMoneyReward);
-        if (GameConfig.Times_FreeMoney >= GameConfig.MaxFreeMoney)
-        {
-            Withdraw();
-        }
-    }
-
-    private void GrantTickets()
-    {
-        PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
-        PreferenceTools.TicketPlusOrMinus(GameConfig.FreeTicketReward);
-        InPurchasingClass.ShowGrant(ObtainType.ticket, GameConfig.FreeTicketReward);
-        if (GameConfig.Times_FreeTicket >= GameConfig.MaxFreeTicket)
-        {
-            Withdraw();
-        }
-    }
-
     private void GrantEnergy()
     {
-        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.FreeEnergyReward);
-        InPurchasingClass.ShowGrant(ObtainType.energy, GameConfig.FreeEnergyReward);
+        PayEnergy();
         PreferenceTools.FreeEnergyGetLimitTimes = Clock.Now;
         _btnVideo.Interactable = false;
     }

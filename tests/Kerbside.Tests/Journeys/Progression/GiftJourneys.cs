@@ -88,6 +88,18 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void TheSignInVideoAddsTheExtraThatItShows()
+    {
+        using var game = TestGame.Start(Regular);
+        ContentManager.Instance.DicSignInContents[1].FormatTxtData(
+            new TableRow("1 Money 1000 1000 UISprites/Image_Money_1 9106001 Ticket 40".Split(' ')));
+        game.Tap<SignInWindowDialog>(VideoButton);
+        game.WatchAd();
+        Assert.Equal((1000, 40), (PreferenceTools.Money, PreferenceTools.Ticket));
+        Assert.Contains("40 Tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
+    }
+
+    [Fact]
     public void RandomRewardsFollowTheNeedAndCanBeSwitchedOffAfterTwoRefusals()
     {
         const string Amount = "UIWindow/ImagePart/txtNums";

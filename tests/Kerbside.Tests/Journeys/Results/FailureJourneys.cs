@@ -63,6 +63,36 @@ public class FailureJourneys
     }
 
     [Fact]
+    public void TheCountDownBackIntoTheLevelWaitsUntilTheVideoIsClosed()
+    {
+        using var game = Playing(Level);
+        game.LoseLevel();
+        game.Tap<ResurrectionWindowDialog>(Video);
+        game.Run(15);
+        game.CloseAd();
+        game.Run(0.5f);
+        Assert.True(game.Sees<GameDialog>("TipsPart/TipsCountDown"));
+        game.WaitUntilDriving();
+    }
+
+    [Fact]
+    public void CarsBoughtOverAFrozenLevelLeaveThePlayAlone()
+    {
+        const string package = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/";
+        using var game = Playing(Level);
+        var car = VehicleManager.Instance.CurVehicleObj;
+        game.LoseLevel();
+        game.Tap<ResurrectionWindowDialog>(Pay);
+        game.Tap<RechargeWindowDialog>(package + "BtnBuy");
+        game.Run(3);
+        Assert.False(game.Sees<RechargeWindowDialog>(package + "Received"));
+        game.CloseShop();
+        Take<ResurrectionWindowDialog>(game, Pay);
+        Assert.Same(car, VehicleManager.Instance.CurVehicleObj);
+        game.Win<SuccessWindowDialog>();
+    }
+
+    [Fact]
     public void ASubscriberHasFullRevivalsUntilTheDaysAreUsed()
     {
         using var game = Playing(Level);

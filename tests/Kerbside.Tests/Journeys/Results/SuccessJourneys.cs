@@ -198,6 +198,48 @@ public class SuccessJourneys
         Assert.Equal(GiftCar, GameManager.Instance.CurGameModeManager.CurVehicle);
     }
 
+    [Theory]
+    [InlineData(GiftType.Ticket, false, 100)]
+    [InlineData(GiftType.Interior, false, 0)]
+    [InlineData(GiftType.Interior, true, 100)]
+    public void AKeptGiftIsClaimedOnceAndAPartOwnedByThenPaysTickets(GiftType type, bool isOwned, int tickets)
+    {
+        using var game = Playing(Level);
+        var save = SaveDataManager.Instance;
+        int part = save.GetRandomLockInterior();
+        PreferenceTools.LastLevelGiftRewardType = type;
+        PreferenceTools.LastLevelGiftRewardValue = type == GiftType.Ticket ? tickets : part;
+        if (isOwned)
+        {
+            save.InteriorBuy(part);
+        }
+
+        game.Win<SuccessWindowDialog>();
+        game.Tap<SuccessWindowDialog>(ClaimGift);
+        game.WatchAd();
+        game.WaitUntilShown<PeriodicalWindowDialog>();
+        Assert.Equal(tickets > 0, game.Sees<PeriodicalWindowDialog>("UIWindow/TicketImage"));
+        game.Tap<PeriodicalWindowDialog>("UIWindow/BtnClose");
+        game.WaitUntilHidden<PeriodicalWindowDialog>();
+        Assert.False(game.Sees<SuccessWindowDialog>(ClaimGift));
+
+        game.Restart();
+        Assert.Equal(
+            (tickets, type == GiftType.Interior, 0),
+            (PreferenceTools.Ticket, SaveDataManager.Instance.HasUnlockInterior(part), PreferenceTools.LastLevelGiftRewardValue));
+    }
+
+    [Fact]
+    public void AGiftThatHasPaidIsNotKeptByQuittingDuringItsVideo()
+    {
+        using var game = Playing(1010);
+        game.Win<PeriodicalWindowDialog>();
+        game.Tap<PeriodicalWindowDialog>("UIWindow/BtnGetGiftReward");
+        game.Run(AdMediation.RewardSeconds + 1);
+        game.Restart();
+        Assert.Equal((100, 0), (PreferenceTools.Ticket, PreferenceTools.LastLevelGiftRewardValue));
+    }
+
     private static void KeepGiftCar() =>
         (PreferenceTools.LastLevelGiftRewardType, PreferenceTools.LastLevelGiftRewardValue) = (GiftType.Car, (int)GiftCar);
 }

@@ -10,6 +10,11 @@ internal sealed class ContestShots : IShotSet
             DailySpins.Record(0);
             TurnTableWindowDialog.Instance.Show(true, 0);
         }),
+        DialogShot.Of("wheel-used-up", _ =>
+        {
+            DailySpins.Record(DailySpins.PerDay - 1);
+            TurnTableWindowDialog.Instance.Show(true, 0);
+        }),
         DialogShot.Of<CompetitionWindowDialog>("competition"),
         DialogShot.Of("competition-ranked", _ =>
         {

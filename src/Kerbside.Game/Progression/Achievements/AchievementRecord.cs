@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>Holds nothing: <see cref="AchievementManager"/> keeps all progress in the preferences.</summary>
+public sealed class AchievementRecord;
