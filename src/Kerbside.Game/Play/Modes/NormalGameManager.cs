@@ -41,6 +41,7 @@ public sealed partial class NormalGameManager : GameModeManager
         SaveDataManager.Instance.UnlockNextLevel(CurLevel, CurLevelContent.ListUnlockId);
         LevelManager.Instance.OpenWhatStarsEarn();
         LevelManager.Instance.GetNewestLevel();
+        SuccessWindowDialog.Instance.BookVictory(Status);
     }
 
     public override void VictorySettle()

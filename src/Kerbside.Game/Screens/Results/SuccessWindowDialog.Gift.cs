@@ -24,6 +24,8 @@ public sealed partial class SuccessWindowDialog
     private int _giftNumsOrId;
     private GiftType _levelGiftType;
 
+    private static int LastPassLevel => SaveDataManager.Instance.LastPassLevel(LevelContent.LevelTypes.Normal);
+
     private bool IsGiftDue => _passLevelInfo.IsFirstPass && _giftLevelId == Level.Id;
 
     /// <summary>Tickets, or the id of the car or the part. Null for a kind that cannot be claimed.</summary>
@@ -69,41 +71,39 @@ public sealed partial class SuccessWindowDialog
         Find<Image>(GiftPart + "/ImgBottom").Sprite = UtilsTools.LoadSprite(GiftBackground);
     }
 
+    /// <summary>Settles what the next gift is, and keeps it for the player if this victory has earned it.</summary>
+    private void BookGift()
+    {
+        _giftLevelId = LevelContent.GetLevelGiftLevelId(LastPassLevel);
+        var giftLevel = UtilsTools.FindLevelContent(_giftLevelId);
+        (_levelGiftType, _giftNumsOrId) = (giftLevel.LevelGift, giftLevel.LevelGiftNums);
+        if (_levelGiftType == GiftType.Interior && DrawInteriorGift() == 0)
+        {
+            _levelGiftType = GiftType.Ticket;
+        }
+
+        if (IsGiftDue)
+        {
+            KeepGift();
+        }
+    }
+
     private void ShowGift()
     {
-        int lastPassLevel = SaveDataManager.Instance.LastPassLevel(LevelContent.LevelTypes.Normal);
-        float share = LevelContent.GetLevelGiftLevelRatio(lastPassLevel);
+        float share = LevelContent.GetLevelGiftLevelRatio(LastPassLevel);
         Find<Slider>(GiftPart + "/SlideGiftProcess").Value = share;
 
         // Seven digits hide the rounding of a float: three tenths read "30".
         Find<Text>(GiftPart + "/SlideGiftProcess/Text").Value = (share * 100).ToString("G7", CultureInfo.InvariantCulture) + "%";
 
-        _giftLevelId = LevelContent.GetLevelGiftLevelId(lastPassLevel);
-        var giftLevel = UtilsTools.FindLevelContent(_giftLevelId);
-        (_levelGiftType, _giftNumsOrId) = (giftLevel.LevelGift, giftLevel.LevelGiftNums);
-        ShowGiftPicture();
-        if (IsGiftDue)
-        {
-            KeepGift();
-        }
+        // A car or a part is shown as it is; an ordinary gift stays wrapped.
+        bool isWrapped = UtilsTools.FindLevelContent(_giftLevelId).LevelGift is not (GiftType.Car or GiftType.Interior);
+        int value = _levelGiftType == GiftType.Interior ? PreferenceTools.LevelGiftRewardValue : _giftNumsOrId;
+        Find(GiftPart + "/ImgWrapped").SetActive(isWrapped);
+        _giftPicture.Show(isWrapped ? GiftType.None : _levelGiftType, value);
 
         _btnGetGiftReward.Node.SetActive(!IsGiftDue && PreferenceTools.LastLevelGiftRewardValue != 0);
         _btnGetGiftReward.Interactable = HasVideo(BriscaSdk.PAGE_GIFT);
-    }
-
-    /// <summary>A car or a part is shown as it is; an ordinary gift stays wrapped.</summary>
-    private void ShowGiftPicture()
-    {
-        bool isWrapped = _levelGiftType is not (GiftType.Car or GiftType.Interior);
-        int value = _giftNumsOrId;
-        if (_levelGiftType == GiftType.Interior)
-        {
-            int part = DrawInteriorGift();
-            (_levelGiftType, value) = part != 0 ? (GiftType.Interior, part) : (GiftType.Ticket, _giftNumsOrId);
-        }
-
-        Find(GiftPart + "/ImgWrapped").SetActive(isWrapped);
-        _giftPicture.Show(isWrapped ? GiftType.None : _levelGiftType, value);
     }
 
     /// <summary>The part that the next interior gift holds, the same at every showing; 0 if the player has them all.</summary>

@@ -38,11 +38,6 @@ public sealed partial class SuccessWindowDialog
 
     private void QueueNovicePackage()
     {
-        if (_passLevelInfo.IsFirstPass && Level.Id == GameConfig.ShowNewbiePackageLevel)
-        {
-            PreferenceTools.IsOpenNewBiePackage = true;
-        }
-
         if (PreferenceTools.IsOpenNewBiePackage && !PreferenceTools.HasRewardNewBiePackage
             && !PreferenceTools.IsFirstShowNewBiePackageInSuccessDialog)
         {

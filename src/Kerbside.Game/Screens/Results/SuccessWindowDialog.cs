@@ -67,9 +67,29 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
         InitExits();
     }
 
+    /// <summary>
+    /// Stores the best time and a gift that is due, once a play. It comes before the replay, because a level is passed for the
+    /// first time only once: quitting then must not lose the gift.
+    /// </summary>
+    public void BookVictory(GamingStatus status)
+    {
+        if (_passLevelInfo == status)
+        {
+            return;
+        }
+
+        _passLevelInfo = status;
+        RecordBestTime();
+        BookGift();
+        if (status.IsFirstPass && Level.Id == GameConfig.ShowNewbiePackageLevel)
+        {
+            PreferenceTools.IsOpenNewBiePackage = true;
+        }
+    }
+
     public void ShowByAnim(GamingStatus status)
     {
-        _passLevelInfo = status;
+        BookVictory(status);
         Show(true, 0);
     }
 
@@ -101,7 +121,6 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
     {
         base.AfterShow();
         Play(UISoundType.UI_Clap);
-        RecordBestTime();
         ShowGift();
         ShowOffers();
         ShowReward();

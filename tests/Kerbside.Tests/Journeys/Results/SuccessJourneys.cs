@@ -240,6 +240,19 @@ public class SuccessJourneys
         Assert.Equal((100, 0), (PreferenceTools.Ticket, PreferenceTools.LastLevelGiftRewardValue));
     }
 
+    [Fact]
+    public void QuittingBeforeTheResultKeepsTheGiftAndTheTime()
+    {
+        const int giftLevel = 1020;
+        using var game = Playing(giftLevel);
+        game.WinLevel();
+        float time = game.Status.CurGameTimes;
+        game.Restart();
+        Assert.Equal(
+            (UtilsTools.FindLevelContent(giftLevel).LevelGiftNums, time),
+            (PreferenceTools.LastLevelGiftRewardValue, SaveDataManager.Instance.GetBestTime(giftLevel)));
+    }
+
     private static void KeepGiftCar() =>
         (PreferenceTools.LastLevelGiftRewardType, PreferenceTools.LastLevelGiftRewardValue) = (GiftType.Car, (int)GiftCar);
 }
