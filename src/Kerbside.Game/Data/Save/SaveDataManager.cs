@@ -10,6 +10,8 @@ public sealed partial class SaveDataManager
 
     private SaveDataManager() { }
 
+    public delegate void SaveDataEventHandle();
+
     public delegate void OnLoginDayChangeEventHandle();
 
     /// <summary>Raised when the game starts on a new day, not at midnight.</summary>

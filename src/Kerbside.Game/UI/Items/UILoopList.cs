@@ -28,6 +28,8 @@ public sealed partial class UILoopList : UiComponent
 
     public VerticalSortSequence VerticalSortSequence { get; set; }
 
+    public bool PreviewInEditor { get; set; } = true;
+
     public IList? DataList { get; private set; }
 
     public List<UIComponet> ValidListCom => _listCom.FindAll(cell => cell.IsValidInLoopList);
@@ -87,6 +89,23 @@ public sealed partial class UILoopList : UiComponent
     }
 
     /// <summary>Late, so that it sees where the scroll view has put the content in this frame.</summary>
+    /// <summary>For an editing front end: lays the active children of a list without data out as cells.</summary>
+    public void PreviewLayout()
+    {
+        if (!PreviewInEditor || _openSync)
+        {
+            return;
+        }
+
+        var samples = Node.Children.OfType<RectNode>().Where(child => child.ActiveSelf);
+        foreach (var (index, sample) in (IsReversed ? samples.Reverse() : samples).Index())
+        {
+            sample.SetAnchor(AnchorPresets.TopLeft);
+            sample.Size = CellSize;
+            sample.AnchoredPosition = GetCellPosition(index) + CellSize * (sample.Pivot - new Vector2(0.5f));
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         if (_openSync && ContentMove != _lastMove)

@@ -18,7 +18,7 @@ internal sealed class UnregisteredShots : IShotSet
 
     private static Shot Screen(string name, Action show) => new("unregistered/" + name, studio =>
     {
-        using var game = TestGame.Start(Profile.AtLevel(1034).WithWallet(2450, 60), studio.Setup);
+        using var game = TestGame.Start(Profile.AtLevel(1034).WithWallet(450, 18), studio.Setup);
         game.DismissInterstitials();
         UIManager.Instance.HideAllDialog();
         show();

@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Kelvora;
+
+/// <summary>A reserved name without members: the game has no expansion file to check.</summary>
+public sealed class CheckOBB;

@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>A reserved name without members.</summary>
+public sealed class PreloadNum;
