@@ -20,7 +20,10 @@ internal sealed class MapHubPanel : IContentPack
                 MenuButton("BtnNovice", Art.Gift, "Txt1"),
                 MenuButton("BtnEvaluate", Art.Rate, "Txt1").Holding(IconButton("Close", Glyph.Close).Size(56).Top(-12).Right(-16)))
                 .Left(Theme.Margin),
-            Side("RightPart", MenuButton("BtnTurnTable", Art.PrizeWheel, "Txt1"), MenuButton("BtnSubscription", Art.Crown, "Txt1"))
+            Side(
+                "RightPart",
+                MenuButton("BtnTurnTable", Art.PrizeWheel, "Txt1"),
+                MenuButton("BtnSubscription", Art.Crown, "Txt1"))
                 .Right(Theme.Margin),
             Row("BottomPart", GarageCard(), OffRoadCard(), CompetitionCard(), NewestLevelButton()).Height(224).Bottom(32),
             Blocker("AnimationMask").Inactive())

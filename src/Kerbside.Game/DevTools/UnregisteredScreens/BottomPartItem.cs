@@ -13,7 +13,7 @@ public sealed class BottomPartItem : UIView
     {
         _root = node;
         BindButton("BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show(true, 0));
-        // LINK(MissionWindowDialog): BindButton("BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show(true, 0));
+        BindButton("BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show(true, 0));
         BindButton("BtnStore", UI_Next, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.MoneyDefault));
     }
 

@@ -138,7 +138,7 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
         Find(NoAdsButton).SetActive(!GameConfig.Noads);
         PopUps.QueueDue(suggestsCar: !offersNovicePackage, CloseNoadsEntrance);
         ShowVideoBtn();
-        // LINK(TaskManager): Find("TopPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
+        Find("TopPart/BtnMission/TabNews").SetActive(TaskManager.Instance.TaskClaimState);
     }
 
     private void Queue(UIDialog dialog) => PopUps.Queue(dialog, dialog.Show);
@@ -146,14 +146,15 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     private void BindSideButtons()
     {
         BindButton("TopPart/BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show());
-        // LINK(MissionWindowDialog): BindButton("TopPart/BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show());
-        // LINK(SignInWindowDialog): BindButton("TopPart/BtnSignIn", UI_Next, () => SignInWindowDialog.Instance.Show(true, 0));
+        BindButton("TopPart/BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show());
+        BindButton("TopPart/BtnSignIn", UI_Next, () => SignInWindowDialog.Instance.Show(true, 0));
         BindButton(RateButton, UI_Next, () => EvaluateWindowDialog.Instance.Show(true, 0));
         BindButton(RateButton + "/Close", DeclineRating);
         BindButton(TurnTableButton, UI_Next, () => TurnTableWindowDialog.Instance.Show(true, 0));
         BindButton(NoAdsButton, UI_Next, OpenNoAdsPackage);
         BindButton(NoviceButton, UI_Next, OpenNovicePackage);
-        BindButton(SubscriptionButton, () => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward));
+        BindButton(
+            SubscriptionButton, () => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward));
     }
 
     private void OpenNoAdsPackage() => PackageNoADWindowDialog.Instance.ShowWithParam(CloseNoadsEntrance);

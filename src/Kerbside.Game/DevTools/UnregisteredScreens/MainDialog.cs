@@ -75,7 +75,7 @@ public sealed class MainDialog : UIDialog<MainDialog>
     {
         if (Input.DeveloperKeyDown(Key.G))
         {
-            // LINK(SignInWindowDialog): SignInWindowDialog.Instance.Show(true, 0);
+            SignInWindowDialog.Instance.Show(true, 0);
         }
     }
 

@@ -8,7 +8,8 @@ public sealed class TrialTests
     public void TheLoggingTrialsSayWhatTheyFind()
     {
         using var game = TestGame.Empty(Developer);
-        var cubes = "xyz".Select(name => Animated(new Node("Cube"), TestAnim.ANIM_NAME).Add(new TestAnim { Info = $"{name}" })).ToArray();
+        var cubes = "xyz"
+            .Select(name => Animated(new Node("Cube"), TestAnim.ANIM_NAME).Add(new TestAnim { Info = $"{name}" })).ToArray();
         var relay = new RectNode("Relay", Canvas.Create("Canvas", 0));
         relay.Add<PointerHandleEvent>();
         relay.Add<testGraphicRaycast>();
@@ -117,13 +118,14 @@ public sealed class TrialTests
             Animated(new RectNode("Item", content), ScrollRectTest.RectItem.LargenClip, ScrollRectTest.RectItem.LessenClip);
         }
 
-        var snap = list.Add(new ScrollRectTest { scrollRect = list.Add(new ScrollView { Content = content, Axis = Axis.Horizontal }) });
+        var view = list.Add(new ScrollView { Content = content, Axis = Axis.Horizontal });
+        var snap = list.Add(new ScrollRectTest { scrollRect = view });
         new RectNode("ScrollArea", canvas).Stretch().Add<PointerHandleEvent>();
         var pan = canvas.Add(new testLevelDialog { cameraTransform = At(370, 5, 0) });
         game.Step(2);
         Assert.Equal(1, snap.Current!.Number);
 
-        snap.scrollRect.Offset = 410;
+        view.Offset = 410;
         game.Drag(new Vector2(100, 500), new Vector2(1800, 500));
         game.Run(2);
         Assert.Equal((3, 373), (snap.Current.Number, MathF.Round(pan.cameraTransform.Position.X)));
@@ -161,7 +163,8 @@ public sealed class TrialTests
         var car = new Node("Gazelle_TP(Clone)");
         new Node("Gazelle_TP_Wheel_FL", car).LocalEulerAngles = new Vector3(0, -60, 0);
         car.Add<TestRotate>();
-        car.Add(new TestPlayBackSystem { Vehicle = car, VehicleWheels = [.. Enumerable.Range(0, 4).Select(_ => new Node("Wheel", car))] });
+        Node[] wheels = [.. Enumerable.Range(0, 4).Select(_ => new Node("Wheel", car))];
+        car.Add(new TestPlayBackSystem { Vehicle = car, VehicleWheels = wheels });
         Press(game, Key.O);
         game.Run(0.5f);
         car.Position = Vector3.UnitX * 9;

@@ -78,11 +78,14 @@ public sealed class UnregisteredScreenTests
     }
 
     [Fact]
-    public void TheBottomRowOpensTheShop()
+    public void TheBottomRowOpensTasksAndShop()
     {
         using var game = Open<MainDialog>(Profile.AfterTutorial);
         var row = (RectNode)UtilsTools.LoadGameObject("UIComponet/BottomPartItem", MainDialog.Instance.PanelTran);
         new BottomPartItem().BuildBind(row);
+        game.Step();
+        game.Tap(row.Child("BtnMission"));
+        game.WaitUntilShown<MissionWindowDialog>().Hide();
         game.Step();
         game.Tap(row.Child("BtnStore"));
         game.WaitUntilShown<RechargeWindowDialog>();

@@ -47,8 +47,9 @@ public sealed class PictureWidgetTests
         using var game = TestGame.Empty();
         var content = new RectNode("Content");
         var (first, second) = (new RectNode("First", content), new RectNode("Second", content));
-        content.Add(new UILoopList { ViewPort = content, StartAxis = Axis.Vertical, VerticalSortSequence = VerticalSortSequence.BottomToTop })
-            .PreviewLayout();
+        var list = content.Add(new UILoopList { ViewPort = content, StartAxis = Axis.Vertical });
+        list.VerticalSortSequence = VerticalSortSequence.BottomToTop;
+        list.PreviewLayout();
         Assert.Equal((new Vector2(50, -150), new Vector2(50, -50)), (first.AnchoredPosition, second.AnchoredPosition));
     }
 

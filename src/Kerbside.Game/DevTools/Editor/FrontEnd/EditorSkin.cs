@@ -5,7 +5,8 @@ public static class EditorSkin
 {
     public static GuiStyle Title { get; } = new() { Name = nameof(Title), Bold = true, FixedHeight = 22 };
 
-    public static GuiStyle ComponentButton { get; } = new() { Name = nameof(ComponentButton), FixedWidth = 230, FixedHeight = 24 };
+    public static GuiStyle ComponentButton { get; } =
+        new() { Name = nameof(ComponentButton), FixedWidth = 230, FixedHeight = 24 };
 
     public static GuiStyle Label { get; } = new() { Name = nameof(Label), FixedHeight = 18 };
 

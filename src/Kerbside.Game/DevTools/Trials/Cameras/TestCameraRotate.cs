@@ -15,5 +15,6 @@ public sealed class TestCameraRotate : Component
 
     protected override void OnUpdate() => Node.Position = Target.Position + _offset;
 
-    protected override void OnLateUpdate() => Cam.Node.RotateAround(Target.Position, Vector3.UnitY, DegreesPerSecond * Time.Delta);
+    protected override void OnLateUpdate() =>
+        Cam.Node.RotateAround(Target.Position, Vector3.UnitY, DegreesPerSecond * Time.Delta);
 }

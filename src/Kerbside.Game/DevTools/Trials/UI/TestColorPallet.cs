@@ -3,7 +3,8 @@ namespace Kerbside.Game;
 /// <summary>Makes a texture of five upright bands of colour, the size of a rectangle. It does not show it.</summary>
 public sealed class TestColorPallet : Component
 {
-    private static readonly Color[] RowColors = [Color.Black, TrialColors.Blue, TrialColors.Red, TrialColors.Yellow, TrialColors.Green];
+    private static readonly Color[] RowColors =
+        [Color.Black, TrialColors.Blue, TrialColors.Red, TrialColors.Yellow, TrialColors.Green];
 
     /// <summary>Pixels of a band and the gap after it.</summary>
     private int _pitch;

@@ -40,6 +40,8 @@ public class SaveDataContent : DataVersion0.SaveDataContent, ICopyData<DataVersi
 
     public void InitSignIn() => SignInData = new SignInData { CurSignInDay = Clock.Now.Date };
 
+    public void InitDailyTask() { }
+
     /// <summary>Adds the levels of the table that the record lacks.</summary>
     protected void InitLevel() => AddMissing(LevelDatas, ContentManager.Instance.DicLevelContents.Keys);
 
