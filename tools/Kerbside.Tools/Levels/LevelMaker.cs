@@ -9,7 +9,10 @@ internal static class LevelMaker
     /// <summary>
     /// A level's seed is its id, unless that gave a poor level: then list it here, and count up until it is good.
     /// </summary>
-    private static readonly Dictionary<int, int> Retakes = [];
+    private static readonly Dictionary<int, int> Retakes = new()
+    {
+        [1225] = 1, // had a short cut
+    };
 
     public static IEnumerable<(int Id, Func<string> Make)> Recipes() =>
     [
