@@ -85,6 +85,7 @@ internal sealed class WindowCheck(GameWindow window)
     private void CheckSteadyFrames(TestGame game, ProvingGround yard)
     {
         yard.DriveInCircles();
+        game.StepInWindow(window, 60);
         int bakes = window.World.BakeCount;
         double bytes = new BenchRig(window, TextWriter.Null).Measure(game, frames: 60).Bytes;
         Expect(bytes == 0, $"a steady frame allocates nothing, not {bytes:F0} bytes");

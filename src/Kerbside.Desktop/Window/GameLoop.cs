@@ -4,8 +4,11 @@ using System.Runtime.InteropServices;
 namespace Kerbside.Desktop;
 
 /// <summary>Plays the game in the window, in real time.</summary>
-internal static class GameLoop
+public static class GameLoop
 {
+    /// <summary>Logged once the screen that follows the boot has been drawn.</summary>
+    public const string FirstScreenMessage = "The first screen is up.";
+
     // With vertical sync the monitor sets the pace; sleeping right up to the target would miss its beat.
     private const double PacingSlack = 0.0007;
 
@@ -20,8 +23,8 @@ internal static class GameLoop
 
         Log.Written += PrintFailure;
         host.Draw = window.Draw;
-        window.World.Preload(Preloading.Begin());
-        Log.Guard(() => Scenes.Load(Game.SceneNames.Loading));
+        Begin(window);
+        bool isBooting = true;
         var sinceFrame = Stopwatch.StartNew();
         while (!window.CloseRequested && !App.QuitRequested && !stop.IsCancellationRequested)
         {
@@ -29,6 +32,12 @@ internal static class GameLoop
             sinceFrame.Restart();
             window.PumpInput(host);
             host.RunFrame(elapsed);
+            if (isBooting && Scenes.ActiveName == Game.SceneNames.Game)
+            {
+                isBooting = false;
+                Log.Info(FirstScreenMessage);
+            }
+
             KeepToFrameRate(sinceFrame);
         }
 
@@ -37,6 +46,13 @@ internal static class GameLoop
             signal.Cancel = true;
             stop.Cancel();
         }
+    }
+
+    /// <summary>Opens the boot screen, and behind it gets ready what is slow to make the first time.</summary>
+    public static void Begin(GameWindow window)
+    {
+        window.World.Preload(Preloading.Begin());
+        Log.Guard(() => Scenes.Load(Game.SceneNames.Loading));
     }
 
     private static void KeepToFrameRate(Stopwatch sinceFrame)

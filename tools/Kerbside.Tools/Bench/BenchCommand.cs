@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 using Kerbside.Desktop;
 
@@ -23,40 +22,45 @@ internal static class BenchCommand
 
     private static int Run(string only, (int, int) size, bool json)
     {
-        var cases = Discovery.All<IBenchSet>().SelectMany(set => set.Cases)
-            .Where(each => Discovery.Matches(only, each.Name)).ToList();
-        if (cases.Count == 0)
+        using var window = new GameWindow(new WindowOptions { Size = size });
+        var rig = new BenchRig(window, json ? TextWriter.Null : Console.Out);
+        int ran = RunMatching([new("boot", BootBench.Run)]);
+
+        // The tour comes before anything else that draws, so that it meets the process as cold as a player does.
+        using (var tour = new Tour(window))
+        {
+            ran += RunMatching(tour.Cases);
+        }
+
+        ran += RunMatching([new("proving-ground", DriveOnProvingGround), new("save", SaveBench.Run)]);
+        if (ran == 0)
         {
             Console.Error.WriteLine($"No case matches '{only}'.");
             return 1;
         }
 
-        using var window = new GameWindow(new WindowOptions { Size = size });
-        var rig = new BenchRig(window, json ? TextWriter.Null : Console.Out);
-        Preload(window);
-        foreach (var each in cases)
-        {
-            rig.CaseName = each.Name;
-            each.Run(rig);
-        }
-
-        using var process = Process.GetCurrentProcess();
-        rig.Report(Budget.PeakMegabytes, process.PeakWorkingSet64 / (1024.0 * 1024));
+        var figures = Budget.All.Where(rig.Worst.ContainsKey).Select(budget => (budget, value: rig.Worst[budget])).ToList();
         Console.WriteLine(json
-            ? JsonSerializer.Serialize(rig.Worst.ToDictionary(figure => figure.Key.Key, figure => Math.Round(figure.Value, 2)))
-            : string.Concat(rig.Worst.Select(figure => Describe(figure.Key, figure.Value))));
-        return rig.Worst.All(figure => figure.Key.IsKeptBy(figure.Value)) ? 0 : 1;
+            ? JsonSerializer.Serialize(figures.Where(figure => figure.budget.IsPublished)
+                .ToDictionary(figure => figure.budget.Key, figure => Math.Round(figure.value, 2)))
+            : string.Concat(figures.Select(figure => Describe(figure.budget, figure.value))));
+        return figures.All(figure => figure.budget.IsKeptBy(figure.value)) ? 0 : 1;
+
+        int RunMatching(IEnumerable<BenchCase> cases)
+        {
+            var matching = cases.Where(each => Discovery.Matches(only, each.Name)).ToList();
+            matching.ForEach(rig.Run);
+            return matching.Count;
+        }
     }
 
-    /// <summary>As the game does behind its first screens.</summary>
-    private static void Preload(GameWindow window)
+    /// <summary>The engine without the game: a yardstick for the machine.</summary>
+    private static void DriveOnProvingGround(BenchRig rig)
     {
         using var game = TestGame.Empty();
-        window.World.Preload(Preloading.Begin());
-        while (window.World.IsPreloading)
-        {
-            game.StepInWindow(window);
-        }
+        new ProvingGround().DriveInCircles();
+        game.StepInWindow(rig.Window, frames: 60);
+        rig.Measure(game, frames: 240);
     }
 
     private static string Describe(Budget budget, double value) =>

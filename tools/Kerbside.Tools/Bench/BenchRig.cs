@@ -6,21 +6,25 @@ namespace Kerbside.Tools;
 /// <summary>Times test games in the real window, and keeps the worst figure reported for each budget.</summary>
 public sealed class BenchRig(GameWindow window, TextWriter progress)
 {
-    private const int WarmUpFrames = 60;
+    private string _caseName = "";
 
     public GameWindow Window => window;
 
-    public OrderedDictionary<Budget, double> Worst { get; } = [];
+    public Dictionary<Budget, double> Worst { get; } = [];
 
-    internal string CaseName { get; set; } = "";
+    public void Run(BenchCase benchCase)
+    {
+        _caseName = benchCase.Name;
+        benchCase.Run(this);
+    }
 
     /// <summary>Draws frames as fast as the machine can, each a sixtieth of a second of game time.</summary>
-    public FrameFigures Measure(TestGame game, int frames = 240)
+    /// <param name="act">Stands in for the player before each frame and is not measured. False ends the measurement.</param>
+    public FrameFigures Measure(TestGame game, int frames, Func<bool>? act = null)
     {
-        var (whole, engine) = (new double[frames], new double[frames]);
-        var (calls, triangles) = (new int[frames], new int[frames]);
+        var samples = new List<FrameSample>(frames);
         double drawing = 0;
-        game.StepInWindow(window, WarmUpFrames);
+        window.FitScreen();
         game.Host.Draw = () =>
         {
             long start = Stopwatch.GetTimestamp();
@@ -29,53 +33,41 @@ public sealed class BenchRig(GameWindow window, TextWriter progress)
         };
 
         var processorTime = Environment.CpuUsage.TotalTime;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++)
+        while (samples.Count < frames && act?.Invoke() != false)
         {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
-            whole[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            engine[i] = whole[i] - drawing;
-            (calls[i], triangles[i]) = window.Drawn;
+            double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            samples.Add(new FrameSample(whole, whole - drawing, GC.GetAllocatedBytesForCurrentThread() - allocated, window.Drawn));
         }
 
-        double bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         game.Host.Draw = null;
-        var figures = new FrameFigures(
-            1000 / Median(whole), Median(engine), Rank(engine, 0.99), whole.Max(), bytes, Median(calls), Median(triangles))
-        {
-            ProcessorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frames,
-        };
-        progress.WriteLine($"{CaseName,-28}{figures}");
+        var figures = new FrameFigures(samples, Environment.CpuUsage.TotalTime - processorTime);
+        Note($"{figures}");
         return figures;
     }
 
-    /// <summary>Measures a game that is driving in the chase view, and reports every figure that is budgeted for that.</summary>
-    public void MeasureChase(TestGame game)
-    {
-        var figures = Measure(game);
-        Report(Budget.ChaseFps, figures.Fps);
-        Report(Budget.CpuMsP99, figures.EngineMsP99);
-        Report(Budget.BytesPerFrame, figures.Bytes);
-        Report(Budget.DrawCalls, figures.DrawCalls);
-        Report(Budget.Triangles, figures.Triangles);
-    }
-
-    /// <summary>The milliseconds that <paramref name="change"/> and the first frame drawn after it take.</summary>
-    public double TimeToFirstFrame(TestGame game, Action change)
+    /// <summary>The milliseconds from <paramref name="change"/> until a frame has been drawn that <paramref name="shows"/> it.</summary>
+    public double TimeUntilDrawn(TestGame game, Action change, Func<bool> shows)
     {
         long start = Stopwatch.GetTimestamp();
         change();
-        game.StepInWindow(window);
+        bool isShown = false;
+        game.Host.Draw = () =>
+        {
+            window.Draw();
+            isShown = shows();
+        };
+        game.WaitUntil(() => isShown);
+        game.Host.Draw = null;
         double taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        progress.WriteLine($"{CaseName,-28}{taken,6:F0} ms to the first frame");
+        Note($"{taken,6:F0} ms to the first frame");
         return taken;
     }
 
+    public void Note(string line) => progress.WriteLine($"{_caseName,-24}{line}");
+
     public void Report(Budget budget, double value) =>
         Worst[budget] = budget.Worse(value, Worst.GetValueOrDefault(budget, value));
-
-    private static T Median<T>(T[] values) => Rank(values, 0.5);
-
-    private static T Rank<T>(T[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 }

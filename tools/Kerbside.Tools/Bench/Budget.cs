@@ -23,9 +23,18 @@ public sealed record Budget(string Key, double Limit, bool IsMinimum = false)
 
     public static Budget LevelStartMs { get; } = new("level_start_ms", 200);
 
-    public static Budget SaveMs { get; } = new("save_ms", 2);
-
     public static Budget PeakMegabytes { get; } = new("peak_mb", 600);
+
+    public static Budget SaveMs { get; } = new("save_ms", 2) { IsPublished = false };
+
+    public static IReadOnlyList<Budget> All { get; } =
+    [
+        ChaseFps, CabFps, MapFps, GarageFps, CpuMsP99, BytesPerFrame, DrawCalls, Triangles, BootSeconds, LevelStartMs,
+        PeakMegabytes, SaveMs,
+    ];
+
+    /// <summary>Whether it is one of the keys of <c>bench --json</c>.</summary>
+    public bool IsPublished { get; private init; } = true;
 
     public double Worse(double a, double b) => IsMinimum ? Math.Min(a, b) : Math.Max(a, b);
 

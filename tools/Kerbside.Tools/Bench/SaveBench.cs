@@ -3,13 +3,11 @@ using System.Diagnostics;
 namespace Kerbside.Tools;
 
 /// <summary>Serialising, encrypting and writing the whole record, but not the wait for the disk, which we cannot shorten.</summary>
-internal sealed class SaveBench : IBenchSet
+internal static class SaveBench
 {
     private const int Saves = 201;
 
-    public IEnumerable<BenchCase> Cases => [new("save", Run)];
-
-    private static void Run(BenchRig rig)
+    public static void Run(BenchRig rig)
     {
         using var game = TestGame.Empty();
         var save = SaveDataManager.Instance;

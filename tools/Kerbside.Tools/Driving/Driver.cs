@@ -81,6 +81,9 @@ public sealed class Driver
         return goesOn;
     }
 
+    /// <summary>Takes the fingers off the controls, for a caller that stops before <see cref="Act"/> does.</summary>
+    public void LetGo() => _hands.LetGo();
+
     private IEnumerable<Frame> Play()
     {
         foreach (var frame in WaitForControls())

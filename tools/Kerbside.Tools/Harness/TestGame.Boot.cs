@@ -6,24 +6,26 @@ public sealed partial class TestGame
     /// <summary>Boots the game up to its first frame: the start screen, or the tutorial for a new player.</summary>
     public static TestGame Start(Profile profile, TestSetup? setup = null)
     {
+        var game = Saved(profile, setup);
+        game.EndOnFailure(game.Boot);
+        return game;
+    }
+
+    /// <summary>A host that has not booted yet, on a data folder that holds the profile.</summary>
+    public static TestGame Saved(Profile profile, TestSetup? setup = null)
+    {
         var game = Empty(setup);
-        try
+        if (profile.Prepare != null)
         {
-            if (profile.Prepare != null)
+            game.EndOnFailure(() =>
             {
                 profile.Prepare();
                 SaveDataManager.Instance.SaveData();
                 game.RestartHost();
-            }
+            });
+        }
 
-            game.Boot();
-            return game;
-        }
-        catch
-        {
-            game.Host.Dispose();
-            throw;
-        }
+        return game;
     }
 
     /// <summary>Quits, and boots again on the same data folder.</summary>
@@ -38,5 +40,19 @@ public sealed partial class TestGame
     {
         Scenes.Load(SceneNames.Loading);
         WaitUntil(() => Scenes.ActiveName == SceneNames.Game);
+    }
+
+    /// <summary>Nobody holds a game that fails to start, and its thread must be free for the next.</summary>
+    private void EndOnFailure(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
     }
 }
