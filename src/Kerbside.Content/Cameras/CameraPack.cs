@@ -16,10 +16,10 @@ internal sealed class CameraPack : IContentPack
             () => Rig(
                 new Vector3(0, 7.3f, -6.6f), pitch: 46, new Camera { FieldOfView = 58, NearClip = 1, Depth = 1 }, standBack: 3));
 
-        // High enough to clear parked vans as it circles.
+        // Steep enough to look over stalls, containers and trees as it circles.
         library.AddTemplate(
             CameraManager.PlayBackCameraPath,
-            () => Rig(new Vector3(0, 5.6f, -7.4f), pitch: 34, new Camera { FieldOfView = 45, NearClip = 1, Depth = 2 }));
+            () => Rig(new Vector3(0, 10.4f, -7.4f), pitch: 53, new Camera { FieldOfView = 40, NearClip = 1, Depth = 2 }));
 
         library.Add(MiddleMirror, () => new RenderTexture(512, 160) { Mirrored = true });
         library.Add(LeftMirror, () => new RenderTexture(320, 172) { Mirrored = true });

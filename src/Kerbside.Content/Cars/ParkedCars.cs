@@ -14,7 +14,7 @@ public static class ParkedCars
 
     private static readonly ConcurrentDictionary<ParkedShape, CarMeshes> Shells = new();
     private static readonly ConcurrentDictionary<(ParkedShape, Color), Mesh> Painted = new();
-    private static readonly PerGame<Material> Shared = new(() => new Material("ParkedCar") { Gloss = 0.5f });
+    private static readonly PerGame<Material> Shared = new(() => new Material("ParkedCar") { Gloss = 0.75f });
 
     /// <summary>An ordinary car that fits a bay. The same seed always gives the same shape and colour.</summary>
     public static Node Add(Node parent, int seed, Vector3 position, float yaw)

@@ -51,7 +51,7 @@ public static class Effects
             Rate = 160,
             Lifetime = (1.2f, 2),
             Speed = (5, 10),
-            Size = (0.14f, 0.24f),
+            Size = (0.2f, 0.34f),
             Spread = 42,
             Area = new Vector3(2, 0, 3),
             Gravity = 5,

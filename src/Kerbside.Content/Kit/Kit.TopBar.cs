@@ -12,7 +12,7 @@ internal static partial class Kit
     {
         var bar = Group(
             name,
-            Surface("Shade", Skin.FadeDown).Tint(Theme.Well.WithAlpha(0.6f)),
+            Surface("Shade", Skin.FadeDown).Tint(Theme.Well.WithAlpha(0.85f)),
             Group("InfoConsumes", Counter("InfoMoney", Art.Money).Right(632), Counter("InfoTicket", Art.Ticket).Right(336)),
             Primary("BtnMall", "text", Glyph.Cart).Size(256, 88).Font(Theme.BodySize).Top(28).Right(Theme.Margin)
                 .Holding(FreeTag(Theme.Red)));

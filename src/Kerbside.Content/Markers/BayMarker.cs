@@ -12,7 +12,7 @@ public sealed class BayMarker : IContentPack
     public const float Length = 5.8f;
 
     private const float Lift = 0.03f;
-    private const float PointerHeight = 2.7f;
+    private const float PointerHeight = 0.6f;
     private const float Beat = 1.2f;
     private const string Current = MissionParkingItem.EffectTaskParkingCurrent;
     private const string Reach = MissionParkingItem.EffectTaskParkingReach;
@@ -25,19 +25,17 @@ public sealed class BayMarker : IContentPack
 
     private static readonly Mesh Outline = new MeshBuilder().Floor(Vector3.UnitY * Lift, Width + 0.6f, Length + 0.6f).Build();
     private static readonly Mesh Glow = BuildGlow();
-    private static readonly Mesh Pointer = new MeshBuilder()
-        .Lathe([new(0, -0.62f), new(0.42f, 0.1f), new(0.3f, 0.3f), new(0, 0.34f)], sides: 6, creaseAngle: 0)
-        .Build();
 
-    private static readonly PaintedTexture Paint = new(256, 512, PaintOutline) { Repeats = false };
+    // Blue, which no road paint is, so that the bay cannot be taken for a loading zone.
+    private static readonly PaintedTexture WaitingPaint = Paint(Theme.Gold, Color.Hex(0x1F6FE0));
+    private static readonly PaintedTexture ReachedPaint = Paint(Theme.Green, Color.Hex(0x12995A));
 
     private static readonly AnimationClip Waiting = new AnimationClip(MissionParkingItem.AnimTaskParkingCurrent, 2 * Beat, WrapMode.Loop)
         .Active(Current, (0, true))
         .Active(Reach, (0, false))
         .Stretch($"{Current}/Glow", (0, Tall(0.45f)), (Beat / 2, Tall(1)), (Beat, Tall(0.45f)), (1.5f * Beat, Tall(1)), (2 * Beat, Tall(0.45f)))
         .Scale($"{Current}/Outline", (0, 1), (Beat / 2, 1.025f), (Beat, 1), (1.5f * Beat, 1.025f), (2 * Beat, 1))
-        .Position($"{Current}/Pointer", (0, Hover(0)), (Beat, Hover(0.35f)), (2 * Beat, Hover(0)))
-        .Rotation($"{Current}/Pointer", (0, Vector3.Zero), (2 * Beat, Vector3.UnitY * 180, Ease.Linear));
+        .Position($"{Current}/Pointer", (0, Hover(0)), (Beat, Hover(0.22f)), (2 * Beat, Hover(0)));
 
     private static readonly AnimationClip Reached = new AnimationClip(MissionParkingItem.AnimTaskParkingReach, 0.3f)
         .Active(Current, (0, false))
@@ -60,21 +58,19 @@ public sealed class BayMarker : IContentPack
         root.Add<Movable>();
         root.Add(new BoxCollider { IsTrigger = true, Size = TriggerSize, Center = Vector3.UnitY * 0.5f });
         root.Add(new AnimationPlayer(Waiting, Reached));
-        var pointer = new Material("Pointer") { Color = Theme.Gold, Gloss = 0.6f, Emission = Theme.Gold.Shade(0.35f) };
-        new Node("Pointer", AddOutline(root, Current, Theme.Gold)).Add(new MeshRenderer(Pointer, pointer));
-        AddOutline(root, Reach, Theme.Green).SetActive(false);
+        BayPin.AddTo(new Node("Pointer", AddOutline(root, Current, Theme.Gold, WaitingPaint)));
+        AddOutline(root, Reach, Theme.Green, ReachedPaint).SetActive(false);
 
-        var parked = AddOutline(root, MissionParkingItem.EffectTaskParkingOut, Theme.Green);
+        var parked = AddOutline(root, MissionParkingItem.EffectTaskParkingOut, Theme.Green, ReachedPaint);
         parked.SetActive(false);
-        var confetti = Sparkles.Burst(parked, count: 70, Theme.Green, Theme.Gold, Color.White);
-        (confetti.Area, confetti.Spread, confetti.Speed) = (new Vector3(Width, 0.2f, Length), 25, (3, 6.5f));
+        Effects.Confetti().SetParent(parked, keepWorldPose: false);
         return root;
     }
 
-    private static Node AddOutline(Node root, string name, Color color)
+    private static Node AddOutline(Node root, string name, Color color, Texture texture)
     {
         var group = new Node(name, root);
-        var paint = new Material("BayPaint") { Color = color, Texture = Paint, Unlit = true, Blend = BlendMode.Alpha, DecalLayer = 4 };
+        var paint = new Material("BayPaint") { Texture = texture, Unlit = true, Blend = BlendMode.Alpha, DecalLayer = 4 };
         var light = new Material("BayGlow") { Color = color, Unlit = true, Blend = BlendMode.Alpha, DoubleSided = true };
         new Node("Outline", group).Add(new MeshRenderer(Outline, paint));
         new Node("Glow", group).Add(new MeshRenderer(Glow, light));
@@ -91,18 +87,28 @@ public sealed class BayMarker : IContentPack
             .Build();
     }
 
-    private static void PaintOutline(SKCanvas canvas)
+    /// <summary>A dark edge sets the lines off from sand and pale paving. The figure reads the same from every side.</summary>
+    private static PaintedTexture Paint(Color line, Color ground) => new(256, 512, canvas =>
     {
+        const float corner = 0.22f;
         canvas.Translate(128, 256);
         canvas.Scale(256 / (Width + 0.6f), 512 / (Length + 0.6f));
         var lines = SKRect.Create(-Width / 2, -Length / 2, Width, Length);
-        using var brush = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46), StrokeCap = SKStrokeCap.Round };
-        canvas.DrawRoundRect(lines, 0.2f, 0.2f, brush);
-        (brush.Style, brush.Color, brush.StrokeWidth) = (SKPaintStyle.Stroke, SKColors.White, 0.17f);
-        canvas.DrawRoundRect(lines, 0.2f, 0.2f, brush);
-        canvas.DrawRoundRect(SKRect.Create(-0.85f, -0.85f, 1.7f, 1.7f), 0.35f, 0.35f, brush);
-        using var letter = SKPath.ParseSvgPathData("M-.27 .5V-.48H.08a.29 .29 0 0 1 0 .58H-.27");
-        (brush.StrokeWidth, brush.StrokeJoin) = (0.22f, SKStrokeJoin.Round);
-        canvas.DrawPath(letter, brush);
-    }
+        using var brush = new SKPaint { IsAntialias = true, Color = Ink(ground, 0.66f), StrokeCap = SKStrokeCap.Round };
+        canvas.DrawRoundRect(lines, corner, corner, brush);
+        (brush.Style, brush.Color, brush.StrokeWidth) = (SKPaintStyle.Stroke, Ink(Theme.Panel, 0.55f), 0.36f);
+        canvas.DrawRoundRect(lines, corner, corner, brush);
+        (brush.Color, brush.StrokeWidth) = (Ink(line, 1), 0.2f);
+        canvas.DrawRoundRect(lines, corner, corner, brush);
+
+        using var target = SKPath.ParseSvgPathData(
+            "M-.95-1.7v-.7h.55M.95-1.7v-.7h-.55M-.95 1.7v.7h.55M.95 1.7v.7h-.55M-.5 0a.5 .5 0 0 0 1 0a.5 .5 0 0 0-1 0");
+        (brush.Color, brush.StrokeWidth, brush.StrokeJoin) = (Ink(Color.White, 0.85f), 0.11f, SKStrokeJoin.Round);
+        canvas.DrawPath(target, brush);
+
+        static SKColor Ink(Color color, float alpha) => (SKColor)new SKColorF(color.R, color.G, color.B, alpha);
+    })
+    {
+        Repeats = false,
+    };
 }

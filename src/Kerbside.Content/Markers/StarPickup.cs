@@ -8,21 +8,23 @@ public sealed class StarPickup : IContentPack
 
     private const float Turn = 2.4f;
     private const float Height = 0.75f;
+    private const string Model = "Mount/Model";
 
     private static readonly Mesh Star = BuildStar();
     private static readonly Mesh Halo = new MeshBuilder().Floor(Vector3.UnitY * -0.26f, 2.2f, 2.2f).Build();
 
+    /// <summary>It lingers face on and whips through the edge-on quarter, where it would all but vanish.</summary>
     private static readonly AnimationClip Idle = new AnimationClip(Pool_PropsStar.AnimJump, Turn, WrapMode.Loop)
-        .Position("Model", (0, Up(Height)), (Turn / 2, Up(Height + 0.2f)), (Turn, Up(Height)))
-        .Rotation("Model", (0, Vector3.Zero), (Turn, Up(360), Ease.Linear))
-        .Scale("Model", (0, 1))
+        .Position("Mount", (0, Up(Height)), (Turn / 2, Up(Height + 0.2f)), (Turn, Up(Height)))
+        .Rotation(Model, (0, Up(-25)), (Turn * 0.7f, Up(25), Ease.Linear), (Turn, Up(335), Ease.InOut))
+        .Scale(Model, (0, 1))
         .Active("Halo", (0, true))
         .Active("Burst", (0, false));
 
     private static readonly AnimationClip Taken = new AnimationClip(Pool_PropsStar.AnimOut, 1)
-        .Position("Model", (0, Up(Height)), (0.45f, Up(2.8f), Ease.Out))
-        .Rotation("Model", (0, Vector3.Zero), (0.6f, Up(720), Ease.Out))
-        .Scale("Model", (0, 1), (0.2f, 1.35f, Ease.Out), (0.55f, 0, Ease.In))
+        .Position("Mount", (0, Up(Height)), (0.45f, Up(2.8f), Ease.Out))
+        .Rotation(Model, (0, Vector3.Zero), (0.6f, Up(720), Ease.Out))
+        .Scale(Model, (0, 1), (0.2f, 1.35f, Ease.Out), (0.55f, 0, Ease.In))
         .Active("Halo", (0, false))
         .Active("Burst", (0, true));
 
@@ -41,17 +43,23 @@ public sealed class StarPickup : IContentPack
         root.Add(new SphereCollider { IsTrigger = true, Radius = Reach });
         root.Add(new AnimationPlayer(Idle, Taken) { PlayAutomatically = true });
 
-        var model = new Node("Model", root);
-        model.Add(new MeshRenderer(Star, new Material("Star") { Color = Theme.Gold, Gloss = 0.7f, Emission = Color.Hex(0x8A5A08) }));
-        var glints = Sparkles.Burst(model, count: 0, Color.White);
-        (glints.Loop, glints.Rate, glints.Area, glints.Speed, glints.Gravity) = (true, 3, Vector3.One, (0, 0.2f), 0);
+        var model = new Node("Model", new Node("Mount", root).Add<FacesCamera>().Node);
+        var gold = new Material("Star") { Color = Color.Hex(0xF2A81E), Gloss = 0.5f, Emission = Color.Hex(0x806040) };
+        model.Add(new MeshRenderer(Star, gold));
+        Effects.Sparkle().SetParent(model, keepWorldPose: false);
 
-        var halo = new Material("Halo") { Color = Theme.Gold.WithAlpha(0.55f), Texture = Sparkles.Glow, Unlit = true, Blend = BlendMode.Alpha };
+        var halo = new Material("Halo")
+        {
+            Color = Theme.Gold.WithAlpha(0.8f),
+            Texture = ParticleShapes.Puff,
+            Unlit = true,
+            Blend = BlendMode.Alpha,
+        };
         new Node("Halo", root).Add(new MeshRenderer(Halo, halo));
 
         var burst = new Node("Burst", root) { LocalPosition = Up(1.4f) };
         burst.SetActive(false);
-        Sparkles.Burst(burst, count: 28, Theme.Gold, Color.White).Lifetime = (0.35f, 0.65f);
+        Effects.StarBurst().SetParent(burst, keepWorldPose: false);
         return root;
     }
 
@@ -64,7 +72,8 @@ public sealed class StarPickup : IContentPack
             using var side = mesh.Push(Vector3.Zero, yaw);
             for (int corner = 0; corner < 10; corner++)
             {
-                mesh.Triangle(new Vector3(0, 0, -0.2f), Corner(corner), Corner(corner + 1));
+                mesh.Paint(Color.White.Shade(corner % 2 == 0 ? 1 : 0.84f))
+                    .Triangle(new Vector3(0, 0, -0.22f), Corner(corner), Corner(corner + 1));
             }
         }
 
@@ -73,7 +82,7 @@ public sealed class StarPickup : IContentPack
         static Vector3 Corner(int index)
         {
             var (sin, cos) = float.SinCosPi(index / 5f);
-            return new Vector3(sin, cos, 0) * (index % 2 == 0 ? 0.66f : 0.32f);
+            return new Vector3(sin, cos, 0) * (index % 2 == 0 ? 0.7f : 0.36f);
         }
     }
 }

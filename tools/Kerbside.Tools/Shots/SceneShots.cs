@@ -4,7 +4,7 @@ namespace Kerbside.Tools;
 internal sealed class SceneShots : IShotSet
 {
     /// <summary>In metres: near enough for the chase view to hold both the car and the bay.</summary>
-    private const float BayInSight = 9;
+    private const float BayInSight = 11;
 
     private const int FramesInStrip = 20;
 
@@ -36,7 +36,8 @@ internal sealed class SceneShots : IShotSet
         DriveUntil(() => game.Status.DrivingDistance > 20 && BayIsInSight(game));
         studio.Capture(game, "chase");
         game.TapKey(Key.C);
-        game.Step(3);
+        float switched = Time.Now;
+        DriveUntil(() => Time.Now > switched + 0.5f);
         studio.Capture(game, "cab");
 
         void DriveUntil(Func<bool> arrived)

@@ -16,7 +16,7 @@ internal sealed partial class CarBuilder
             }
             else
             {
-                Mark(CarFace.Side, new Stencil(0, ArchLine(axle, ArchRadius + 0.03f, 3, 0)), CarCoat.Hollow, 2);
+                Mark(CarFace.Side, new Stencil(0, ArchLine(axle, ArchRadius + 0.01f, 4, 0)), CarCoat.Hollow, 2);
             }
         }
 

@@ -66,18 +66,21 @@ internal sealed partial class CarBuilder
     /// <summary>Two rails along the roof.</summary>
     public void RoofRails(CarCoat coat)
     {
-        if (_fine)
+        var (x, front, back) = (Design.Width * 0.28f, Design.Greenhouse.RoofFront - 0.3f, Design.Greenhouse.RoofBack + 0.18f);
+        if (!_fine)
         {
-            var (x, front, back) = (Design.Width * 0.28f, Design.Greenhouse.RoofFront - 0.3f, Design.Greenhouse.RoofBack + 0.18f);
-            Tubes(
-                coat,
-                0.022f,
-                OnRoof(x, front, -0.01f),
-                OnRoof(x, front - 0.14f, 0.05f),
-                OnRoof(x, (front + back) / 2, 0.05f),
-                OnRoof(x, back + 0.14f, 0.05f),
-                OnRoof(x, back, -0.01f));
+            Mark(CarFace.Roof, Stencil.Box(x - 0.06f, x, back, front), CarCoat.Plastic, 2);
+            return;
         }
+
+        Tubes(
+            coat,
+            0.022f,
+            OnRoof(x, front, -0.01f),
+            OnRoof(x, front - 0.14f, 0.05f),
+            OnRoof(x, (front + back) / 2, 0.05f),
+            OnRoof(x, back + 0.14f, 0.05f),
+            OnRoof(x, back, -0.01f));
     }
 
     /// <summary>Bars across the roof, to carry a load.</summary>

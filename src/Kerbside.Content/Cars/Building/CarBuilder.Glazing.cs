@@ -55,7 +55,7 @@ internal sealed partial class CarBuilder
         foreach (float z in shape.Pillars)
         {
             var pillar = Stencil.Line(new(z, Design.BeltHeight - 0.1f), new(z - 0.07f, shape.Height), 0.09f);
-            var coat = _fine && shape.Walls == CarCoat.Paint ? CarCoat.Black : shape.Walls;
+            var coat = shape.Walls == CarCoat.Paint ? CarCoat.Black : shape.Walls;
             Cover(glass.Select(pane => CarSkin.Clip(pane, SkinView.Side, pillar)), coat, 3);
         }
     }
@@ -70,7 +70,8 @@ internal sealed partial class CarBuilder
         }
 
         var glass = Under(CarFace.Cabin, outline).ToList();
-        Cover(glass, CarCoat.Glass, 2, point => Color.Lerp(CarCoat.Glass.Color, SkyInGlass, point.Chart.Y / CabinShell.Eave));
+        var sky = _fine ? SkyInGlass : SkyInGlass.Shade(1.5f);
+        Cover(glass, CarCoat.Glass, 2, point => Color.Lerp(CarCoat.Glass.Color, sky, point.Chart.Y / CabinShell.Eave));
         return glass;
     }
 

@@ -54,7 +54,7 @@ internal sealed partial class CarBuilder
     /// <summary>A red lens that lights up with the brakes.</summary>
     public void TailLamps(Stencil outline, CarFace face = CarFace.Tail)
     {
-        Lamp(face, outline, TailLens);
+        Lamp(face, outline, _fine ? TailLens : CarCoat.Lamp(0xD8232A));
         if (_fine)
         {
             Mark(face, outline, BrakeGlow, 4);

@@ -39,12 +39,13 @@ internal sealed partial class CarBuilder
     /// <summary>Door seams at the given Z from the front, a handle on each door, and the mirrors.</summary>
     public void Doors(CarCoat mirrors, params float[] seams)
     {
+        var (sill, belt) = (Design.Clearance + 0.12f, Design.BeltHeight);
         if (!_fine)
         {
+            CoarseDoors(sill, seams);
             return;
         }
 
-        var (sill, belt) = (Design.Clearance + 0.12f, Design.BeltHeight);
         for (int i = 0; i < seams.Length; i++)
         {
             float z = seams[i];
@@ -63,10 +64,24 @@ internal sealed partial class CarBuilder
         Pair(CarCoat.Plastic, mesh => mesh.Cylinder(OnDeck(mirror.X - 0.2f, mirror.Z + 0.05f, -0.03f), mirror, 0.024f, sides: 4));
     }
 
+    /// <summary>A parked car's mirrors are folded in: they stay inside its collider.</summary>
+    private void CoarseDoors(float sill, float[] seams)
+    {
+        foreach (float z in seams)
+        {
+            Mark(CarFace.Side, Stencil.Box(z - SeamWidth, z + SeamWidth, sill, Design.BeltHeight - 0.14f), CarCoat.Seam);
+        }
+
+        var foot = OnDeck(Design.Width / 2 - 0.07f, Design.DoorMirror.Z, -0.04f);
+        Pair(CarCoat.Plastic, mesh => mesh.Frustum(foot, new(0.13f, 0.14f), new(0.15f, 0.1f), 0.15f));
+    }
+
     /// <summary>The bonnet's two seams, which close in toward the nose.</summary>
-    public void BonnetSeams(float atNose = 0.42f) =>
-        Stroke(
-            CarFace.Deck, CarCoat.Seam, SeamWidth, (Design.Width * 0.34f, Design.Greenhouse.Front - 0.16f), (atNose, Tip - 0.2f));
+    public void BonnetSeams(float atNose = 0.42f)
+    {
+        var (back, front) = (new Vector2(Design.Width * 0.34f, Design.Greenhouse.Front - 0.16f), new Vector2(atNose, Tip - 0.2f));
+        Mark(CarFace.Deck, Stencil.Line(back, front, _fine ? SeamWidth : 2 * SeamWidth), CarCoat.Seam, 1.5f);
+    }
 
     /// <summary>A dark band along the foot of the nose or the tail, up to a height.</summary>
     public void Valance(CarFace face, float top, CarCoat? coat = null) =>

@@ -19,8 +19,7 @@ internal static class CarWheelMesh
         var metal = Color.Hex(style.Metal);
         if (!fine)
         {
-            mesh.Paint(Rubber).Lathe([new(radius, -face), new(radius, face)], 10).Polygon(Circle(radius, face, 10));
-            return mesh.Paint(metal.Shade(0.85f)).Polygon(Circle(rim * 0.9f, face + 0.008f, 8)).Build();
+            return AddCoarseWheel(mesh, style).Build();
         }
 
         float tread = style.IsKnobbly ? radius - 0.025f : radius;
@@ -47,6 +46,29 @@ internal static class CarWheelMesh
         }
 
         return mesh.Build();
+    }
+
+    /// <summary>A bright rim with five dark gaps. The wheel never turns, so the tread inside the body is left out.</summary>
+    private static MeshBuilder AddCoarseWheel(MeshBuilder mesh, WheelStyle style)
+    {
+        const int Corners = 10;
+        var (face, rim) = (style.Width / 2, style.Radius * 0.7f);
+        var (outer, inner) = (Circle(style.Radius, face, Corners), Circle(style.Radius, -face, Corners));
+        mesh.Paint(Rubber.Shade(1.2f)).Polygon(outer);
+        for (int i = -3; i < 3; i++)
+        {
+            var (from, to) = ((i + Corners) % Corners, (i + 1 + Corners) % Corners);
+            mesh.Quad(outer[to], outer[from], inner[from], inner[to]);
+        }
+
+        mesh.Paint(Color.Hex(style.Metal).Shade(1.2f)).Polygon(Circle(rim, face + 0.006f, Corners)).Paint(Rubber);
+        var (gaps, hub) = (Circle(rim * 0.86f, face + 0.012f, 20), Circle(rim * 0.28f, face + 0.012f, 20));
+        for (int i = 0; i < gaps.Length; i += 4)
+        {
+            mesh.Triangle(hub[i + 1], gaps[i], gaps[i + 2]);
+        }
+
+        return mesh;
     }
 
     private static void AddSpokes(MeshBuilder mesh, WheelStyle style, float reach, float face)

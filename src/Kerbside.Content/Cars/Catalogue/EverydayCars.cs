@@ -15,12 +15,13 @@ internal static class EverydayCars
         Plain(
             "City", 0xA9BE7B, length: 3.4f, width: 1.66f, wheelbase: 2.25f,
             new(0.8f, 0.93f, 0.96f, 0.98f, 0.97f),
-            new(1.1f, 0.4f, -1.32f, -1.58f, 1.52f) { Pillars = [-0.4f] }),
+            new(1.1f, 0.4f, -1.32f, -1.58f, 1.52f) { Pillars = [-0.4f] },
+            car => car.Sunroof(0.42f, 0.1f, -0.85f)),
         Plain(
             "Hatchback", 0x3B9A9C, length: 4.0f, width: 1.76f, wheelbase: 2.5f,
             new(0.75f, 0.89f, 0.94f, 0.98f, 0.96f),
             new(1.0f, 0.2f, -1.35f, -1.87f, 1.45f) { Pillars = [-0.3f] }),
-        Saloon("Saloon", 0xB9C0C8),
+        Saloon("Saloon", 0xB9C0C8, car => car.Sunroof(0.36f, 0, -0.42f)),
         Plain(
             "Estate", 0x27406B, length: 4.65f, width: 1.82f, wheelbase: 2.75f,
             new(0.76f, 0.89f, 0.94f, 0.97f, 0.97f),
@@ -86,7 +87,16 @@ internal static class EverydayCars
             Arc = 0.03f,
             RearSill = 0.3f,
         },
-        extras);
+        car =>
+        {
+            foreach (float x in (float[])[0.14f, 0.46f])
+            {
+                car.Mark(Roof, Box(x, x + 0.07f, -2.05f, 0.45f), Paint with { Color = Color.White.Shade(0.78f) });
+            }
+
+            car.Mark(Cabin, Box(1.55f, 2.6f, 0.1f, 0.36f, 0.05f), Paint with { Color = Color.White.Shade(0.82f) });
+            extras?.Invoke(car);
+        });
 
     private static CarDesign BoxTruck() => new(0, nameof(BoxTruck), 0x3D6CAE)
     {

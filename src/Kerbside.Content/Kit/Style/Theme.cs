@@ -33,7 +33,7 @@ internal static class Theme
 
     public static Color Line { get; } = Color.Hex(0x3A4F6E);
 
-    public static Color Backdrop { get; } = Color.Hex(0x07101F, 0.8f);
+    public static Color Backdrop { get; } = Color.Hex(0x07101F, 0.87f);
 
     public static Color Text { get; } = Color.Hex(0xF4F7FB);
 

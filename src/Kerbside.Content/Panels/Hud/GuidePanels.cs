@@ -9,6 +9,12 @@ internal sealed class GuidePanels : IContentPack
     private const int TextWheelLeft = 9601013;
     private const int TextWheelRight = 9601014;
     private const int TextClickToGoOn = 9601015;
+    private const int TextLookAround = 9201102;
+    private const int TextChangeView = 4001009;
+    private const int Steps = 3;
+
+    /// <summary>Between the read-outs and the car's nose.</summary>
+    private const float LessonY = 288;
 
     private static readonly AnimationClip Dragging = new AnimationClip("Drag", 2.4f, WrapMode.Loop)
         .Slide("ImgHand", 160, 0, (0, -1), (1.2f, 1), (2.4f, -1));
@@ -41,10 +47,25 @@ internal sealed class GuidePanels : IContentPack
             HudPanel.CameraButton("ChangeView")
                 .Holding(Highlight("Ring").Fill(-10).Playing(Clips.Pulsing("Pulse", 1.12f)), GuideHand())
                 .Inactive(),
-            Card("TxtGround").Size(1040, 152).Y(184).Inactive(),
-            Label("Txt").Font(38).Bold().Size(976, 128).Y(184).Inactive(),
+            Sheet(
+                "TxtGround",
+                new WindowSize(1216, 232),
+                Lesson("RotateView", Glyph.Eye, TextLookAround, step: 2),
+                Lesson("ChangeView", Glyph.Camera, TextChangeView, step: 3))
+            .Set<Image>(sheet => sheet.TakesInput = false).Y(LessonY).Inactive(),
+            Label("Txt").AlignLeft().Size(976, 128).At(88, LessonY - 32).Inactive(),
             Primary("BtnNext", "Text").Width(400).Y(-336).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
                 .Inner("Text", label => label.Wide(20, 132)));
+
+    /// <summary>A step's emblem and title, and how far along the introduction it is.</summary>
+    private static RectNode Lesson(string name, string glyph, int titleId, int step) =>
+        Group(
+            name,
+            Card("Emblem", Icon("ImgIcon", glyph, 96, Theme.Gold)).Size(152).Left(32),
+            Heading("TxtTitle").Font(48).Says(titleId).AlignLeft().Size(816, 64).Left(208).Top(24),
+            Group("Steps", [.. Enumerable.Range(1, Steps).Select(dot =>
+                Icon($"Step{dot}", Skin.Circle, 20, dot <= step ? Theme.Gold : Theme.Line))])
+            .AsRow(12).Size(96, 20).Top(44).Right(32));
 
     /// <summary>The screen in miniature, with the wheel on one <paramref name="side"/>.</summary>
     private static RectNode SideCard(string name, int textId, int side) =>
@@ -63,10 +84,10 @@ internal sealed class GuidePanels : IContentPack
 
     private static RectNode Explanation() =>
         Panel(
-            Card("Ground").Size(1136, 152).Y(336),
-            Picture("AnimationMask", Art.GearLever, 136).At(-480, 336).Playing(Clips.Pulsing("Pulse")),
-            Picture("ImgBays", Art.Bay, 128).At(-480, 336),
-            Label("Txt1").Font(38).Bold().AlignLeft().Size(928, 128).At(72, 336))
+            Sheet("Ground", new WindowSize(1216, 184), Card("Emblem").Size(136).Left(24)).Y(312),
+            Picture("AnimationMask", Art.GearLever, 120).At(-516, 312).Playing(Clips.Pulsing("Pulse")),
+            Picture("ImgBays", Art.Bay, 112).At(-516, 312),
+            Label("Txt1").Font(38).Bold().AlignLeft().Size(992, 144).At(80, 312))
         .Animated(Clips.In(ExplainDialog.ANIM_UI_IN, takesInput: false), Clips.Out(ExplainDialog.ANIM_UI_OUT));
 
     /// <summary>It brings its own pictures of the controls, so it is right for either steering side.</summary>
@@ -74,8 +95,9 @@ internal sealed class GuidePanels : IContentPack
     {
         var panel = Panel(
             Backdrop("Btn").Using(new Button()).Set<Button>(button => button.MakePlain()).Keyed(Key.Enter, Key.Escape),
-            Card("Ground").Size(1680, 760).Y(24),
-            Picture("ImgCamera", Glyph.Camera, 112).At(-560, 280),
+            Sheet("Ground", new WindowSize(1680, 760)).Set<Image>(sheet => sheet.TakesInput = false).Y(24)
+                .Holding(Bench(496, 240, -560, 224), Bench(496, 432, -560, -128), Bench(512, 688, -40, 0), Bench(576, 688, 520, 0)),
+            Picture("ImgCamera", Glyph.Camera, 112).At(-560, 288).Holding(KeyCap("C").X(96)),
             Name("TxtCamera", -560, 192),
             Picture("ImgBrake", GameDialog.BRAKE_UP_SPRITE_PATH, 232).At(-680, -96).Holding(KeyCap("S").Bottom(4)),
             Name("TxtBrake", -680, -264),
@@ -94,6 +116,8 @@ internal sealed class GuidePanels : IContentPack
         }
 
         return panel.Animated(Clips.In(GuideControlWindowDialog.ANIM_UI_IN), Clips.Out(GuideControlWindowDialog.ANIM_UI_OUT));
+
+        static RectNode Bench(float width, float height, float x, float y) => Card("Bench").Size(width, height).At(x, y);
 
         static RectNode Name(string name, float x, float y) => Label(name).Bold().Size(240, 88).At(x, y);
     }

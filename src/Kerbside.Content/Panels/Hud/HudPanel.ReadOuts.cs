@@ -85,15 +85,15 @@ internal sealed partial class HudPanel
 
     private static RectNode LevelRadar()
     {
-        var radar = Group("LevelRadar").Size(720, 24).Top(112).AsRow(8).Faded();
+        var radar = Group("LevelRadar").Size(720, 24).Top(100).AsRow(-4).Faded();
         for (int lamp = 1; lamp <= Lamps; lamp++)
         {
-            var light = Box($"Lamp{lamp}", Theme.Panel, Light("Current", Theme.Gold), Light("Complete", Theme.Green));
+            var light = Box($"Lamp{lamp}", Theme.Well, Light("Current", Theme.Gold), Light("Complete", Theme.Green));
             radar.Holding(light.Size(64, 24).Corners(12).Animated(LampClips));
         }
 
         return radar;
 
-        static RectNode Light(string name, Color color) => Surface(name, Skin.Glossy).Tint(color).Corners(8).Fill(4).Faded(0);
+        static RectNode Light(string name, Color color) => Surface(name, Skin.Glossy).Tint(color).Corners(5).Fill(7).Faded(0);
     }
 }

@@ -101,6 +101,6 @@ internal sealed class OptionsPanels : IContentPack
     private static RectNode AdjustKey() =>
         Panel(
             Backdrop().Using(new Button()).Set<Button>(button => button.MakePlain()),
-            Heading("TxtHint").Says(TextDragWheel).Top(96),
-            Picture("ControlSteeringWheel", Art.SteeringWheel, 440).Left(80).Bottom(56).Using(new PointerHandleEvent()));
+            Card("Hint", Heading("TxtHint").Says(TextDragWheel).Fill(Theme.Gap)).Size(1440, 152).Y(184),
+            Picture("ControlSteeringWheel", CockpitPack.Skin("Wheel"), 440).Left(80).Bottom(56).Using(new PointerHandleEvent()));
 }

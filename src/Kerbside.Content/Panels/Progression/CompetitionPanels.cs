@@ -8,6 +8,12 @@ internal sealed class CompetitionPanels : IContentPack
     private const float RowWidth = 1000;
     private const float RowHeight = 96;
     private const float SideWidth = 584;
+    private const float RankColumn = 28;
+    private const float TimeColumn = 616;
+    private const int TextRank = 1024012;
+    private const int TextTime = 1024016;
+    private const int TextCar = 1024017;
+    private const int TextUnranked = 9903006;
 
     public void Register(ResourceLibrary library)
     {
@@ -22,8 +28,9 @@ internal sealed class CompetitionPanels : IContentPack
             WindowSize.Full,
             Title(),
             CloseButton(),
+            ColumnHeads().Size(RowWidth, 40).Left(Theme.Margin).Top(128),
             Group("RankingPart", RankingList(), Pinned("YouRankingTop").Top(), Pinned("YouRankingBottom").Bottom())
-                .Width(RowWidth).Left(Theme.Margin).Tall(136, 40),
+                .Width(RowWidth).Left(Theme.Margin).Tall(176, 40),
             Well(
                 "SeasonInfoPart",
                 Picture("ImgClock", Art.Stopwatch, 80).Left(24),
@@ -62,19 +69,21 @@ internal sealed class CompetitionPanels : IContentPack
 
     private static RectNode PlayerRow(string name) => RankRow(Box(name, Color.Hex(0x4A4222), Highlight("Outline")));
 
+    private static RectNode ColumnHeads() => Group(
+        "ColumnHeads",
+        Note("TxtRanking").Says(TextRank).AlignLeft().Width(320).Left(RankColumn),
+        Note("TxtResult").Says(TextTime).AlignLeft().Width(200).Left(TimeColumn),
+        Note("TxtCar").Says(TextCar).Width(172).Right());
+
     private static RectNode RankRow(RectNode ground) => ground.Holding(
-        Captioned("TxtRanking", 1024012).Width(176).Left(28).Holding(Value("TxtNone").Says(9903006).Inactive()),
-        Label("TxtName").Bold().AlignLeft().Width(320).Left(216),
-        Captioned("TxtResult", 1024016).Width(184).Left(552),
-        Note("TxtCar").Says(1024017).AlignRight().Width(96).Right(168),
+        Group("TxtRanking", Figure("TxtValue", 44, Theme.Gold).AlignLeft(), Note("TxtNone").Says(TextUnranked).AlignLeft().Inactive())
+            .Width(176).Left(RankColumn),
+        Label("TxtName").Bold().AlignLeft().Width(384).Left(216),
+        Group("TxtResult", Figure("TxtValue", 36).AlignLeft()).Width(200).Left(TimeColumn),
         Picture("ImgCar", Art.GiftCar).Size(156, 88).Right(8));
 
     /// <summary>A quiet caption with its value as a child below it.</summary>
-    private static RectNode Captioned(string name, int textId = 0)
-    {
-        var caption = Note(name).AlignLeft().Height(34).Y(22).Holding(Value("TxtValue"));
-        return textId == 0 ? caption : caption.Says(textId);
-    }
+    private static RectNode Captioned(string name) => Note(name).AlignLeft().Height(34).Y(22).Holding(Value("TxtValue"));
 
     private static RectNode Value(string name) => Figure(name, Theme.BodySize).AlignLeft().Height(44).Y(-38);
 

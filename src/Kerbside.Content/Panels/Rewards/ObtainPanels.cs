@@ -53,7 +53,7 @@ internal sealed class ObtainPanels : IContentPack
                     .Bottom(104)),
             Group(
                 "TopPart",
-                Note("TxtTitle").Bold().Wide(480).Top(40),
+                Note("TxtTitle").Inactive(),
                 Ribbon("Ribbon", "TxtRibbon").Says(TextRewardEarned).Top(96)))
         .Animated(
             Clips.In(ObtainFullScreenDialog.ANIM_UI_IN, 0.5f)

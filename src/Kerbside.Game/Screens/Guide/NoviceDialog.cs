@@ -135,6 +135,8 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
         Find("UIWindow").SetActive(isChoosing);
         Find("Txt").SetActive(!isChoosing);
         Find("TxtGround").SetActive(!isChoosing);
+        Find("TxtGround/RotateView").SetActive(step == NoviceStep.RotateViewInit);
+        Find("TxtGround/ChangeView").SetActive(step == NoviceStep.ChangeViewInit);
         Find("RotateView").SetActive(step == NoviceStep.RotateViewInit);
         Find("ChangeView").SetActive(step == NoviceStep.ChangeViewInit);
     }

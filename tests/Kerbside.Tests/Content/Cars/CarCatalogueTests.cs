@@ -116,7 +116,7 @@ public sealed class CarCatalogueTests
             var mesh = car.Require<MeshRenderer>().Mesh;
             var misfit = Vector3.Abs(mesh.Bounds.Size - car.Require<BoxCollider>().Size);
 
-            Assert.InRange(mesh.TriangleCount, 200, 520);
+            Assert.InRange(mesh.TriangleCount, 200, 550);
             Assert.True(misfit.X < 0.05f && misfit.Z < 0.05f, $"{shape} is off by {misfit}.");
         }
 

@@ -3,7 +3,7 @@ namespace Kerbside.Tools;
 internal sealed class MenuShots : IShotSet
 {
     private static readonly Profile Beginner = Profile.AtLevel(1004, stars: 2).WithWallet(1850, 40);
-    private static readonly Profile Regular = Profile.AtLevel(1034).WithWallet(2450, 60);
+    private static readonly Profile Regular = Profile.AtLevel(1034).WithWallet(1450, 60);
 
     public IEnumerable<Shot> Shots =>
     [
