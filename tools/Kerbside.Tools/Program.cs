@@ -13,6 +13,8 @@ internal static class Program
             ShotsCommand.Create(),
             BenchCommand.Create(),
             DriveCommand.Create(),
+            SoakCommand.Create(),
+            KillCheck.Create(),
             WindowCheck.Create(),
         };
         return root.Parse(args).Invoke();

@@ -53,7 +53,7 @@ internal static class DriveCommand
         string? folder = plotFolder == null ? null : Directory.CreateDirectory(plotFolder).FullName;
         Console.WriteLine(DriveReport.Heading);
         var reports = new List<DriveReport>();
-        foreach (var report in InParallel(rows, row => Drive(row, vehicle, folder)))
+        foreach (var report in Workers.Run(rows, Environment.ProcessorCount, row => Drive(row, vehicle, folder)))
         {
             Console.WriteLine(report);
             reports.Add(report);
@@ -83,25 +83,6 @@ internal static class DriveCommand
         {
             return new DriveReport(level, vehicle ?? Vehicles.None) { Failure = error.Message };
         }
-    }
-
-    /// <summary>The results in the order of the inputs, each as soon as it and those before it are known.</summary>
-    private static IEnumerable<TResult> InParallel<T, TResult>(List<T> inputs, Func<T, TResult> work)
-    {
-        var results = inputs.ConvertAll(_ => new TaskCompletionSource<TResult>());
-        int taken = -1;
-        for (int worker = 0; worker < Environment.ProcessorCount; worker++)
-        {
-            new Thread(() =>
-            {
-                for (int i; (i = Interlocked.Increment(ref taken)) < inputs.Count;)
-                {
-                    results[i].SetResult(work(inputs[i]));
-                }
-            }).Start();
-        }
-
-        return results.Select(result => result.Task.Result);
     }
 
     private static List<LevelContent> LevelsOpenTo(Vehicles? vehicle)

@@ -1,0 +1,121 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Kerbside.Tools;
+
+/// <summary>
+/// Finds leaks. Each time the game is back at the start screen it walks everything that the host holds, and counts the
+/// nodes, the entries of every collection and the handlers of every event. Pools and caches fill up and stop; a count
+/// that sets record after record is a leak, and so is a handler that is subscribed again and again.
+/// </summary>
+internal sealed class Census
+{
+    private const int MostRecords = 3;
+    private const int MostSubscriptions = 2;
+
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> FieldsByType = new();
+
+    private readonly Dictionary<string, List<int>> _records = [];
+    private readonly Dictionary<string, int> _counts = [];
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<(object Value, string Holder)> _toVisit = new();
+
+    public void Take()
+    {
+        Reach(GameHost.Current, "the host");
+        while (_toVisit.TryPop(out var next))
+        {
+            Visit(next.Value, next.Holder);
+        }
+
+        foreach (var (name, count) in _counts)
+        {
+            var records = _records.TryGetValue(name, out var known) ? known : _records[name] = [count];
+            if (count > records[^1])
+            {
+                records.Add(count);
+            }
+
+            if (records.Count - 1 > MostRecords && count == records[^1])
+            {
+                Console.Error.WriteLine($"GROWS {name} keep growing: {string.Join(", ", records)}.");
+            }
+        }
+
+        _counts.Clear();
+        _seen.Clear();
+    }
+
+    private static bool IsIn(string space, Type type) => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true;
+
+    /// <summary>Our own objects, and whatever may hold some. Bulk data and what all games share are left out.</summary>
+    private static bool IsWalked(Type type) => !type.IsArray && IsIn("Kerbside", type)
+        ? type.Assembly != typeof(Census).Assembly && !type.IsEnum && type != typeof(Mesh) && type != typeof(ResourceLibrary)
+        : type == typeof(object) || type.IsInterface || type.IsSubclassOf(typeof(Delegate))
+            || (type.IsArray ? IsWalked(type.GetElementType()!) && !type.GetElementType()!.IsValueType : type.IsGenericType);
+
+    private static (FieldInfo, string)[] FieldsOf(Type? type) => type == null ? [] :
+    [
+        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => IsWalked(field.FieldType) && (!field.FieldType.IsValueType || field.FieldType.IsGenericType))
+            .Select(field => (field, $"{type.Name}.{field.Name}")),
+        .. FieldsOf(type.BaseType),
+    ];
+
+    private void Reach(object? value, string holder)
+    {
+        if (value != null && IsWalked(value.GetType()) && _seen.Add(value))
+        {
+            _toVisit.Push((value, holder));
+        }
+    }
+
+    private void Visit(object value, string holder)
+    {
+        switch (value)
+        {
+            case Delegate handlers:
+                VisitHandlers(handlers.GetInvocationList(), holder);
+                break;
+            case IEnumerable items when value is Array || IsIn("System.Collections", value.GetType()):
+                foreach (object? item in items)
+                {
+                    Count($"The entries of {holder}");
+                    Reach(item, holder);
+                }
+
+                break;
+            default:
+                if (value is Node node && node.Exists())
+                {
+                    Count($"The nodes {node.Parent?.Name}/{node.Name}");
+                }
+
+                bool isOurs = IsIn("Kerbside", value.GetType());
+                foreach (var (field, name) in FieldsByType.GetOrAdd(value.GetType(), FieldsOf))
+                {
+                    Reach(field.GetValue(value), isOurs ? name : holder);
+                }
+
+                break;
+        }
+    }
+
+    private void VisitHandlers(Delegate[] handlers, string holder)
+    {
+        foreach (var same in handlers.GroupBy(handler => handler))
+        {
+            string name = $"{same.Key.Method.DeclaringType?.Name}.{same.Key.Method.Name} on {holder}";
+            if (same.Count() > MostSubscriptions)
+            {
+                Console.Error.WriteLine($"TWICE {name} is subscribed {same.Count()} times.");
+            }
+
+            Count($"The handlers {name}");
+            Reach(same.Key.Target, holder);
+        }
+    }
+
+    private void Count(string name) => _counts[name] = _counts.GetValueOrDefault(name) + 1;
+}
