@@ -1,9 +1,11 @@
 #!/usr/bin/env bash
-# check-game.sh COMMAND...: starts the built game as a player would and checks how it starts, refuses and ends.
+# check-game.sh FOLDER: starts a copy of the published game, from another directory, and checks how it starts, refuses and ends.
 set -euo pipefail
-game=("$@")
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+cp -R "$1" "$scratch/Kerbside game"
+game="$scratch/Kerbside game/Kerbside"
+cd /
 
 fail() {
     echo "$1" >&2
@@ -22,17 +24,25 @@ refuses() {
 }
 
 touch "$scratch/file"
-refuses "--nonsense" "${game[@]}" --nonsense
-refuses "WxH" "${game[@]}" --size big
-refuses "Cannot write" "${game[@]}" --data-dir "$scratch/file/data"
+refuses "--nonsense" "$game" --nonsense
+refuses "WxH" "$game" --size big
+refuses "Cannot write" "$game" --data-dir "$scratch/file/data"
 if [ "$(uname)" = Linux ]; then
-    refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$scratch/blind"
+    refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/blind"
 fi
 
-"${game[@]}" --data-dir "$scratch/data" >"$scratch/output.txt" 2>"$scratch/errors.txt" &
+"$game" --data-dir "$scratch/data" >"$scratch/output.txt" 2>"$scratch/errors.txt" &
 running=$!
-sleep 8
-refuses "already running" "${game[@]}" --data-dir "$scratch/data"
+
+# A new player's first level is counted once the tutorial has been built.
+for ((waited = 0; waited < 120; waited++)); do
+    ! grep -qs AllPlayTimes "$scratch/data/preferences.json" || break
+    kill -0 $running 2>/dev/null || fail "The game ended by itself."
+    sleep 1
+done
+((waited < 120)) || fail "The game did not reach the tutorial."
+sleep 3
+refuses "already running" "$game" --data-dir "$scratch/data"
 kill -TERM $running 2>/dev/null || fail "The game ended by itself."
 wait $running || fail "The game did not end cleanly when asked to."
 if grep -qE '^(Error|Exception):' "$scratch/errors.txt"; then

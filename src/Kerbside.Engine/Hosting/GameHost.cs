@@ -74,6 +74,7 @@ public sealed class GameHost : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scene.DestroyPending();
         RunPhase(static system => system.EndFrame());
+        Log.Guard(Preferences.EndFrame);
     }
 
     public void SetFocus(bool focused)

@@ -9,6 +9,7 @@ internal sealed class PreferenceFile
     private readonly OrderedDictionary<string, object> _values = [];
     private readonly string _path;
     private bool _changed;
+    private bool _lastWriteFailed;
 
     public PreferenceFile(string path)
     {
@@ -45,6 +46,15 @@ internal sealed class PreferenceFile
         _changed = true;
     }
 
+    /// <summary>Leaves a disk that has refused to the next <see cref="Save"/>, rather than ask it again every frame.</summary>
+    public void SaveUnlessRefused()
+    {
+        if (!_lastWriteFailed)
+        {
+            Save();
+        }
+    }
+
     public void Save()
     {
         if (!_changed)
@@ -55,10 +65,11 @@ internal sealed class PreferenceFile
         try
         {
             SafeFile.Write(_path, Serialize());
-            _changed = false;
+            _changed = _lastWriteFailed = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
+            _lastWriteFailed = true;
             Log.Error($"The preferences could not be written: {exception.Message}");
         }
     }

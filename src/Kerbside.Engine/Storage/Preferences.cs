@@ -1,8 +1,8 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// The key-value store in "preferences.json". Changes reach the file on <see cref="Save"/>, on losing focus and at quit.
-/// A key that is absent or holds the other kind of value reads as the fallback.
+/// The key-value store in "preferences.json". Changes reach the file on <see cref="Save"/> or else at the end of their frame,
+/// so nothing that changes every frame belongs here. A key that is absent or holds the other kind of value reads as the fallback.
 /// </summary>
 public static class Preferences
 {
@@ -31,4 +31,6 @@ public static class Preferences
 
     /// <summary>Writes the file if anything changed. A failure is logged and the next call tries again.</summary>
     public static void Save() => Store.Value.Save();
+
+    internal static void EndFrame() => Store.Value.SaveUnlessRefused();
 }

@@ -18,10 +18,27 @@ public sealed class UiGroup : Component
         }
     } = 1;
 
-    public bool TakesInput { get; set; } = true;
+    public bool TakesInput
+    {
+        get;
+        set => (field, SwallowsInput) = (value, false);
+    } = true;
+
+    /// <summary>Nothing below answers a touch, yet what it covers is not reached either. Setting <see cref="TakesInput"/> ends it.</summary>
+    public bool SwallowsInput { get; private set; }
 
     /// <summary>While set, the opacity and input tracks of clips leave this group as it is.</summary>
     public bool IgnoresClips { get; set; }
+
+    /// <summary>For a group that is on its way out: if it takes input, it swallows it from now on.</summary>
+    public void StopAnswering()
+    {
+        if (TakesInput)
+        {
+            TakesInput = false;
+            SwallowsInput = true;
+        }
+    }
 
     /// <summary>Opaque and taking input, or neither.</summary>
     public void SetShown(bool shown) => (Opacity, TakesInput) = (shown ? 1 : 0, shown);

@@ -83,5 +83,8 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
         LoadGameData.ReturnSettleScene();
         VehicleManager.Instance.ShowVehicle();
         VehicleManager.Instance.HideExhibitionVehicle(Car);
+
+        // The chase camera is on again, also for a player who drives from the cab.
+        GameManager.Instance.CurGameModeManager.SetPersonView();
     }
 }

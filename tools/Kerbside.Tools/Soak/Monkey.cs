@@ -15,6 +15,9 @@ internal sealed class Monkey(TestGame game, Random random, Diary diary)
     private readonly List<Key> _held = [];
     private readonly float _frameTime = 1f / (random.Next(4) == 0 ? 60 : random.Next(20, 40));
 
+    // In fits it clicks faster than windows come and go.
+    private bool _isFrantic;
+
     /// <summary>Does one thing, and waits for anything from no time at all to a few seconds.</summary>
     public void Act()
     {
@@ -38,7 +41,8 @@ internal sealed class Monkey(TestGame game, Random random, Diary diary)
             Fiddle();
         }
 
-        Wait(random.NextSingle() * Any([0, 0.1f, 0.3f, 0.6f, 0.6f, 1, 2.5f]));
+        _isFrantic ^= random.Next(_isFrantic ? 60 : 25) == 0;
+        Wait(random.NextSingle() * (_isFrantic ? 0.15f : Any([0, 0.3f, 0.6f, 0.6f, 1, 2.5f])));
     }
 
     public void LetGo()
@@ -93,10 +97,9 @@ internal sealed class Monkey(TestGame game, Random random, Diary diary)
         {
             case < 6:
                 diary.Note("put the car in its bay");
-                LetGo();
                 PropsManager.Instance.ListPropsLife.Take(random.Next(5)).ToList().ForEach(star => star.Use());
-                game.TapKey(Key.Digit1);
                 game.PutCarOn(MissionParkingItem.listResult[game.Status.CurMissionNum].Node);
+                game.TapKey(Key.Digit1);
                 break;
             case < 9:
                 var reason = Any([FailReason.Impact, FailReason.Impact, FailReason.TimeOut, FailReason.TimeOut, FailReason.TurnOver]);

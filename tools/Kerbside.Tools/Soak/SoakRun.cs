@@ -62,7 +62,7 @@ internal sealed class SoakRun
             }
 
             _monkey.LetGo();
-            new WayOut(_game, _diary, Check).Find();
+            new WayOut(_game, _diary, Check).Find(allTheWay: _random.Next(2) == 0);
             if (Sight.IsAtStart)
             {
                 _census.Take();
@@ -101,7 +101,11 @@ internal sealed class SoakRun
                 (_game.Ads.HasAds, _game.Ads.FailsToDisplay) = (_random.Next(5) > 0, _random.Next(5) == 0);
                 _diary.Note(!_game.Ads.HasAds ? "ads run out" : _game.Ads.FailsToDisplay ? "ads fail" : "ads work");
                 break;
-            case 12 when _restarts:
+            case < 18:
+                _diary.Note("stall for a frame");
+                _game.Step(1, 1);
+                break;
+            case 18 when _restarts:
                 Restart();
                 break;
         }

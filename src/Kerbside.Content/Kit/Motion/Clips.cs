@@ -16,8 +16,8 @@ internal static class Clips
         .Switch("", static (node, on) => ClipMoves.GroupForClips(node)?.TakesInput = on, (0, takesInput));
 
     /// <summary>
-    /// Fades the player's own node out. Input goes off in the first frame, so that a double click acts once, and opacity
-    /// only ever falls, so that a panel that is hidden already stays so.
+    /// Fades the player's own node out. From its first frame it swallows input, so that a double click neither acts twice
+    /// nor lands on the screen behind. Opacity only ever falls, so that a panel that is hidden already stays so.
     /// </summary>
     public static AnimationClip Out(string name, float length = Seconds) => new AnimationClip(name, length)
         .Number("", Dim, (Math.Max(0, length - Seconds), 1), (length, 0));
@@ -33,6 +33,7 @@ internal static class Clips
     private static void Dim(Node node, float opacity)
     {
         var group = node.GetOrAdd<UiGroup>();
-        (group.Opacity, group.TakesInput) = (Math.Min(group.Opacity, opacity), false);
+        group.Opacity = Math.Min(group.Opacity, opacity);
+        group.StopAnswering();
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Finds what a point of the screen touches.</summary>
 public static class HitTest
 {
-    /// <summary>The topmost node that takes input there.</summary>
+    /// <summary>The topmost node that takes input there; the bare root where a group swallows it.</summary>
     public static Node? At(Vector2 screen)
     {
         var canvases = Canvas.All;
@@ -48,6 +48,7 @@ public static class HitTest
             / (node.LocalScale with { Z = 1 });
         bool isInside = node is RectNode rect && rect.Rect.Contains(local.AsVector2());
         bool catches = false;
+        bool swallows = false;
         for (int i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
@@ -56,22 +57,22 @@ public static class HitTest
                 continue;
             }
 
-            if (component is UiGroup { TakesInput: false } || (component is Mask && !isInside))
+            if (component is UiGroup { TakesInput: false, SwallowsInput: false } || (component is Mask && !isInside))
             {
                 return null;
             }
 
+            swallows |= component is UiGroup { SwallowsInput: true };
             catches |= isInside && component is Graphic { TakesInput: true } or IPointerHandler;
         }
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        Node? hit = null;
+        for (int i = node.Children.Count - 1; i >= 0 && hit == null; i--)
         {
-            if (Search(node.Children[i], local) is { } hit)
-            {
-                return hit;
-            }
+            hit = Search(node.Children[i], local);
         }
 
-        return catches ? node : null;
+        hit ??= catches ? node : null;
+        return hit != null && swallows ? node.Root : hit;
     }
 }

@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Typed access to the player's preference keys; this file has the wallet. Flags are stored as 0 or 1. A setter that does not
-/// save reaches the disk with the next one that does, or at quit. Some also keep a copy in <see cref="GameConfig"/> current.
+/// save reaches the disk at the end of the frame. Some also keep a copy in <see cref="GameConfig"/> current.
 /// </summary>
 public static partial class PreferenceTools
 {

@@ -178,6 +178,9 @@ public partial class GameModeManager
             CalculateTime();
             CalculateDistance();
             HandleDeveloperKeys();
+
+            // No head start before "Go", and no free metres while a banner has stopped the clock.
+            Hud.CarPhoneInput.IsHeld = !Status.IsCountingDownTime;
         }
     }
 

@@ -145,6 +145,7 @@ public abstract class UIDialog : UIView, IUIDialog
         CanvasHideLogic();
 
         // A clip that runs on or is rewound must not bring the panel back.
+        PanelCanvasGroup.TakesInput = false;
         PanelCanvasGroup.IgnoresClips = true;
         AfterHide();
         RecycleCom();

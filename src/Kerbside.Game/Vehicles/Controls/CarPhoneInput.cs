@@ -31,6 +31,9 @@ public sealed class CarPhoneInput : Component
     /// <summary>-1..1, positive to the right.</summary>
     public float SteerAxis { get; set; }
 
+    /// <summary>Keeps the car where it is, as P would, whatever the lever and the pedals say.</summary>
+    public bool IsHeld { get; set; }
+
     public float ThrottleAxis { get; private set; }
 
     public float BakeAxis { get; private set; }
@@ -71,7 +74,7 @@ public sealed class CarPhoneInput : Component
 
         ThrottleAxis = IsThrottleOn ? 1 : 0;
         BakeAxis = IsBakeOn ? 1 : 0;
-        var gear = GearBox.TransmissionGearSelector;
+        var gear = IsHeld ? P : GearBox.TransmissionGearSelector;
         int direction = gear switch { D or S => 1, R => -1, _ => 0 };
         float headway = direction * Target.Speed;
         bool creeps = !IsThrottleOn && !IsBakeOn && headway < IDLING_SPEED;

@@ -3,12 +3,12 @@ namespace Kerbside.Tests;
 public class PreferencesTests
 {
     [Fact]
-    public void ValuesReachTheFileOnLosingFocusAndAtQuitButNotAnotherGame()
+    public void ValuesReachTheFileAfterTheirFrameAndAtQuitButNotAnotherGame()
     {
         using (var game = TestGame.Empty())
         {
             Preferences.SetInt("Money", int.MaxValue);
-            game.Host.SetFocus(false);
+            game.Step();
             Assert.Contains("2147483647", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
 
             Preferences.SetFloat("Best", 12.34f);
@@ -20,6 +20,20 @@ public class PreferencesTests
 
         using var fresh = TestGame.Empty();
         Assert.False(Preferences.HasKey("Money"));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesIsReportedOnceAndTriedAgainAtTheNextSave()
+    {
+        using var game = TestGame.Empty();
+        string path = Path.Combine(game.DataFolder, Preferences.FileName);
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("Money", 5);
+        Assert.Single(game.TakeErrors(() => game.Step(3)));
+
+        obstacle.Delete();
+        Preferences.Save();
+        Assert.Contains("Money", File.ReadAllText(path));
     }
 
     [Theory]

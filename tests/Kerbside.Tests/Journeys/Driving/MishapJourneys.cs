@@ -39,6 +39,21 @@ public class MishapJourneys
     }
 
     [Fact]
+    public void TheCarWaitsForTheEndOfTheCountDown()
+    {
+        using var game = Start(DeadEnd);
+        GameManager.Instance.RestartLevel();
+        game.Run(1);
+        game.TapKey(Key.Digit4);
+        game.KeyDown(Key.W);
+        game.WaitUntilDriving();
+        Assert.InRange(game.Status.DrivingDistance, 0, 0.1f);
+
+        game.Run(1);
+        Assert.InRange(Car.Speed, 1, 10);
+    }
+
+    [Fact]
     public void ACarOnItsRoofFailsWithoutASecondChance()
     {
         using var game = Start(Straight);

@@ -6,13 +6,19 @@ namespace Kerbside.Tools;
 
 /// <summary>
 /// Finds leaks. Each time the game is back at the start screen it walks everything that the host holds, and counts the
-/// nodes, the entries of every collection and the handlers of every event. Pools and caches fill up and stop; a count
+/// nodes, components, routines, destroyed objects still held, and the handlers of every event. Pools and caches fill up and stop; a count
 /// that sets record after record is a leak, and so is a handler that is subscribed again and again.
 /// </summary>
 internal sealed class Census
 {
     private const int MostRecords = 3;
     private const int MostSubscriptions = 2;
+
+    /// <summary>Rightly gains a row with each level that is won with too few stars.</summary>
+    private const string GrowingList = nameof(FillUpLevelItem);
+
+    /// <summary>What all games share.</summary>
+    private static readonly Type[] LeftOut = [typeof(Mesh), typeof(Sprite), typeof(ResourceLibrary), typeof(LevelFile)];
 
     private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> FieldsByType = new();
 
@@ -37,9 +43,9 @@ internal sealed class Census
                 records.Add(count);
             }
 
-            if (records.Count - 1 > MostRecords && count == records[^1])
+            if (records.Count - 1 > MostRecords)
             {
-                Console.Error.WriteLine($"GROWS {name} keep growing: {string.Join(", ", records)}.");
+                throw new SoakFault($"{name} keep growing: {string.Join(", ", records)}.");
             }
         }
 
@@ -49,9 +55,9 @@ internal sealed class Census
 
     private static bool IsIn(string space, Type type) => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true;
 
-    /// <summary>Our own objects, and whatever may hold some. Bulk data and what all games share are left out.</summary>
+    /// <summary>Our own objects, and whatever may hold some.</summary>
     private static bool IsWalked(Type type) => !type.IsArray && IsIn("Kerbside", type)
-        ? type.Assembly != typeof(Census).Assembly && !type.IsEnum && type != typeof(Mesh) && type != typeof(ResourceLibrary)
+        ? type.Assembly != typeof(Census).Assembly && !type.IsEnum && !LeftOut.Contains(type)
         : type == typeof(object) || type.IsInterface || type.IsSubclassOf(typeof(Delegate))
             || (type.IsArray ? IsWalked(type.GetElementType()!) && !type.GetElementType()!.IsValueType : type.IsGenericType);
 
@@ -59,9 +65,18 @@ internal sealed class Census
     [
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(field => IsWalked(field.FieldType) && (!field.FieldType.IsValueType || field.FieldType.IsGenericType))
-            .Select(field => (field, $"{type.Name}.{field.Name}")),
+            .Select(field => (field, $"{type.Name}.{field.Name.TrimStart('<').Split('>')[0]}")),
         .. FieldsOf(type.BaseType),
     ];
+
+    private static string? KindOf(object value, string holder) => value switch
+    {
+        SceneObject thing when !thing.Exists() => $"The destroyed objects held by {holder}",
+        Node node when !node.Path.Contains(GrowingList, StringComparison.Ordinal) => $"The nodes {node.Path}",
+        Component { Node: not RectNode } component => $"The {component.GetType().Name}s on {component.Node.Path}",
+        Routine or TimerManager.DelayHandleInstance or GameModeManager => $"The {value.GetType().Name}s held by {holder}",
+        _ => null,
+    };
 
     private void Reach(object? value, string holder)
     {
@@ -81,15 +96,20 @@ internal sealed class Census
             case IEnumerable items when value is Array || IsIn("System.Collections", value.GetType()):
                 foreach (object? item in items)
                 {
-                    Count($"The entries of {holder}");
                     Reach(item, holder);
                 }
 
                 break;
             default:
-                if (value is Node node && node.Exists())
+                if (KindOf(value, holder) is { } kind)
                 {
-                    Count($"The nodes {node.Parent?.Name}/{node.Name}");
+                    _counts[kind] = _counts.GetValueOrDefault(kind) + 1;
+                }
+
+                // A field that still points at one dead object keeps its whole tree, and that is no growth.
+                if (value is SceneObject dead && !dead.Exists())
+                {
+                    break;
                 }
 
                 bool isOurs = IsIn("Kerbside", value.GetType());
@@ -104,18 +124,18 @@ internal sealed class Census
 
     private void VisitHandlers(Delegate[] handlers, string holder)
     {
+        // Of an event that many objects have, the fullest counts.
+        string kind = $"The handlers of {holder}";
+        _counts[kind] = Math.Max(handlers.Length, _counts.GetValueOrDefault(kind));
         foreach (var same in handlers.GroupBy(handler => handler))
         {
             string name = $"{same.Key.Method.DeclaringType?.Name}.{same.Key.Method.Name} on {holder}";
             if (same.Count() > MostSubscriptions)
             {
-                Console.Error.WriteLine($"TWICE {name} is subscribed {same.Count()} times.");
+                throw new SoakFault($"{name} is subscribed {same.Count()} times.");
             }
 
-            Count($"The handlers {name}");
             Reach(same.Key.Target, holder);
         }
     }
-
-    private void Count(string name) => _counts[name] = _counts.GetValueOrDefault(name) + 1;
 }

@@ -21,7 +21,9 @@ internal sealed class Earnings
             _amounts[$"paints of {id}"] = car.VehicleColors.Count(paint => paint.Value == VehicleColorStateType.Unlock);
         }
 
-        _amounts["interior parts"] = record.InteriorSaveDatas.Count(part => part.Value.IsUnlock);
+        // The subscribers' parts are only lent: their flags follow the subscription.
+        _amounts["interior parts"] = record.InteriorSaveDatas.Count(part =>
+            part.Value.IsUnlock && UtilsTools.FindInteriorContent(part.Key).GetWay != InteriorContent.GetWayType.Subscription);
     }
 
     public static Earnings Now()
@@ -42,7 +44,6 @@ internal sealed class Earnings
         {
             var stored = save.ReadDataTo<Game.DataVersion19.SaveDataContent>();
             RequireSaved(Describe(save.Data).Except(Describe(stored)));
-            save.SaveData();
         }
 
         string path = Path.Combine(App.DataFolder, Preferences.FileName);
@@ -74,7 +75,7 @@ internal sealed class Earnings
     {
         if (string.Join("; ", unsaved) is { Length: > 0 } list)
         {
-            Console.Error.WriteLine($"UNSAVED {list}");
+            throw new SoakFault($"Not on the disk: {list}.");
         }
     }
 }

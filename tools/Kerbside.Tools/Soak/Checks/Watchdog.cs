@@ -17,7 +17,9 @@ internal sealed class Watchdog
         }
 
         // An ad holds the game wherever it happens to be.
-        _since = Time.Suspended ? [] : Oddities().Distinct().ToDictionary(oddity => oddity, oddity => _since.GetValueOrDefault(oddity, now));
+        _since = Time.Suspended
+            ? []
+            : Oddities().Distinct().ToDictionary(oddity => oddity, oddity => _since.GetValueOrDefault(oddity, now));
         if (_since.FirstOrDefault(oddity => now - oddity.Value > GraceSeconds).Key is { } lasting)
         {
             throw new SoakFault($"For more than {GraceSeconds} s {lasting} ({Sight.Describe()}).");
@@ -55,9 +57,16 @@ internal sealed class Watchdog
 
         foreach (var dialog in UIManager.Instance.Dialogs.OfType<UIDialog>())
         {
-            if (dialog.PanelCanvasGroup is { } group && (dialog.IsVisble ? group is { Opacity: 0, TakesInput: true } : group.TakesInput || group.Opacity > 0))
+            string? state = (dialog.IsVisble, dialog.PanelCanvasGroup) switch
             {
-                yield return $"{dialog.DialogType} is {(dialog.IsVisble ? "an invisible blocker" : "hidden but still there")}";
+                (_, { SwallowsInput: true } or { Opacity: 0, TakesInput: true }) => "an invisible blocker",
+                (_, { Opacity: > 0 and < 1 }) => "half faded",
+                (false, { Opacity: > 0 }) => "hidden but still to be seen",
+                _ => null,
+            };
+            if (state != null)
+            {
+                yield return $"{dialog.DialogType} is {state}";
             }
         }
 

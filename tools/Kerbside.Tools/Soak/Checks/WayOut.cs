@@ -12,11 +12,12 @@ internal sealed class WayOut(TestGame game, Diary diary, Action afterEachStep)
     private const int FramesPerStep = 20;
 
     /// <summary>Only the order of the search depends on these: a control that leads nowhere gives way to the others.</summary>
-    private static readonly string[] LikelyExits = ["Close", "Back", "Return", "Home", "Menu", "Continue", "Ok", "Next"];
+    private static readonly string[] LikelyExits = ["Close", "Back", "Return", "Home", "Menu", "Pause", "Exit", "Yes", "Sure"];
 
     private readonly Dictionary<string, int> _tries = [];
 
-    public void Find()
+    /// <param name="allTheWay">Driving is not enough, except in the tutorial, which cannot be left.</param>
+    public void Find(bool allTheWay)
     {
         diary.Note("look for a way out");
         double lastTap = diary.Seconds;
@@ -24,7 +25,7 @@ internal sealed class WayOut(TestGame game, Diary diary, Action afterEachStep)
         {
             game.Step(FramesPerStep, FrameTime);
             afterEachStep();
-            if (Sight.IsAtStart || Sight.IsDriving)
+            if (Sight.IsAtStart || (Sight.IsDriving && (!allTheWay || GameManager.Instance.CurLevel == GameConfig.GuideLevelID)))
             {
                 return;
             }
@@ -42,7 +43,7 @@ internal sealed class WayOut(TestGame game, Diary diary, Action afterEachStep)
             }
         }
 
-        throw new SoakFault($"No way out: {MostSteps} tries led neither to the start screen nor to driving, but to {Sight.Describe()}.");
+        throw new SoakFault($"No way out: {MostSteps} tries ended on {Sight.Describe()}.");
     }
 
     private float Rank(Target target) => (_tries.GetValueOrDefault(target.Name) + 1)
