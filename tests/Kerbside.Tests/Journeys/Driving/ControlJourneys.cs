@@ -75,6 +75,7 @@ public class ControlJourneys
         Assert.True(GameConfig.IsFirstPersonPerspective);
         SaveDataManager.Instance.EnergyPlusOrMinus(10 - SaveDataManager.Instance.Energy);
         GameManager.Instance.RestartLevel();
+        game.WaitUntilDriving();
         game.Shift(Key.Digit4);
         game.Run(3);
 

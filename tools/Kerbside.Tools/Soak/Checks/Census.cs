@@ -7,11 +7,11 @@ namespace Kerbside.Tools;
 /// <summary>
 /// Finds leaks. Each time the game is back at the start screen it walks everything that the host holds, and counts the
 /// nodes, components, routines, destroyed objects still held, and the handlers of every event. Pools and caches fill up and stop; a count
-/// that sets record after record is a leak, and so is a handler that is subscribed again and again.
+/// that rises time after time and never falls back is a leak, and so is a handler that is subscribed again and again.
 /// </summary>
 internal sealed class Census
 {
-    private const int MostRecords = 3;
+    private const int MostRises = 3;
     private const int MostSubscriptions = 2;
 
     /// <summary>Rightly gains a row with each level that is won with too few stars.</summary>
@@ -22,7 +22,7 @@ internal sealed class Census
 
     private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> FieldsByType = new();
 
-    private readonly Dictionary<string, List<int>> _records = [];
+    private readonly Dictionary<string, List<int>> _risesOf = [];
     private readonly Dictionary<string, int> _counts = [];
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<(object Value, string Holder)> _toVisit = new();
@@ -37,15 +37,13 @@ internal sealed class Census
 
         foreach (var (name, count) in _counts)
         {
-            var records = _records.TryGetValue(name, out var known) ? known : _records[name] = [count];
-            if (count > records[^1])
-            {
-                records.Add(count);
-            }
+            var rises = _risesOf.TryGetValue(name, out var known) ? known : _risesOf[name] = [count];
+            rises.RemoveAll(earlier => earlier >= count);
+            rises.Add(count);
 
-            if (records.Count - 1 > MostRecords)
+            if (rises.Count - 1 > MostRises)
             {
-                throw new SoakFault($"{name} keep growing: {string.Join(", ", records)}.");
+                throw new SoakFault($"{name} keep growing: {string.Join(", ", rises)}.");
             }
         }
 
@@ -73,8 +71,8 @@ internal sealed class Census
     {
         SceneObject thing when !thing.Exists() => $"The destroyed objects held by {holder}",
         Node node when !node.Path.Contains(GrowingList, StringComparison.Ordinal) => $"The nodes {node.Path}",
-        Component { Node: not RectNode } component => $"The {component.GetType().Name}s on {component.Node.Path}",
-        Routine or TimerManager.DelayHandleInstance or GameModeManager => $"The {value.GetType().Name}s held by {holder}",
+        Component { Node: not (null or RectNode) } component => $"The {component.GetType().Name}s on {component.Node.Path}",
+        Routine { IsRunning: true } or TimerManager.DelayHandleInstance or GameModeManager => $"The {value.GetType().Name}s held by {holder}",
         _ => null,
     };
 

@@ -12,7 +12,7 @@ internal sealed class WayOut(TestGame game, Diary diary, Action afterEachStep)
     private const int FramesPerStep = 20;
 
     /// <summary>Only the order of the search depends on these: a control that leads nowhere gives way to the others.</summary>
-    private static readonly string[] LikelyExits = ["Close", "Back", "Return", "Home", "Menu", "Pause", "Exit", "Yes", "Sure"];
+    private static readonly string[] LikelyExits = ["Close", "Back", "Return", "Next", "Pause", "Exit", "Yes", "Sure"];
 
     private readonly Dictionary<string, int> _tries = [];
 
