@@ -26,7 +26,10 @@ internal sealed class SharedPanels : IContentPack
             Surface("Glow", Skin.Glow).Tint(Theme.Blue.WithAlpha(0.4f)).Size(320).Left(8).Y(12),
             Picture("ImgNotice", Art.Bay, 192).Left(72).Y(12),
             Body().Wide(304, Theme.Margin).AlignLeft())
-        .Footer(Secondary("BtnNo").Inactive(), Primary("BtnYes").Inactive(), Primary("BtnSure").Width(400).Holding(Gleam()));
+        .Footer(
+            Secondary("BtnNo").Inactive(),
+            Primary("BtnYes").Inactive(),
+            Primary("BtnSure").Width(400).Holding(Gleam()).Keyed(Key.Enter));
 
     private static RectNode Curtain() =>
         Panel(Plain("ImgCurtain", Theme.Well).Solid()).Animated(

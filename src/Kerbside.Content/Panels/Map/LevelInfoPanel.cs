@@ -21,7 +21,7 @@ internal sealed class LevelInfoPanel : IContentPack
             LookAround.Veil())
         .Footer(
             Secondary("BtnCheck", glyph: Glyph.Eye).Says(TextLookAround).Width(400),
-            Primary("BtnPlay").Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
+            Primary("BtnPlay").Keyed(Key.Enter).Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
                 .Holding(Gleam()))
         .Animated(
             Clips.WindowIn.Including(LookAround.Reset(WindowParts, "BtnBack")),
