@@ -7,6 +7,8 @@ internal sealed class CarShots : IShotSet
 {
     private const int CarsInRow = 7;
 
+    public bool ShowsTexts => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. CarCatalogue.All.Select(design => new Shot($"cars/{design.Key}", studio => Portraits(studio, design))),

@@ -4,4 +4,7 @@ namespace Kerbside.Tools;
 public interface IShotSet
 {
     IEnumerable<Shot> Shots { get; }
+
+    /// <summary>False for scenery. The other sets are also run without a window, to proofread them in every language.</summary>
+    bool ShowsTexts => true;
 }

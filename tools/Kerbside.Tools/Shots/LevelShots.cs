@@ -7,6 +7,8 @@ internal sealed class LevelShots : IShotSet
     private static readonly int[] OtherModes =
         [.. Trail.All.Select(trail => trail.Id), .. Races.Briefs().Select(race => race.Id)];
 
+    public bool ShowsTexts => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. Chapters.Select((ids, i) => new Shot($"levels/chapter{i + 1:00}", studio => FromAbove(studio, ids))),

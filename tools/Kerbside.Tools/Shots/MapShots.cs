@@ -33,7 +33,6 @@ internal sealed class MapShots : IShotSet
         act(game);
         game.Run(1);
         studio.Capture(game);
-        DialogShot.ReportUnreadableTexts();
     });
 
     /// <summary>Both halves of every chapter, which together show the whole road.</summary>

@@ -45,7 +45,7 @@ internal static class ShotsCommand
         {
             try
             {
-                shot.Take(new ShotStudio(window, folder, shot.Name, setup));
+                shot.Take(new WindowStudio(window, folder, shot.Name, setup));
             }
             catch (Exception problem)
             {

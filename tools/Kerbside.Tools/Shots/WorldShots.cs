@@ -5,6 +5,8 @@ internal sealed class WorldShots : IShotSet
 {
     private const int PropsInPicture = 12;
 
+    public bool ShowsTexts => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. Sites.All.Select(site => new Shot($"world/{site.Scene}/{site.Name}", studio => TakeSite(studio, site))),

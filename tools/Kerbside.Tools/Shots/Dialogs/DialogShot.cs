@@ -6,7 +6,7 @@ internal static class DialogShot
     /// <summary>Long enough for clips and count-ups to end.</summary>
     private const float SettleSeconds = 1.5f;
 
-    /// <summary>Saved as "dialogs/" and the name. Any text that does not fit is named on the console.</summary>
+    /// <summary>Saved as "dialogs/" and the name.</summary>
     /// <param name="show">Arranges the data and opens the dialog.</param>
     public static Shot Of(string name, Action<TestGame> show, float seconds = SettleSeconds) => new("dialogs/" + name, studio =>
     {
@@ -14,7 +14,6 @@ internal static class DialogShot
         show(game);
         game.Run(seconds);
         studio.Capture(game);
-        ReportUnreadableTexts();
     });
 
     /// <summary>For a dialog that needs no arguments.</summary>
@@ -26,19 +25,5 @@ internal static class DialogShot
         game.Run(SettleSeconds);
         game.DismissInterstitials();
         return game;
-    }
-
-    public static void ReportUnreadableTexts()
-    {
-        var texts = UIManager.Instance.Dialogs
-            .Where(dialog => dialog.IsVisble)
-            .SelectMany(dialog => dialog.PanelGo.GetAllInChildren<Text>())
-            .Where(text => text.Node.ShownOpacity() > 0);
-        var unreadable = texts.Where(
-            text => text.Overflows || text.HasMissingGlyph || text.Value == LanguageManager.MissingText);
-        foreach (var text in unreadable)
-        {
-            Console.WriteLine($"  unreadable: {text.Node.Path} \"{text.Value}\"");
-        }
     }
 }

@@ -75,7 +75,6 @@ internal sealed class GarageShots : IShotSet
         {
             game.Run(SettleSeconds);
             studio.Capture(game, state);
-            DialogShot.ReportUnreadableTexts();
         });
     });
 }

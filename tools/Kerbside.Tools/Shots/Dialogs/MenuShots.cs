@@ -36,6 +36,5 @@ internal sealed class MenuShots : IShotSet
             open(game);
             game.Run(seconds);
             studio.Capture(game);
-            DialogShot.ReportUnreadableTexts();
         });
 }

@@ -70,6 +70,5 @@ internal sealed class ResultShots : IShotSet
             play(game);
             game.Run(seconds);
             studio.Capture(game);
-            DialogShot.ReportUnreadableTexts();
         });
 }
