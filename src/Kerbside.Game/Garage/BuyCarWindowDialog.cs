@@ -8,7 +8,7 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     public const string ANIM_UI_IN = "UIObtainWindowIn";
     public const string ANIM_UI_OUT = "UIObtainWindowOut";
 
-    private const int TextTitle = 1005018;
+    private const int TextTitle = 1028002;
     private const int TextSuggestion = 1028001;
     private const int TextBuy = 1005004;
     private const int TextDrive = 1005003;

@@ -5,8 +5,8 @@ namespace Kerbside.Game;
 /// <summary>Names and grants the competition's prizes.</summary>
 internal static class RankingPrize
 {
-    private const int MoneyText = 1006008;
-    private const int TicketText = 1006009;
+    private const int MoneyText = 1006108;
+    private const int TicketText = 1006109;
     private const int WheelText = 1017002;
     private const int DashboardText = 1017003;
     private const int LeverText = 1017004;

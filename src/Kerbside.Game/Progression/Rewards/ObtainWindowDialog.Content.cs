@@ -7,9 +7,9 @@ public sealed partial class ObtainWindowDialog
 {
     private const int TextReceived = 1016002;
     private const int TextExtra = 1016004;
-    private const int TextMoney = 1006008;
-    private const int TextTickets = 1006009;
-    private const int TextEnergy = 1006010;
+    private const int TextMoney = 1006108;
+    private const int TextTickets = 1006109;
+    private const int TextEnergy = 1006110;
     private const int TextFreeEnergyHours = 8001003;
     private const int TextSignInPart = 1018005;
     private const int TextSteeringWheel = 1017002;
