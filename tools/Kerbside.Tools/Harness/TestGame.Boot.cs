@@ -8,6 +8,12 @@ public sealed partial class TestGame
     {
         var game = Saved(profile, setup);
         game.EndOnFailure(game.Boot);
+        if (profile.Prepare == null && setup?.Language is int language)
+        {
+            // The first launch has just replaced it with the system's.
+            LanguageManager.Instance.ChangeLanguageType((LanguageType)language);
+        }
+
         return game;
     }
 

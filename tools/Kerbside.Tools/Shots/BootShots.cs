@@ -6,7 +6,7 @@ internal sealed class BootShots : IShotSet
     [
         new("screens/boot", studio =>
         {
-            using var game = TestGame.Empty(studio.Setup);
+            using var game = TestGame.Saved(Profile.AfterTutorial, studio.Setup);
             Scenes.Load(SceneNames.Loading);
             game.Step(20);
             studio.Capture(game);

@@ -63,7 +63,7 @@ public class ScreenTextTests
             Proofreader.Faults().ForEach(Faults.Enqueue);
             if (LanguageManager.Instance.CurLanguageType != (LanguageType?)Setup.Language)
             {
-                Faults.Enqueue("A shot did not keep the language of its set-up.");
+                throw new InvalidOperationException("It lost the language of its set-up.");
             }
 
             foreach (var dialog in Scenes.FindAll<UIManager>().SelectMany(manager => manager.Dialogs))

@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Kerbside.Tests;
 
 public class LanguageTableTests
 {
     [Fact]
-    public void EveryRowIsCompleteAndHasTheSamePlaceholdersInEachLanguage()
+    public void EveryRowIsCompleteAndHasTheSamePlaceholdersAndMarkupInEachLanguage()
     {
         var rows = File.ReadLines(Path.Combine(GameContent.Folder, "ConfigTable", "Language.tsv"))
             .Skip(1).Select(line => line.Split('\t')).ToList();
@@ -11,9 +13,9 @@ public class LanguageTableTests
         Assert.Distinct(rows.Select(cells => cells[0]));
         Assert.All(rows, cells =>
         {
-            Assert.Equal(18, cells.Length);
+            Assert.Equal(LanguageManager.ROW_OFFSET + 1 + Enum.GetValues<LanguageType>().Length, cells.Length);
             Assert.DoesNotContain(cells, cell => cell.Length == 0 || cell[0] == '"');
-            Assert.Single(cells.Skip(3).Select(text => text.AsSpan().Count(LanguageManager.Placeholder)).Distinct());
+            Assert.Single(cells.Skip(3).Select(text => string.Concat(Regex.Matches(text, "%s|<[^>]*>"))).Distinct());
         });
     }
 

@@ -66,7 +66,12 @@ public sealed class RewardTableTests : IDisposable
             Assert.True(day.AwardType switch
             {
                 SignInContent.AwardTypeEnum.Money or SignInContent.AwardTypeEnum.Ticket => day.AmountDes == $"{day.AmounOrId}",
-                SignInContent.AwardTypeEnum.Interior => day.AmountDes == $"{UtilsTools.FindInteriorContent(day.AmounOrId).Name}",
+                SignInContent.AwardTypeEnum.Interior => day.AmountDes == UtilsTools.FindInteriorContent(day.AmounOrId).Type switch
+                {
+                    InteriorContent.InteriorType.Steer => "1017002",
+                    InteriorContent.InteriorType.DashBoard => "1017003",
+                    _ => "1017004",
+                },
                 SignInContent.AwardTypeEnum.Vehicle =>
                     UtilsTools.FindVehicleContent(day.AmounOrId).VehicleType == VehicleContent.VehicleTypes.NOLIMIT,
                 _ => false,

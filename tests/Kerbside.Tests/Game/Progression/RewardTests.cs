@@ -71,7 +71,7 @@ public class RewardTests
         popup.Show(ObtainType.energy, 5, "A caption");
         Dismiss();
         popup.Show(ObtainType.money, 500, ObtainType.ticket, 20, isAutoClose: true);
-        Assert.Matches("(?s)500 Coins.*20 Tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
+        Assert.Matches("(?s)500 coins.*20 tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
         Assert.False(popup.PanelTran.Child("UIWindow/BtnSure").ActiveInHierarchy);
         game.WaitUntilHidden<ObtainWindowDialog>(timeout: 3.5f);
 

@@ -44,7 +44,7 @@ public class BuyingJourneys
 
         game.Browse(Vehicles.Spirit);
         Assert.Equal(Screen.Width / 2, Garage.Browsed.CurPreviewItem.RectTran.ScreenCenter.X, 1f);
-        Assert.Equal("Finish level 60", game.Read<GarageDialog>(Actions + "ObtainInfo/Txt2"));
+        Assert.Equal("Complete level 60", game.Read<GarageDialog>(Actions + "ObtainInfo/Txt2"));
         game.Browse(Vehicles.BlackMolly);
         Assert.False(game.Sees<GarageDialog>("MiddlePart/BtnRightTurn"));
 

@@ -43,7 +43,7 @@ public class GiftJourneys
         Assert.Equal(tickets + (takesRandomReward ? 20 : 0), PreferenceTools.Ticket);
         Take<SignInWindowDialog>(Receive);
         game.WaitUntilHidden<SignInWindowDialog>();
-        Assert.Contains("+5 Energy", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
+        Assert.Contains("+5 energy", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
         Take<ObtainWindowDialog>(SureButton);
         game.Run(1);
         Assert.Empty(PopUps);
@@ -96,7 +96,7 @@ public class GiftJourneys
         game.Tap<SignInWindowDialog>(VideoButton);
         game.WatchAd();
         Assert.Equal((1000, 40), (PreferenceTools.Money, PreferenceTools.Ticket));
-        Assert.Contains("40 Tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
+        Assert.Contains("40 tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
     }
 
     [Fact]
