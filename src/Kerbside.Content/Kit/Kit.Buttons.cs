@@ -58,7 +58,8 @@ internal static partial class Kit
             .Keyed(Key.Escape);
 
     /// <summary>In the top left corner of a screen.</summary>
-    public static RectNode BackButton(string name = "BtnBack") => IconButton(name, Glyph.Back).Top(24).Left(Theme.Margin);
+    public static RectNode BackButton(string name = "BtnBack") =>
+        IconButton(name, Glyph.Back).Top(24).Left(Theme.Margin).Keyed(Key.Escape);
 
     /// <summary>An illustration over a caption, for the edges of a screen.</summary>
     public static RectNode MenuButton(string name, string art, string label = "Text") =>

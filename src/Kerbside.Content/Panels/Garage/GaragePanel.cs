@@ -53,7 +53,7 @@ internal sealed class GaragePanel : IContentPack
             TopBar(
                 "TopPart",
                 hasEnergy: true,
-                BackButton().Keyed(Key.Escape),
+                BackButton(),
                 Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30)
                     .Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
@@ -66,7 +66,7 @@ internal sealed class GaragePanel : IContentPack
                 Glass(
                     "RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))
                     .Size(520, 72).Top(36).Left(168),
-                BackButton().Keyed(Key.Escape)))
+                BackButton()))
         .Animated(
             Swap(Clips.In(GarageDialog.Anim_UI_IN, 0.3f), PaintingParts, BrowsingParts, seconds: 0)
                 .SlideIn("TopPart", 0, 160).SlideIn("BottomPart", 0, -120),

@@ -6,6 +6,10 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
     public const int FirstRowId = 1001;
 
     private const float SpinSeconds = 8;
+
+    /// <summary>The frame is seen on its prize for this long before the pop-up covers it.</summary>
+    private const float RestSeconds = 0.7f;
+
     private const int FullTurns = 10;
     private const int TitleText = 1026001;
     private const int SpinText = 1026002;
@@ -129,6 +133,7 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
             MoveFrameTo(slot);
         }
 
+        yield return Wait.Seconds(RestSeconds);
         _isSpinning = false;
         _btnClose.Interactable = true;
         DailySpins.Record(spin);
