@@ -12,8 +12,11 @@ internal sealed partial class HudPanel : IContentPack
 
     private const int TextReplay = 9601001;
     private const float EntranceSeconds = 0.5f;
+    private const float VeilSeconds = 0.3f;
 
+    /// <summary>The veil carries on from the curtain over a level's first frame, which alone would be a flash.</summary>
     private static readonly AnimationClip Entrance = new AnimationClip(GameDialog.ANIM_UI_IN, EntranceSeconds)
+        .Active("Veil", (0, true), (VeilSeconds, false)).FadeOut("Veil", 0, VeilSeconds)
         .FadeIn("ControlPart").FadeIn("ButtonPart").FadeIn("InteriorPart")
         .Scale("ControlPart", (0, 1.12f), (EntranceSeconds, 1, Ease.Out));
 
@@ -31,7 +34,8 @@ internal sealed partial class HudPanel : IContentPack
             Controls(),
             Buttons(),
             Tips(),
-            Replay())
+            Replay(),
+            Plain("Veil", Theme.Well).Inactive())
         .Animated(Entrance));
 
     public static RectNode CameraButton(string name) => KeyButton(name, Glyph.Camera, "C", Key.C);

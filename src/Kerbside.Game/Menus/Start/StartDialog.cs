@@ -193,8 +193,12 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         switch (_gotoType)
         {
             case GotoType.Career:
-                LoadGameData.ShowLevelScene();
-                TimerManager.Instance.RunAtEndOfFrame(() => LevelDialog.Instance.Show(true, 0));
+                // The showroom stays until the map's camera is on, or one frame would have no camera at all.
+                TimerManager.Instance.RunAtEndOfFrame(() =>
+                {
+                    LoadGameData.ShowLevelScene();
+                    LevelDialog.Instance.Show(true, 0);
+                });
                 break;
             case GotoType.Garage:
                 GarageDialog.Instance.Show(true, 0);
