@@ -52,6 +52,6 @@ internal sealed class AppScenes : IContentPack
 
     /// <summary>Every level is centred on the origin, about which this camera's rig turns.</summary>
     private static Camera PreviewCamera() =>
-        new Node("Camera", new Node("GameCameraRig")) { Position = new Vector3(0, 46, -35), EulerAngles = new Vector3(55, 0, 0) }
+        new Node("Camera", new Node("GameCameraRig")).Add<PreviewFraming>().Node
             .Add(new Camera { Enabled = false, FieldOfView = 50, NearClip = 2 });
 }

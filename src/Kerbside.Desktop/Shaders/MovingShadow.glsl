@@ -69,6 +69,9 @@ void main()
 
     vec3 sun = uSun.rgb * (uToSun.y * sunlight(vSun));
     vec3 kept = sqrt((uSkyLight.rgb * open + sun * ((1.0 - blocked) * (0.45 + 0.55 * open))) / (uSkyLight.rgb + sun + 1e-4));
+
+    // Under a weak sun much of the light is lamplight, which the sky's tint would turn green.
+    kept = mix(kept.ggg, kept, saturate(uSun.g * 2.0));
     oColor = vec4(kept, 1.0 - kept.g);
 #endif
 }

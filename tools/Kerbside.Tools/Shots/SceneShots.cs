@@ -4,8 +4,9 @@ namespace Kerbside.Tools;
 internal sealed class SceneShots : IShotSet
 {
     /// <summary>In metres: near enough for the chase view to hold both the car and the bay.</summary>
-    private const float BayInSight = 11;
+    private const float BayInSight = 9;
 
+    private const int FramesToChangeView = 30;
     private const int FramesInStrip = 20;
 
     private static readonly (string Name, int Level)[] Places =
@@ -17,9 +18,18 @@ internal sealed class SceneShots : IShotSet
         .. Places.Select(place => new Shot($"strips/{place.Name}", studio => Strips(studio, place.Level))),
     ];
 
-    private static bool BayIsInSight(TestGame game) => BayInSight > Vector3.Distance(
-        VehicleManager.Instance.CurVehicleController!.Node.Position,
-        MissionParkingItem.listResult[game.Status.CurMissionNum].Node.Position);
+    /// <summary>Drives some way into the level, until the car is within <paramref name="metres"/> of its bay.</summary>
+    public static void DriveUpToBay(TestGame game, Driver driver, float metres)
+    {
+        const float leastDriven = 20;
+        var car = VehicleManager.Instance.CurVehicleController!.Node;
+        while ((game.Status.DrivingDistance < leastDriven || Vector3.Distance(car.Position, Bay()) > metres) && driver.Act())
+        {
+            game.Step();
+        }
+
+        Vector3 Bay() => MissionParkingItem.listResult.Take(game.Status.CurMissionNum + 1).Last().Node.Position;
+    }
 
     private static TestGame Start(ShotStudio studio)
     {
@@ -33,20 +43,15 @@ internal sealed class SceneShots : IShotSet
         using var game = Start(studio);
         game.StartLevel(level);
         var driver = new Driver(game);
-        DriveUntil(() => game.Status.DrivingDistance > 20 && BayIsInSight(game));
+        DriveUpToBay(game, driver, BayInSight);
         studio.Capture(game, "chase");
         game.TapKey(Key.C);
-        float switched = Time.Now;
-        DriveUntil(() => Time.Now > switched + 0.5f);
-        studio.Capture(game, "cab");
-
-        void DriveUntil(Func<bool> arrived)
+        for (int frame = 0; frame < FramesToChangeView && driver.Act(); frame++)
         {
-            while (!arrived() && driver.Act())
-            {
-                game.Step();
-            }
+            game.Step();
         }
+
+        studio.Capture(game, "cab");
     }
 
     private static void Strips(ShotStudio studio, int level)

@@ -74,8 +74,8 @@ internal sealed class ShopPanel : IContentPack
             Halo(Theme.Blue).Wide().Height(280).Top(32),
             Group("UITitle", Label("TxtName").Font(30).Bold().Fill(12, 0, 12, 0)).Height(48).Top(24),
             Picture("ImgItem", Art.MoneyPile, 168).Top(72).Holding(
-                Picture("ImgNoads", Art.NoAds, 64).Right(-56).Top(8)
-                    .Holding(Label("Text").Font(20).Bold().Says(TextNoAds).Size(112, 52).Bottom(-50))),
+                Box("ImgNoads", Theme.Well, Picture("ImgIcon", Art.NoAds, 52).Left(-8)).Corners(22).Size(216, 48).Bottom(8)
+                    .Holding(Label("Text").Font(Theme.SmallSize).Bold().Says(TextNoAds).Fill(48, 0, 8, 0))),
             Group("ImgTwoItem", Picture("Tickets", Art.TicketPile, 152).X(-36), Picture("Energy", Art.Energy, 112).At(60, -12))
                 .Size(168).Top(72),
             Label("TxtValue").Font(48).Bold().Set<Text>(text => text.LineSpacing = 1).Wide(20).Height(64).Top(230),

@@ -11,6 +11,9 @@ public sealed class SiteStage(GamingSceneType scene) : Component
 
     private readonly Dictionary<Site, Node[]> _built = [];
 
+    /// <summary>The site that a level asked for last.</summary>
+    public static Site? Selected => Wanted.Value;
+
     public Site? Shown { get; private set; }
 
     /// <summary>Turns the site's scene to it: at once if that scene is active, otherwise when it becomes so.</summary>
