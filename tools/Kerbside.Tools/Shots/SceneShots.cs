@@ -12,6 +12,8 @@ internal sealed class SceneShots : IShotSet
     private static readonly (string Name, int Level)[] Places =
         [("town", 1021), ("mall", 1047), ("dusk", 1086), ("downtown", 1124), ("plot", 1066), ("dunes", 2003)];
 
+    public bool ShowsTexts => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. Places.Select(place => new Shot($"scenes/{place.Name}", studio => Approach(studio, place.Level))),

@@ -63,7 +63,7 @@ internal sealed class StartPanel : IContentPack
             Gleam(),
             Label("TxtMode").Says(TextCareer).Font(Theme.NoteSize).Bold().Tint(Theme.Ink.WithAlpha(0.7f)).AlignLeft()
                 .Wide(36, 208).Height(40).Top(16),
-            Figure("TxtTitle", 88, Theme.Ink).AlignLeft().Wide(32, 208).Height(104).Top(40),
+            Figure("TxtTitle", 88, Theme.Ink).AlignLeft().Wide(32, 232).Height(104).Top(40),
             Box("Stars", Theme.Panel, Picture("ImgStar", Art.Star, 40).Left(10)).Corners(26).Size(216, 52).Left(32).Bottom(24),
             Figure("TxtStar", 30).Size(148, 52).Left(86).Bottom(24),
             Picture("ImgPlay", Skin.Circle, 136).Tint(Theme.Panel).Right(32).Y(4)

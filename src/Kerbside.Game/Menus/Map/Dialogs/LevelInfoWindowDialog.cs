@@ -17,6 +17,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     public const float ViewChangeTime = 0.5f;
 
     private const int TextPlay = 1005003;
+    private const int TextCareerTitle = 9201110;
     private const int TextOffRoad = 1004012;
     private const int TextOffRoadReward = 1004004;
     private const string InterstitialPage = "on_OffRoad";
@@ -97,7 +98,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     {
         Find<Text>("UIWindow/TxtTitle").Value = IsOffRoad
             ? $"{Localized(TextOffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
-            : $"LEVEL {level.Id - GameConfig.GuideLevelID}";
+            : LanguageManager.Instance.GetValueToFormat(TextCareerTitle, $"{level.Id - GameConfig.GuideLevelID}");
         Find("UIWindow/Poster/ImgOffRoad").SetActive(IsOffRoad);
         Find<Text>(TargetLabel + "/TxtValue").Value =
             Digits(!IsOffRoad && App.Platform == Platform.Ios ? level.IOSTaskNums : level.TaskNums);
