@@ -7,6 +7,9 @@ namespace Kerbside.Engine;
 /// <param name="Length">Seconds.</param>
 public sealed partial record AnimationClip(string Name, float Length, WrapMode WrapMode = WrapMode.Once)
 {
+    /// <summary>If another clip cuts this one short, it jumps to its last pose first. Its events are still dropped.</summary>
+    public bool AlwaysArrives { get; init; }
+
     internal Track[] Tracks { get; private init; } = [];
 
     public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) =>

@@ -160,6 +160,12 @@ public sealed class AnimationPlayer : Component
 
     private void Begin(AnimationState state)
     {
+        if (Current is { Clip.AlwaysArrives: true } cutShort && IsRunning)
+        {
+            cutShort.NormalizedTime = 1;
+            cutShort.ApplyPose();
+        }
+
         Current?.End();
         Current = state;
         IsDrivenByHand = false;

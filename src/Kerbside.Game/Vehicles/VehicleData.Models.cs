@@ -65,6 +65,7 @@ public partial class VehicleData
     {
         VehicleObj?.Destroy();
         VehicleObj = null;
+        DistanceSensors = [];
     }
 
     /// <summary>Makes the model to show at once, and enters it in the start screen's lists.</summary>

@@ -19,7 +19,10 @@ internal static class KillCheck
     {
         var kills = CountOption.Create("--kills", 200, "How many times.");
         var victim = new Option<string?>(VictimOption) { Hidden = true };
-        var command = new Command(Verb, "Kills the game while it saves, and fails if more than the last change is lost.") { kills, victim };
+        var command = new Command(Verb, "Kills the game while it saves, and fails if more than the last change is lost.")
+        {
+            kills, victim,
+        };
         command.SetAction(result => result.GetValue(victim) is { } folder ? KeepSaving(folder) : Run(result.GetValue(kills)));
         return command;
     }
@@ -44,7 +47,8 @@ internal static class KillCheck
             }
             else
             {
-                Console.WriteLine($"Kill {kill}: {reported} changes were saved and {Changes} are there. {faults.Find(entry => entry.IsFailure)}");
+                Console.WriteLine($"Kill {kill}: {reported} changes were saved and {Changes} are there.");
+                faults.FindAll(entry => entry.IsFailure).ForEach(Console.WriteLine);
             }
         }
 

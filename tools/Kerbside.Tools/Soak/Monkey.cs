@@ -101,14 +101,11 @@ internal sealed class Monkey(TestGame game, Random random, Diary diary)
                 game.PutCarOn(MissionParkingItem.listResult[game.Status.CurMissionNum].Node);
                 game.TapKey(Key.Digit1);
                 break;
-            case < 9:
-                var reason = Any([FailReason.Impact, FailReason.Impact, FailReason.TimeOut, FailReason.TimeOut, FailReason.TurnOver]);
-                if (GameManager.Instance.CurLevel != GameConfig.GuideLevelID && (reason != FailReason.TimeOut || game.Status.HasCountDownTime))
-                {
-                    diary.Note($"lose by {reason}");
-                    game.LoseLevel(reason);
-                }
-
+            case < 9 when GameManager.Instance.CurLevel != GameConfig.GuideLevelID:
+                var other = random.Next(3) > 0 && game.Status.HasCountDownTime ? FailReason.TimeOut : FailReason.TurnOver;
+                var reason = Any([FailReason.Impact, other]);
+                diary.Note($"lose by {reason}");
+                game.LoseLevel(reason);
                 break;
             case < 12:
                 diary.Note("drive off");

@@ -39,10 +39,9 @@ internal static class Sight
             Collect(root, targets);
         }
 
-        if (targets.Find(target => target.Node.IsWithin(LevelDialog.Instance.PanelTran) && target.Node.Get<PointerHandleEvent>() != null)
-            is { } map)
+        if (LevelDialog.Instance.IsVisble)
         {
-            targets.AddRange(ThingsOnMap().Where(thing => Answering(thing.Point) == map.Node));
+            targets.AddRange(ThingsOnMap().Where(thing => Answering(thing.Point)?.Get<PointerHandleEvent>() != null));
         }
 
         return targets;
@@ -55,7 +54,8 @@ internal static class Sight
             return;
         }
 
-        if (node is RectNode rect && Answers(node) && node.Get<Control>() is not { Interactable: false } && PointOn(rect) is { } point)
+        bool isLive = Answers(node) && node.Get<Control>() is not { Interactable: false };
+        if (isLive && node is RectNode rect && PointOn(rect) is { } point)
         {
             targets.Add(new Target(node, point));
         }

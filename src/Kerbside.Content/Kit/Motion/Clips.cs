@@ -10,10 +10,14 @@ internal static class Clips
 
     public static AnimationClip WindowOut { get; } = Out("UIWindowOut").Shrink(Kit.WindowBody);
 
-    /// <summary>Fades the player's own node in. It takes input from the first frame, so that no click slips behind it.</summary>
-    public static AnimationClip In(string name, float length = Seconds, bool takesInput = true) => new AnimationClip(name, length)
-        .FadeIn("", 0, Math.Min(length, Seconds))
-        .Switch("", static (node, on) => ClipMoves.GroupForClips(node)?.TakesInput = on, (0, takesInput));
+    /// <summary>
+    /// Fades the player's own node in. It takes input from the first frame, so that no click slips behind it, and a click
+    /// that starts another clip meanwhile does not leave it half way.
+    /// </summary>
+    public static AnimationClip In(string name, float length = Seconds, bool takesInput = true) =>
+        new AnimationClip(name, length) { AlwaysArrives = true }
+            .FadeIn("", 0, Math.Min(length, Seconds))
+            .Switch("", static (node, on) => ClipMoves.GroupForClips(node)?.TakesInput = on, (0, takesInput));
 
     /// <summary>
     /// Fades the player's own node out. From its first frame it swallows input, so that a double click neither acts twice

@@ -6,16 +6,16 @@ namespace Kerbside.Tools;
 
 /// <summary>
 /// Finds leaks. Each time the game is back at the start screen it walks everything that the host holds, and counts the
-/// nodes, components, routines, destroyed objects still held, and the handlers of every event. Pools and caches fill up and stop; a count
-/// that rises time after time and never falls back is a leak, and so is a handler that is subscribed again and again.
+/// nodes, components, running routines, handlers of each event, and destroyed objects still listed. A count that rises time
+/// after time and never falls back is a leak, and so is a handler that is subscribed again and again.
 /// </summary>
 internal sealed class Census
 {
     private const int MostRises = 3;
     private const int MostSubscriptions = 2;
 
-    /// <summary>Rightly gains a row with each level that is won with too few stars.</summary>
-    private const string GrowingList = nameof(FillUpLevelItem);
+    /// <summary>These rightly grow, up to a limit: a row for each level short of stars, a tile for each stretch of map seen.</summary>
+    private static readonly string[] Growing = [nameof(FillUpLevelItem), "LevelMap(Clone)/Scenery/"];
 
     /// <summary>What all games share.</summary>
     private static readonly Type[] LeftOut = [typeof(Mesh), typeof(Sprite), typeof(ResourceLibrary), typeof(LevelFile)];
@@ -37,11 +37,10 @@ internal sealed class Census
 
         foreach (var (name, count) in _counts)
         {
-            var rises = _risesOf.TryGetValue(name, out var known) ? known : _risesOf[name] = [count];
+            var rises = _risesOf.TryGetValue(name, out var known) ? known : _risesOf[name] = [];
             rises.RemoveAll(earlier => earlier >= count);
             rises.Add(count);
-
-            if (rises.Count - 1 > MostRises)
+            if (rises.Count - 1 > MostRises && !Growing.Any(name.Contains))
             {
                 throw new SoakFault($"{name} keep growing: {string.Join(", ", rises)}.");
             }
@@ -50,6 +49,8 @@ internal sealed class Census
         _counts.Clear();
         _seen.Clear();
     }
+
+    private static bool IsDestroyed(object? value) => value is SceneObject thing && !thing.Exists();
 
     private static bool IsIn(string space, Type type) => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true;
 
@@ -69,16 +70,24 @@ internal sealed class Census
 
     private static string? KindOf(object value, string holder) => value switch
     {
-        SceneObject thing when !thing.Exists() => $"The destroyed objects held by {holder}",
-        Node node when !node.Path.Contains(GrowingList, StringComparison.Ordinal) => $"The nodes {node.Path}",
+        Node node => $"The nodes {node.Path}",
         Component { Node: not (null or RectNode) } component => $"The {component.GetType().Name}s on {component.Node.Path}",
-        Routine { IsRunning: true } or TimerManager.DelayHandleInstance or GameModeManager => $"The {value.GetType().Name}s held by {holder}",
+        Routine { IsRunning: true } or TimerManager.DelayHandleInstance or GameModeManager =>
+            $"The {value.GetType().Name}s held by {holder}",
         _ => null,
     };
 
+    private void Count(string? kind)
+    {
+        if (kind != null)
+        {
+            _counts[kind] = _counts.GetValueOrDefault(kind) + 1;
+        }
+    }
+
     private void Reach(object? value, string holder)
     {
-        if (value != null && IsWalked(value.GetType()) && _seen.Add(value))
+        if (value != null && !IsDestroyed(value) && IsWalked(value.GetType()) && _seen.Add(value))
         {
             _toVisit.Push((value, holder));
         }
@@ -94,22 +103,13 @@ internal sealed class Census
             case IEnumerable items when value is Array || IsIn("System.Collections", value.GetType()):
                 foreach (object? item in items)
                 {
+                    Count(IsDestroyed(item) ? $"The destroyed objects in {holder}" : null);
                     Reach(item, holder);
                 }
 
                 break;
             default:
-                if (KindOf(value, holder) is { } kind)
-                {
-                    _counts[kind] = _counts.GetValueOrDefault(kind) + 1;
-                }
-
-                // A field that still points at one dead object keeps its whole tree, and that is no growth.
-                if (value is SceneObject dead && !dead.Exists())
-                {
-                    break;
-                }
-
+                Count(KindOf(value, holder));
                 bool isOurs = IsIn("Kerbside", value.GetType());
                 foreach (var (field, name) in FieldsByType.GetOrAdd(value.GetType(), FieldsOf))
                 {
@@ -122,9 +122,10 @@ internal sealed class Census
 
     private void VisitHandlers(Delegate[] handlers, string holder)
     {
-        // Of an event that many objects have, the fullest counts.
+        // Of an event that many objects have, the fullest counts. Live components are counted in their own right.
+        int others = handlers.Count(handler => !(handler.Target as Component).Exists());
         string kind = $"The handlers of {holder}";
-        _counts[kind] = Math.Max(handlers.Length, _counts.GetValueOrDefault(kind));
+        _counts[kind] = Math.Max(others, _counts.GetValueOrDefault(kind));
         foreach (var same in handlers.GroupBy(handler => handler))
         {
             string name = $"{same.Key.Method.DeclaringType?.Name}.{same.Key.Method.Name} on {holder}";

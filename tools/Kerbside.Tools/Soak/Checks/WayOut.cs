@@ -25,12 +25,14 @@ internal sealed class WayOut(TestGame game, Diary diary, Action afterEachStep)
         {
             game.Step(FramesPerStep, FrameTime);
             afterEachStep();
-            if (Sight.IsAtStart || (Sight.IsDriving && (!allTheWay || GameManager.Instance.CurLevel == GameConfig.GuideLevelID)))
+            bool mayStayInLevel = !allTheWay || GameManager.Instance.CurLevel == GameConfig.GuideLevelID;
+            if (Sight.IsAtStart || (mayStayInLevel && Sight.IsDriving))
             {
                 return;
             }
 
-            if (Sight.Targets().Where(target => target.Node is RectNode && target.Node.ShownOpacity() > 0.5f).MinBy(Rank) is { } next)
+            var controls = Sight.Targets().Where(target => target.Node is RectNode && target.Node.ShownOpacity() > 0.5f);
+            if (controls.MinBy(Rank) is { } next)
             {
                 _tries[next.Name] = _tries.GetValueOrDefault(next.Name) + 1;
                 diary.Note($"try {next.Name}");

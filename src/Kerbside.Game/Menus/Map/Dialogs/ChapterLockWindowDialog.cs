@@ -105,9 +105,6 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     {
         UISounds.Instance.PlaySound(UISoundType.UI_Next);
         Telemetry.Attribution(ListOpenedEvent);
-
-        // A quick click cuts the in clip short, which would leave the window half faded.
-        Anim.Pose(WindowInClip, 1);
         Anim.Play(ANIM_UI_SHOW_LEVEL);
     }
 
