@@ -4,7 +4,7 @@ namespace Kerbside.Content;
 public static class Preloading
 {
     /// <summary>
-    /// Starts building shared models on another thread, and returns the materials that a window should get ready.
+    /// Starts parsing sprites and building shared models on other threads, and returns the materials that a window should get ready.
     /// </summary>
     public static List<Material> Begin()
     {
@@ -18,8 +18,11 @@ public static class Preloading
             new("Glint") { Unlit = true, Blend = BlendMode.Additive, Texture = ParticleShapes.Glint },
         ];
 
-        // One site of each scene also makes the runtime compile the builders of all the others.
-        Task.Run(() => Sites.All.DistinctBy(site => site.Scene).Sum(site => site.Model.TriangleCount));
+        var sprites = Resources.LoadAll<Sprite>("UISprites");
+        Task.Run(() => sprites.ForEach(sprite => sprite.Load()));
+
+        // All the sites together would take a lot of memory; the first makes what they have in common.
+        Task.Run(() => Sites.All[0].Model.TriangleCount + PropCatalogue.All.Sum(prop => prop.Model.TriangleCount));
         return materials;
     }
 }

@@ -43,6 +43,7 @@ internal static class Program
         try
         {
             using var data = new DataFolder(folder);
+            WarmUp.Begin();
             using var window = new GameWindow(windowOptions);
             using var host = new GameHost(new HostOptions
             {

@@ -18,7 +18,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private AudioOutput()
     {
         Audio.Mixer = Mixer;
-        LoadInBackground(Resources.LoadAll<AudioClip>("Sounds"));
+        WarmUp.SynthesiseSounds();
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, FloatBits, Channels);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
@@ -50,10 +50,6 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore() { }
-
-    /// <summary>In the order of the library, which lists first what is heard first.</summary>
-    private static void LoadInBackground(List<AudioClip> clips) =>
-        new Thread(() => clips.ForEach(clip => clip.Load())) { IsBackground = true, Name = "Sound synthesis" }.Start();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * Channels));

@@ -12,26 +12,24 @@ void main()
     vUv = gl_Position.xy * 0.5 + 0.5;
 }
 #else
-float brightness(float x, float y)
-{
-    return dot(texture(uMain, vUv + vec2(x, y) * uPixel).rg, vec2(0.35, 0.65));
-}
-
 void main()
 {
-    vec3 color = texture(uMain, vUv).rgb;
 #ifdef SMOOTH
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(-0.5, 0.5) - brightness(0.5, -0.5);
-    vec2 along = vec2(rising + falling, falling - rising);
+    // Look-ups are what a software renderer pays for here. The four pixels of a block each read one of its corners and
+    // share the slope between them.
+    vec2 corner = fract(floor(gl_FragCoord.xy) * 0.5) * 2.0 - 0.5;
+    corner *= sign(vec2(dFdx(corner.x), dFdy(corner.y)));
+    float brightness = dot(texture(uMain, vUv + corner * uPixel).rg, vec2(0.35, 0.65));
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     vec2 slope = abs(along);
     float steepest = max(slope.x, slope.y);
 
     // The nearer an edge is to an axis, the longer its steps and the further the blend must reach.
-    vec2 reach = clamp(along / (min(slope.x, slope.y) * 1.6 + steepest * 0.55 + 1e-4), -1.5, 1.5) * 0.8 * uPixel;
-    vec3 blended = texture(uMain, vUv + reach).rgb + texture(uMain, vUv - reach).rgb;
-    color = mix(color, blended * 0.5, 0.72 * saturate(steepest * 14.0 - 0.7));
+    vec2 reach = clamp(along / (min(slope.x, slope.y) * 1.6 + steepest * 0.55 + 1e-4), -1.5, 1.5);
+    reach *= uPixel * (0.62 * saturate(steepest * 20.0 - 0.7));
+    oColor = vec4((texture(uMain, vUv + reach).rgb + texture(uMain, vUv - reach).rgb) * 0.5, 1.0);
+#else
+    oColor = vec4(texture(uMain, vUv).rgb, 1.0);
 #endif
-    oColor = vec4(color, 1.0);
 }
 #endif

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Ends the process with a message if there is no display, or it has no OpenGL 3.3.</summary>
     public GameWindow(WindowOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnOpeningWarning);
 

@@ -44,16 +44,17 @@ internal sealed class Tour(GameWindow window) : IDisposable
     /// <summary>Counts things rather than their triangles, which would build their models ahead of the level.</summary>
     private static LevelContent FullestLevelOf(GamingSceneType scene) => ContentManager.Instance.DicLevelContents.Values
         .Where(row => row.GamingScene == scene && row.LevelType is LevelContent.LevelTypes.Normal or LevelContent.LevelTypes.OffRoad)
+        .Where(row => File.Exists(LevelFile.PathOf(row.Id)))
         .Select(row => (row, file: LevelFile.Load(LevelFile.PathOf(row.Id))))
         .MaxBy(level => level.file.Props.Count + level.file.Fences.Count + level.file.Cars.Count * PropsPerCar).row;
 
     private TestGame Launch()
     {
+        WarmUp.Begin();
         var game = _game = TestGame.Saved(Profile.AtLevel(GameConfig.MaxNormalLevelID));
 
         // As on a machine with a sound device.
-        var clips = Resources.LoadAll<AudioClip>("Sounds");
-        Task.Run(() => clips.ForEach(clip => clip.Load()));
+        WarmUp.SynthesiseSounds();
         GameLoop.Begin(window);
         while (Scenes.ActiveName != SceneNames.Game)
         {

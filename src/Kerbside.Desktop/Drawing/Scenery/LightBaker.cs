@@ -7,6 +7,7 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
     private const float LowestCaster = 0.25f;
 
     private const int SunBlurStrips = 6;
+    private const int CasterShares = 5;
 
     private readonly Surface _sharpSun = new(device.Quality.SunMapSize, device.Quality.SunMapSize, Gl.Rg16);
     private readonly Surface _halfBlurredGround = new(LightMaps.GroundMapSize, LightMaps.GroundMapSize);
@@ -23,34 +24,47 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
     {
         const float texel = 1f / LightMaps.GroundMapSize;
         var uniforms = View.UniformsOf(lighting, maps.Area);
-        yield return () => DrawCasters(_sharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, mask);
+        foreach (int share in Enumerable.Range(0, CasterShares))
+        {
+            yield return () => DrawCasters(_sharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, mask, share);
+        }
+
         for (int i = 0; i < SunBlurStrips; i++)
         {
             var strip = new Rect(0, (float)i / SunBlurStrips, 1, 1f / SunBlurStrips);
             yield return () => Blur(_sharpSun, maps.Sun, strip, _blurSun, new Vector3(1, 0.45f, 0) / maps.Sun.Width);
         }
 
-        yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, mask);
+        foreach (int share in Enumerable.Range(0, CasterShares))
+        {
+            yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, mask, share);
+        }
+
         yield return () => Blur(maps.Ground, _halfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
         yield return () =>
             Blur(_halfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
         yield return () => DrawLamps(maps.Ground, lamps, uniforms);
     }
 
-    private void DrawCasters(Surface target, ShaderProgram[] programs, Vector2 slant, ViewUniforms uniforms, int mask)
+    private void DrawCasters(Surface target, ShaderProgram[] programs, Vector2 slant, ViewUniforms uniforms, int mask, int share)
     {
         var area = uniforms.MapArea;
         var ontoGround = new Matrix4x4 { M11 = 1, M21 = slant.X, M22 = slant.Y, M32 = 1, M41 = -area.X, M42 = -area.Y, M44 = 1 };
         var space = new Frustum(ontoGround * Matrix4x4.CreateScale(2 * area.Z) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
         target.Begin();
-        Surface.Clear(Color.Clear);
+        if (share == 0)
+        {
+            Surface.Clear(Color.Clear);
+        }
+
         device.SetView(uniforms);
         Device.SetState(Blending.Greatest);
         foreach (var group in scenery.Groups)
         {
             var (look, layer, castsShadow, _, _) = group.Shared;
-            if (castsShadow && group.Height > LowestCaster && Layers.Contains(mask, layer) && group.Pick(space))
+            if (castsShadow && group.Height > LowestCaster && Layers.Contains(mask, layer)
+                && group.Pick(space, share, CasterShares))
             {
                 var holes = look.Blend == BlendMode.Cutout ? look.Texture as PaintedTexture : null;
                 if (holes != null)

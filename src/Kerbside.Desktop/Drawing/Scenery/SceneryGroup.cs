@@ -38,11 +38,11 @@ internal sealed class SceneryGroup(SceneryGroup.Key key, MergedMesh merged) : ID
         return _pickedCount > 0;
     }
 
-    /// <summary>Picks every patch in a space, however small or far.</summary>
-    public bool Pick(in Frustum space)
+    /// <summary>Picks one of so many even shares of the patches in a space, however small or far they are.</summary>
+    public bool Pick(in Frustum space, int share, int shares)
     {
         _pickedCount = 0;
-        for (int i = 0; i < _patches.Length; i++)
+        for (int i = share; i < _patches.Length; i += shares)
         {
             if (space.Touches(_patches[i].Bounds))
             {

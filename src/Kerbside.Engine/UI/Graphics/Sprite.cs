@@ -11,6 +11,7 @@ public sealed class Sprite
     private const int MaxTextureSize = 1024;
 
     private readonly Action<SKCanvas>? _paint;
+    private SvgFile? _file;
     private PaintedTexture? _painted;
 
     /// <param name="paint">Draws from (0, 0) at the top left to <paramref name="size"/>, on any thread.</param>
@@ -42,8 +43,16 @@ public sealed class Sprite
     public static Sprite FromSvg(string file)
     {
         var svg = new SvgFile(file);
-        return new Sprite(Path.GetFileNameWithoutExtension(file), svg.Size, svg.Paint) { Border = svg.Border, Bleed = svg.Bleed };
+        return new Sprite(Path.GetFileNameWithoutExtension(file), svg.Size, svg.Paint)
+        {
+            Border = svg.Border,
+            Bleed = svg.Bleed,
+            _file = svg,
+        };
     }
+
+    /// <summary>Parses the drawing of a sprite from a file ahead of its first use. Safe on any thread.</summary>
+    public void Load() => _file?.Load();
 
     /// <summary>Paints a vector sprite so that it fills <paramref name="target"/>.</summary>
     public void Paint(SKCanvas canvas, SKRect target)

@@ -8,7 +8,7 @@ namespace Kerbside.Engine;
 /// <summary>An SVG file whose size is known at once and whose drawing is parsed when first painted.</summary>
 internal sealed class SvgFile
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _drawing;
 
     public SvgFile(string file)
     {
@@ -22,7 +22,7 @@ internal sealed class SvgFile
         };
         Border = ReadInsets(reader["data-border"]);
         Bleed = ReadInsets(reader["data-bleed"]);
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(file).Picture);
     }
 
     public Vector2 Size { get; }
@@ -31,9 +31,11 @@ internal sealed class SvgFile
 
     public Insets Bleed { get; }
 
+    public void Load() => _ = _drawing.Value;
+
     public void Paint(SKCanvas canvas)
     {
-        if (_drawing.Value.Picture is { } picture)
+        if (_drawing.Value is { } picture)
         {
             canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -8,8 +8,8 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
     /// <summary>Tasks that are limited to a later chapter are never drawn.</summary>
     private const int MaxChapter = 1;
 
-    /// <summary>Real seconds for which driven metres may wait to be written.</summary>
-    private const float SaveInterval = 1;
+    /// <summary>Real seconds for which driven metres may wait to be written. A write waits for the disk, so it is rare.</summary>
+    private const float SaveInterval = 20;
 
     private bool _hasUnsavedProgress;
     private float _unsavedSeconds;
@@ -56,7 +56,7 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
 
     public void Test() => Log.Info($"{CurDailyTasks[0].TaskID}");
 
-    /// <summary>Has the record written within a second, and at once on pause or quit.</summary>
+    /// <summary>Has the record written within <see cref="SaveInterval"/>, and at once on pause or quit.</summary>
     public void SaveProgressSoon() => _hasUnsavedProgress = true;
 
     /// <summary>Writes the metres that are still waiting, if there are any.</summary>

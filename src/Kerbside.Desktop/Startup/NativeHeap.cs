@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Settings for the C library's allocator, which holds all pictures and, in software OpenGL, all textures.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>Left to itself, the GNU allocator keeps the memory of every freed bitmap for the thread that painted it.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        {
+            var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+            setOption(MapThreshold, Megabyte);
+            setOption(TrimThreshold, 4 * Megabyte);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Desktop;
+
+/// <summary>
+/// The runtime compiles a method when it is first called, which would stall the first frame of every screen. Spare cores
+/// do that work ahead, starting while the window opens.
+/// </summary>
+public static class WarmUp
+{
+    private const float ShortestMusic = 30;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Returns at once. Whatever fails here is met again, and reported, when the game needs it.</summary>
+    public static void Begin()
+    {
+        InBackground(() => Sprite.FromSvg(Directory.EnumerateFiles(GameContent.Folder, "*.svg", SearchOption.AllDirectories).First()).Load());
+        InBackground(() => Compile(typeof(Node).Assembly, typeof(GameContent).Assembly));
+        InBackground(() => Compile(typeof(Game.GameManager).Assembly, Assembly.Load("Jitter2")));
+    }
+
+    /// <summary>In the order of the library, which lists first what is heard first. Returns at once.</summary>
+    public static void SynthesiseSounds()
+    {
+        var clips = Resources.LoadAll<AudioClip>("Sounds");
+        InBackground(() =>
+        {
+            foreach (var clip in clips)
+            {
+                // Mixing a piece of music leaves three times its size behind, which the next one should reuse.
+                clip.Load();
+                if (clip.Length > ShortestMusic)
+                {
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                }
+            }
+        });
+    }
+
+    /// <summary>On a thread of its own, since the pool is kept busy painting textures.</summary>
+    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private static void Compile(params Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRecordBoilerplate(method))
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+    }
+
+    /// <summary>There are thousands of these, and hardly any is ever called.</summary>
+    private static bool IsRecordBoilerplate(MethodBase method) => method.Name
+        is "ToString" or "PrintMembers" or "Equals" or "GetHashCode" or "Deconstruct" or "op_Equality" or "op_Inequality"
+        or "get_EqualityContract";
+}
