@@ -24,7 +24,7 @@ public sealed class UiGroup : Component
         set => (field, SwallowsInput) = (value, false);
     } = true;
 
-    /// <summary>Nothing below answers a touch, yet what it covers is not reached either. Setting <see cref="TakesInput"/> ends it.</summary>
+    /// <summary>Touches reach neither it nor what it covers. Setting <see cref="TakesInput"/> ends it.</summary>
     public bool SwallowsInput { get; private set; }
 
     /// <summary>While set, the opacity and input tracks of clips leave this group as it is.</summary>

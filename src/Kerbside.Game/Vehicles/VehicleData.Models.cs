@@ -65,7 +65,6 @@ public partial class VehicleData
     {
         VehicleObj?.Destroy();
         VehicleObj = null;
-        DistanceSensors = [];
     }
 
     /// <summary>Makes the model to show at once, and enters it in the start screen's lists.</summary>

@@ -90,7 +90,7 @@ internal sealed class Monkey(TestGame game, Random random, Diary diary)
         }
     }
 
-    /// <summary>Random driving would never win, so the car is sometimes put in its bay. Nothing waits for what comes of it.</summary>
+    /// <summary>Random driving would never win, so the car is sometimes put in its bay.</summary>
     private void Drive()
     {
         switch (random.Next(20))

@@ -67,11 +67,12 @@ internal static class Sight
     }
 
     private static IEnumerable<Target> ThingsOnMap() => Scenes.FindAll<Collider>()
-        .Where(collider => collider is { IsRunning: true, Node.Tag: Tags.LevelItem or Tags.PickupRewards or Tags.ChapterUnlockTips })
+        .Where(collider => collider.IsRunning && collider.Tag is Tags.LevelItem or Tags.PickupRewards or Tags.ChapterUnlockTips)
         .Select(collider => new Target(
             collider.Node, CameraManager.Instance.CameraLevelMap.Camera.WorldToScreenPoint(collider.Bounds.Center).AsVector2()));
 
-    private static bool CanTouch(RectNode control) => Input.UiEnabled && control.ShownOpacity() > 0.9f && PointOn(control) != null;
+    private static bool CanTouch(RectNode control) =>
+        Input.UiEnabled && control.ShownOpacity() > 0.9f && PointOn(control) != null;
 
     private static Vector2? PointOn(RectNode control) => Spots
         .Select(spot => (Vector2?)control.LocalToScreen(control.Rect.Min + control.Rect.Size * spot))

@@ -47,7 +47,8 @@ internal sealed class SoakRun
 
     /// <summary>Any day of the year, and often so late that midnight falls into the run.</summary>
     private static DateTime StartTime(Random random) =>
-        new DateTime(2026, 1, 1).AddDays(random.Next(365)).AddMinutes(random.Next(3) == 0 ? -random.Next(1, 9) : random.Next(1440));
+        new DateTime(2026, 1, 1).AddDays(random.Next(365))
+            .AddMinutes(random.Next(3) == 0 ? -random.Next(1, 9) : random.Next(1440));
 
     private void PlayFor(int seconds)
     {

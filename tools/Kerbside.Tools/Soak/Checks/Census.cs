@@ -14,7 +14,7 @@ internal sealed class Census
     private const int MostRises = 3;
     private const int MostSubscriptions = 2;
 
-    /// <summary>These rightly grow, up to a limit: a row for each level short of stars, a tile for each stretch of map seen.</summary>
+    /// <summary>These grow up to a limit: a row for each level short of stars, a tile for each stretch of map seen.</summary>
     private static readonly string[] Growing = [nameof(FillUpLevelItem), "LevelMap(Clone)/Scenery/"];
 
     /// <summary>What all games share.</summary>
@@ -85,6 +85,9 @@ internal sealed class Census
         }
     }
 
+    /// <summary>Of a field that many objects have, the fullest counts.</summary>
+    private void KeepFullest(string kind, int count) => _counts[kind] = Math.Max(count, _counts.GetValueOrDefault(kind));
+
     private void Reach(object? value, string holder)
     {
         if (value != null && !IsDestroyed(value) && IsWalked(value.GetType()) && _seen.Add(value))
@@ -101,9 +104,9 @@ internal sealed class Census
                 VisitHandlers(handlers.GetInvocationList(), holder);
                 break;
             case IEnumerable items when value is Array || IsIn("System.Collections", value.GetType()):
+                KeepFullest($"The destroyed objects in {holder}", items.Cast<object?>().Count(IsDestroyed));
                 foreach (object? item in items)
                 {
-                    Count(IsDestroyed(item) ? $"The destroyed objects in {holder}" : null);
                     Reach(item, holder);
                 }
 
@@ -122,10 +125,8 @@ internal sealed class Census
 
     private void VisitHandlers(Delegate[] handlers, string holder)
     {
-        // Of an event that many objects have, the fullest counts. Live components are counted in their own right.
-        int others = handlers.Count(handler => !(handler.Target as Component).Exists());
-        string kind = $"The handlers of {holder}";
-        _counts[kind] = Math.Max(others, _counts.GetValueOrDefault(kind));
+        // Live components are counted in their own right.
+        KeepFullest($"The handlers of {holder}", handlers.Count(handler => !(handler.Target as Component).Exists()));
         foreach (var same in handlers.GroupBy(handler => handler))
         {
             string name = $"{same.Key.Method.DeclaringType?.Name}.{same.Key.Method.Name} on {holder}";

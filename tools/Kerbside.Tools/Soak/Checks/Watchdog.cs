@@ -70,7 +70,8 @@ internal sealed class Watchdog
             }
         }
 
-        foreach (var target in Sight.Targets().Where(target => target.Node.Get<Control>() != null && target.Node.ShownOpacity() == 0))
+        var controls = Sight.Targets().Where(target => target.Node.Get<Control>() != null);
+        foreach (var target in controls.Where(target => target.Node.ShownOpacity() == 0))
         {
             yield return $"{target.Name} takes taps unseen";
         }
