@@ -2,7 +2,7 @@ using Kerbside.Content;
 
 namespace Kerbside.Tools;
 
-/// <summary>Each car from the front quarter, the chase view and the driver's seat, and line-ups to compare them.</summary>
+/// <summary>Each car from the front and rear quarters and the chase view, and line-ups to compare them.</summary>
 internal sealed class CarShots : IShotSet
 {
     private const int CarsInRow = 7;
@@ -33,7 +33,6 @@ internal sealed class CarShots : IShotSet
         Take("rear", middle, pitch: 20, yaw: -38, distance + 0.6f, fieldOfView: 24);
         car.Child("CarEffect/BrakeLights").SetActive(true);
         Take("chase", middle, pitch: 50, yaw: 0, distance: 8, fieldOfView: 40);
-        Take("cab", design.Eye, pitch: 6, yaw: 0, distance: 0, fieldOfView: 60);
 
         void Take(string name, Vector3 target, float pitch, float yaw, float distance, float fieldOfView)
         {

@@ -7,9 +7,9 @@ internal sealed class ReadmeShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        Of("drive", game => Approach(game, 1012, Vehicles.FierceBull, metres: 7)),
+        Of("drive", game => Approach(game, 1026, Vehicles.FierceBull, metres: 8)),
         Of("dusk", game => Approach(game, 1018, Vehicles.Sailfish, metres: 7.5f)),
-        Of("cab", game => Approach(game, 1022, Vehicles.FastHorse, metres: 9, fromCab: true)),
+        Of("cab", game => Approach(game, 1022, Vehicles.Gazelle, metres: 9, fromCab: true)),
         Of("start", game => game.Run(4)),
         Of("map", game =>
         {

@@ -57,16 +57,30 @@ public static class VehicleRig
     private static void AddCabCameras(Node car, CarDesign design)
     {
         var seats = new Node("FPCamera", car);
-        Add("FPLeftCamera", design.Eye);
-        Add("FPRightCamera", design.Eye with { X = -design.Eye.X });
+        var eye = RaisedEye(design);
+        Add("FPLeftCamera", eye);
+        Add("FPRightCamera", eye with { X = -eye.X });
 
-        void Add(string name, Vector3 eye) => Chassis.Mount(name, seats, eye, heading: 0, pitch: 7.5f).Add(new Camera
+        void Add(string name, Vector3 seat) => Chassis.Mount(name, seats, seat, heading: 0, pitch: 7.5f).Add(new Camera
         {
             Enabled = false,
             Depth = 1,
             FieldOfView = 56,
             NearClip = 0.2f,
         });
+    }
+
+    /// <summary>
+    /// From the true seat of a low or long-nosed car the bonnet would hide the bay, so there the camera rides above the
+    /// top of the screen.
+    /// </summary>
+    private static Vector3 RaisedEye(CarDesign design)
+    {
+        const float slopeOverBonnet = 0.25f;
+        float wing = MathF.Max(design.Body.Bonnet, 2 * design.WheelRadius + 0.16f);
+        float z = MathF.Max(design.Eye.Z, design.Greenhouse.RoofFront);
+        float y = wing + slopeOverBonnet * (design.FrontAxle + design.WheelRadius - z);
+        return y > design.Eye.Y ? new Vector3(design.Eye.X, y, z) : design.Eye;
     }
 
     /// <summary>The door mirrors look along the flanks and down at the lines beside the rear wheels.</summary>
