@@ -5,11 +5,14 @@ namespace Kerbside.Tests;
 
 public class ConventionTests
 {
-    /// <summary>Games share a process in tests and tools, so whatever can change must live in a <see cref="PerGame{T}"/>.</summary>
+    /// <summary>
+    /// Games share a process in tests and tools, so whatever can change must live in a <see cref="PerGame{T}"/>.
+    /// </summary>
     [Fact]
     public void NoStaticFieldHoldsAGamesState()
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var offenders =
             from assembly in new[] { typeof(GameHost).Assembly, typeof(TimerManager).Assembly, typeof(GameContent).Assembly }
             from type in assembly.GetTypes()

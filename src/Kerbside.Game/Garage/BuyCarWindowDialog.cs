@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>Suggests the best car that the player can afford.</summary>
@@ -8,10 +6,10 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     public const string ANIM_UI_IN = "UIObtainWindowIn";
     public const string ANIM_UI_OUT = "UIObtainWindowOut";
 
-    private const int TextTitle = 1028002;
-    private const int TextSuggestion = 1028001;
-    private const int TextBuy = 1005004;
-    private const int TextDrive = 1005003;
+    private const int TitleText = 1028002;
+    private const int SuggestionText = 1028001;
+    private const int BuyText = 1005004;
+    private const int DriveText = 1005003;
 
     private Button _btnBuy = null!;
     private Button _btnUse = null!;
@@ -26,10 +24,10 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/TxtContent", TextSuggestion);
-        BindText("UIWindow/BtnBuy/Txt1", TextBuy);
-        BindText("UIWindow/BtnUse/Txt1", TextDrive);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/TxtContent", SuggestionText);
+        BindText("UIWindow/BtnBuy/Txt1", BuyText);
+        BindText("UIWindow/BtnUse/Txt1", DriveText);
         _btnBuy = BindButton("UIWindow/BtnBuy", UISoundType.UI_Next, Buy);
         _btnUse = BindButton("UIWindow/BtnUse", UISoundType.UI_Next, Use);
         BindButton("UIWindow/BtnClose", UISoundType.UI_Next, () => Anim.Play(ANIM_UI_OUT));
@@ -47,7 +45,7 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
 
         CurVehicleData = VehicleManager.Instance.DicVehicleData[vehicle];
         PreferenceTools.SetBuyCarTipsRecord((int)vehicle);
-        Show(true, 0);
+        ShowOnTop();
         return true;
     }
 
@@ -57,16 +55,12 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     {
         base.AfterShow();
         ShowButtons(isBought: false);
-        Find<Text>("UIWindow/TxtName").Value = CurVehicleData.VehicleName;
-        Find<Image>("UIWindow/CarImage").Sprite = UtilsTools.LoadSprite(AssetsPath.DicVehicleImage[CurVehicleData.VehicleId]);
+        SetText("UIWindow/TxtName", CurVehicleData.VehicleName);
+        SetSprite("UIWindow/CarImage", AssetsPath.DicVehicleImage[CurVehicleData.VehicleId]);
         Price.ShowOn(Find<Text>("UIWindow/BtnBuy/Txt1/Image/Text"), Find<Image>("UIWindow/BtnBuy/Txt1/Image"));
     }
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        GetRewardHandle?.Invoke();
-    }
+    public override void AfterHide() => GetRewardHandle?.Invoke();
 
     private void Buy()
     {

@@ -1,4 +1,3 @@
-using static Kerbside.Game.UISounds;
 using static Kerbside.Game.VehicleContent;
 
 namespace Kerbside.Game;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using static Kerbside.Game.GarageDialog.GarageVehicle;
-using static Kerbside.Game.UISounds;
 using static Kerbside.Game.VehicleContent;
 
 namespace Kerbside.Game;
@@ -9,12 +7,12 @@ namespace Kerbside.Game;
 public sealed partial class GarageDialog
 {
     private const string Actions = "BottomPart/ButtonPart/";
-    private const int TextTry = 1005005;
-    private const int TextHowToGet = 1005014;
-    private const int TextLevelReward = 1005015;
-    private const int TextOnTrial = 1005020;
-    private const int TextSubscribersOnly = 1005025;
-    private const int TextSubscribeForCar = 9006013;
+    private const int TryText = 1005005;
+    private const int HowToGetText = 1005014;
+    private const int LevelRewardText = 1005015;
+    private const int OnTrialText = 1005020;
+    private const int SubscribersOnlyText = 1005025;
+    private const int SubscribeForCarText = 9006013;
     private const string TryShownEvent = "g4rtsh";
     private const string TryPressedEvent = "g4rtpr";
 
@@ -57,14 +55,13 @@ public sealed partial class GarageDialog
         }
 
         car.Price.ShowOn(Find<Text>(Actions + "BtnBuy/TxtValue"), Find<Image>(Actions + "BtnBuy/TxtValue/ImgIcon"));
-        Find<Text>(Actions + "ObtainInfo/Txt2").Value = car.VehicleGetWay switch
+        SetText(Actions + "ObtainInfo/Txt2", car.VehicleGetWay switch
         {
-            VehicleGetWay.signin => Localized(TextSignInReward),
-            VehicleGetWay.activities => Localized(TextSubscribersOnly),
-            VehicleGetWay.level => LanguageManager.Instance.GetValueToFormat(
-                TextLevelReward, UtilsTools.FindLevelContent(car.VehicleCost).Sort.ToString(CultureInfo.InvariantCulture)),
+            VehicleGetWay.signin => Localized(SignInRewardText),
+            VehicleGetWay.activities => Localized(SubscribersOnlyText),
+            VehicleGetWay.level => Localized(LevelRewardText, UtilsTools.FindLevelContent(car.VehicleCost).Sort),
             _ => "",
-        };
+        });
     }
 
     /// <summary>Points at buying if that is within reach or today's trial is used up, and otherwise at trying.</summary>
@@ -86,12 +83,12 @@ public sealed partial class GarageDialog
 
     private void InitStateButtons()
     {
-        BindText(Actions + "BtnUse/Txt1", TextUse);
-        BindText(Actions + "BtnTry/Txt1", TextTry);
-        BindText(Actions + "StateCurrent/Txt1", TextInUse);
-        BindText(Actions + "ObtainInfo/Txt1", TextHowToGet);
-        BindText(Actions + "BtnSubscript/TxtValue", TextSubscribeForCar);
-        BindText("BottomPart/TryInfo/Txt1", TextOnTrial);
+        BindText(Actions + "BtnUse/Txt1", UseText);
+        BindText(Actions + "BtnTry/Txt1", TryText);
+        BindText(Actions + "StateCurrent/Txt1", InUseText);
+        BindText(Actions + "ObtainInfo/Txt1", HowToGetText);
+        BindText(Actions + "BtnSubscript/TxtValue", SubscribeForCarText);
+        BindText("BottomPart/TryInfo/Txt1", OnTrialText);
         BindButton(Actions + "BtnBuy", UISoundType.UI_Next, PayForVehicle);
         BindButton(Actions + "BtnUse", UISoundType.UI_Next, PickVehicle);
         BindButton(Actions + "BtnTry", WatchTrialVideo);
@@ -115,7 +112,7 @@ public sealed partial class GarageDialog
     private void WatchTrialVideo()
     {
         Telemetry.Attribution(TryPressedEvent);
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_GIFT, _ => StartTrial(), BriscaSdk.VideoType.Try, null, AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_GIFT, BriscaSdk.VideoType.Try, StartTrial);
 
         void StartTrial()
         {

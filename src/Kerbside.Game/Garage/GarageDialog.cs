@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>The screen over the showroom where cars are browsed, bought, tried, chosen and painted.</summary>
@@ -10,12 +8,12 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
     public const string ANIM_CHECK_IN = "UIGarageCheckIn";
     public const string ANIM_CHECK_OUT = "UIGarageCheckOut";
 
-    internal const int TextUse = 1017010;
-    internal const int TextSignInReward = 1017012;
+    internal const int UseText = 1017010;
+    internal const int SignInRewardText = 1017012;
 
-    private const int TextInUse = 1005019;
-    private const int TextCareer = 1004011;
-    private const int TextOffRoad = 1004012;
+    private const int InUseText = 1005019;
+    private const int CareerText = 1004011;
+    private const int OffRoadText = 1004012;
     private const string ShownPage = "on_Garage";
 
     private readonly TopPartItem _topPartItem = new();
@@ -35,8 +33,8 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         _topPartItem.BuildBind(Find("TopPart"), isOnlyShowEnergy: false);
         _toggleMode = Find<Toggle>("TopPart/CarTypeSwitch");
         _toggleMode.ValueChanged += OnModeChange;
-        BindText("TopPart/CarTypeSwitch/SwitchCareer/TxtCareer", TextCareer);
-        BindText("TopPart/CarTypeSwitch/SwitchOffRoad/TxtOffRoad", TextOffRoad);
+        BindText("TopPart/CarTypeSwitch/SwitchCareer/TxtCareer", CareerText);
+        BindText("TopPart/CarTypeSwitch/SwitchOffRoad/TxtOffRoad", OffRoadText);
         BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, () => Leave(HideType.start));
         BindButton("TopPart/BtnInterior", UISoundType.UI_Next, InteriorWindowDialog.Instance.Show);
 
@@ -54,7 +52,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
 
     public void ShowOffRoad()
     {
-        Show(true, 0);
+        ShowOnTop();
         _toggleMode.IsOn = true;
     }
 
@@ -85,7 +83,6 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         StopUpdating();
         _topPartItem.Hide();
         ClearStand();
@@ -115,7 +112,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         switch (_hideType)
         {
             case HideType.start:
-                StartDialog.Instance.Show(true, 0);
+                StartDialog.Instance.ShowOnTop();
                 break;
             case HideType.level:
                 LevelDialog.Instance.Show();

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>Presents a car that the player has just bought or won, in the showroom.</summary>
@@ -8,8 +6,8 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
     public const string ANIM_UI_IN = "UIGetCarIn";
     public const string ANIM_UI_OUT = "UIGetCarOut";
 
-    private const int TextNewCar = 1014001;
-    private const int TextConfirm = 1014002;
+    private const int NewCarText = 1014001;
+    private const int ConfirmText = 1014002;
 
     private bool _isReward;
     private bool _isUse;
@@ -21,9 +19,9 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
     public override void Init()
     {
         base.Init();
-        BindText("Txt1", TextNewCar);
-        BindText("BtnPart/BtnSure/Txt1", TextConfirm);
-        BindText("BtnPart/BtnUse/Txt1", GarageDialog.TextUse);
+        BindText("Txt1", NewCarText);
+        BindText("BtnPart/BtnSure/Txt1", ConfirmText);
+        BindText("BtnPart/BtnUse/Txt1", GarageDialog.UseText);
         BindButton("BtnPart/BtnSure", UISoundType.UI_Next, () => Close(isUse: false));
         BindButton("BtnPart/BtnUse", UISoundType.UI_Next, () => Close(isUse: true));
         Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
@@ -47,7 +45,7 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
         base.AfterShow();
         VehicleManager.Instance.ShowExhibitionVehicle(Car);
         CameraManager.Instance.CameraGarage.PlayGetCarAnim(isGetCarIn: true);
-        Find<Text>("TxtName").Value = Car.VehicleName;
+        SetText("TxtName", Car.VehicleName);
     }
 
     private void Close(bool isUse)

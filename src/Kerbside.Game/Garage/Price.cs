@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>What the garage asks for a car, a paint or a part.</summary>
@@ -13,11 +11,10 @@ public readonly record struct Price(int Amount, bool IsMoney)
 
     public void ShowOn(Text figure, Image currency)
     {
-        figure.Value = Amount.ToString(CultureInfo.InvariantCulture);
+        figure.Value = Digits(Amount);
         currency.Sprite = UtilsTools.LoadSprite(IsMoney ? AssetsPath.IMG_ICON_MONEY : AssetsPath.IMG_ICON_TICKET);
     }
 
     /// <summary>Takes it from the wallet, or else opens the shop on the currency that falls short.</summary>
-    public bool TryPay() =>
-        UtilsTools.CostCount(IsMoney ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket, Amount);
+    public bool TryPay() => UtilsTools.CostCount(IsMoney ? RechargeType.Money : RechargeType.Ticket, Amount);
 }

@@ -25,7 +25,8 @@ public sealed class GameManager : BaseSinglton<GameManager>
     /// <summary>The id of the level being played or about to be.</summary>
     public int CurLevel { get; set; }
 
-    public LevelContent CurLevelContent => UtilsTools.FindLevelContent(CurLevel == 0 ? CurLevel = GameConfig.FirstLevelID : CurLevel);
+    public LevelContent CurLevelContent =>
+        UtilsTools.FindLevelContent(CurLevel == 0 ? CurLevel = GameConfig.FirstLevelID : CurLevel);
 
     public int CurCareerStars { get; set; }
 
@@ -154,10 +155,8 @@ public sealed class GameManager : BaseSinglton<GameManager>
         LoadGameData.HideScene();
     }
 
-    public void DeviceVibrate(long[] VibrateStrength, bool isRepeat)
-    {
+    public void DeviceVibrate(long[] VibrateStrength, bool isRepeat) =>
         AndroidMethodManager.Instance.Vibrate(VibrateStrength, isRepeat);
-    }
 
     /// <summary>Switches to the driving view and starts a level in a mode.</summary>
     public void Play(int levelID, LevelContent.LevelTypes levelType)

@@ -9,7 +9,12 @@ public sealed class GamingStatus
     public GamingStatus() { }
 
     public GamingStatus(
-        LevelContent levelContent, int totalMission, float totalLimitTimes, int totalGameLife, Vector3 vehiclePos, Quaternion vehicleRotate)
+        LevelContent levelContent,
+        int totalMission,
+        float totalLimitTimes,
+        int totalGameLife,
+        Vector3 vehiclePos,
+        Quaternion vehicleRotate)
     {
         CurLevelContent = levelContent;
         TotalMissionCounts = totalMission;

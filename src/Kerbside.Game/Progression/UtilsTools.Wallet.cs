@@ -1,5 +1,3 @@
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
-
 namespace Kerbside.Game;
 
 // Granting and paying, and the ways to energy for free.
@@ -74,7 +72,7 @@ public static partial class UtilsTools
     public static void ShowDailyFreeEnergy() => ObtainWindowDialog.Instance.Show(
         ObtainWindowDialog.ObtainType.energy,
         GameConfig.DAILY_FREE_ENERGY_COUNT,
-        LanguageManager.Instance.GetValue(DailyFreeEnergyText));
+        Localized(DailyFreeEnergyText));
 
     /// <summary>False if the balance would fall below zero, or the kind has no balance.</summary>
     private static bool ChangeBalance(RechargeType type, int change) => type switch

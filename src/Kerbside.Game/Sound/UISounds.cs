@@ -42,6 +42,8 @@ public sealed class UISounds : BaseSinglton<UISounds>
         Car_Trumpet,
     }
 
+    public static void Play(UISoundType sound) => Instance.PlaySound(sound);
+
     public override void Init()
     {
         base.Init();

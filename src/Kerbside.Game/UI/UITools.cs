@@ -31,7 +31,8 @@ public static class UITools
         target.LocalScale = refer.LocalScale;
     }
 
-    public static void SetGray(Button button, bool isTrue) => button.Node.GetAllInChildren<Image>().ForEach(image => SetGray(image, isTrue));
+    public static void SetGray(Button button, bool isTrue) =>
+        button.Node.GetAllInChildren<Image>().ForEach(image => SetGray(image, isTrue));
 
     public static void SetGray(Image image, bool isTrue) =>
         (isTrue ? UIEffectData.Instance.GrayMat : UIEffectData.Instance.UIDefaultShader)?.ApplyTo(image);

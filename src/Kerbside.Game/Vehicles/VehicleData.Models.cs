@@ -151,6 +151,7 @@ public partial class VehicleData
         FPRightCamera = model.Require<Camera>("FPCamera/FPRightCamera");
         BrakeLight = model.Find("CarEffect/BrakeLights");
         UnBrake();
-        DistanceSensors = model.Find("DistanceSensor") is { Children.Count: > 0 } sensors ? [.. sensors.SelfAndDescendants()] : [];
+        DistanceSensors =
+            model.Find("DistanceSensor") is { Children.Count: > 0 } sensors ? [.. sensors.SelfAndDescendants()] : [];
     }
 }

@@ -86,7 +86,9 @@ public sealed partial class VehicleData
 
     private static SaveDataManager Save => SaveDataManager.Instance;
 
-    /// <summary>Takes up the saved levels. Like the others of its kind and the upgrades, true while there is a further one.</summary>
+    /// <summary>
+    /// Takes up the saved levels. Like the others of its kind and the upgrades, true while there is a further one.
+    /// </summary>
     public bool SetAttribute()
     {
         var saved = Save.Data.VehicleSaveDatas[VehicleId];

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Reports the driven car's two ways to fail to the running level: touching anything but the ground, and turning over.</summary>
+/// <summary>
+/// Reports the driven car's two ways to fail to the running level: touching anything but the ground, and turning over.
+/// </summary>
 public sealed class VehicleImpact : Component, IContactListener
 {
     /// <summary>Seconds after an impact in which no other counts.</summary>
@@ -59,7 +61,7 @@ public sealed class VehicleImpact : Component, IContactListener
         {
             CanImpact = false;
             GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.TurnOver);
-            UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
+            UISounds.Play(UISoundType.Car_Impact);
         }
 
         if (Input.DeveloperKeyDown(Key.Digit3))
@@ -71,7 +73,7 @@ public sealed class VehicleImpact : Component, IContactListener
     private void ReportImpact()
     {
         GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.Impact);
-        UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Impact);
+        UISounds.Play(UISoundType.Car_Impact);
         VehicleImpactHandle?.Invoke();
     }
 }

@@ -95,7 +95,8 @@ public partial class VehicleManager
 
     public void SetVehicleLocation(Vector3 position, Quaternion rotation) => CurVehicleObj?.SetPose(position, rotation);
 
-    public void SetVehicleLocate(Vehicles vehicle, Vector3 position, Quaternion rotation) => SetVehicleLocation(position, rotation);
+    public void SetVehicleLocate(Vehicles vehicle, Vector3 position, Quaternion rotation) =>
+        SetVehicleLocation(position, rotation);
 
     public void HideVehicle() => CurVehicleObj?.SetActive(false);
 

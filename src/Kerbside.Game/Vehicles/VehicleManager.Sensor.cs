@@ -15,7 +15,9 @@ public partial class VehicleManager
 
     private Action<int>? _distanceSensorAction;
 
-    /// <summary>From now on <paramref name="action"/> gets a reading every frame, as long as there is a car with sensors.</summary>
+    /// <summary>
+    /// From now on <paramref name="action"/> gets a reading every frame, as long as there is a car with sensors.
+    /// </summary>
     public void OpenDistanceSensor(Action<int> action) => _distanceSensorAction = action;
 
     public void CloseDistanceSensor() => _distanceSensorAction = null;

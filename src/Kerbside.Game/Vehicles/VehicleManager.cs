@@ -99,7 +99,8 @@ public sealed partial class VehicleManager : Component
         return SaveDataManager.Instance.GetAllLockVehicles()
             .Where(id => id != Vehicles.Owl && !suggested.Contains((int)id) && DicVehicleData.ContainsKey(id))
             .Select(id => DicVehicleData[id])
-            .Where(data => data.VehicleType == reference.VehicleType && data.VehicleLevel > reference.VehicleLevel && CanAfford(data))
+            .Where(data => data.VehicleType == reference.VehicleType && data.VehicleLevel > reference.VehicleLevel)
+            .Where(CanAfford)
             .MaxBy(data => data.VehicleLevel)?.VehicleId ?? Vehicles.None;
     }
 
@@ -118,7 +119,8 @@ public sealed partial class VehicleManager : Component
     public int[] VehicleSortMinAndMax() => [1, DicVehicleData.Count];
 
     /// <summary>Like the two that follow, true while there is a further level.</summary>
-    public bool UpdateVehicle(Vehicles vehicle, Action? updateHandle) => Report(DicVehicleData[vehicle].UpdateAttribute(), updateHandle);
+    public bool UpdateVehicle(Vehicles vehicle, Action? updateHandle) =>
+        Report(DicVehicleData[vehicle].UpdateAttribute(), updateHandle);
 
     public bool UpgradeImpactTimes(Vehicles vehicle, Action? upgradeHandle) =>
         Report(DicVehicleData[vehicle].UpgradeImactTimes(), upgradeHandle);
@@ -148,7 +150,8 @@ public sealed partial class VehicleManager : Component
         _ => false,
     };
 
-    private static void AddToGroup<TKey>(OrderedDictionary<TKey, List<Vehicles>> groups, TKey key, Vehicles id) where TKey : notnull
+    private static void AddToGroup<TKey>(OrderedDictionary<TKey, List<Vehicles>> groups, TKey key, Vehicles id)
+        where TKey : notnull
     {
         groups.TryAdd(key, []);
         groups[key].Add(id);

@@ -7,7 +7,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_switch_moves_its_thumb_under_the_choice_in_force()
+    public void ASwitchMovesItsThumbUnderTheChoiceInForce()
     {
         var toggle = Open("Controls").Require<Toggle>("UIWindow/Left/Sound/Switch");
 
@@ -21,7 +21,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_caption_follows_the_language()
+    public void ACaptionFollowsTheLanguage()
     {
         var caption = Open("Controls").Require<Text>("UIWindow/BtnNo/Txt1");
         caption.Value = "stale";
@@ -32,7 +32,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void Interrupted_slides_leave_a_part_in_its_place()
+    public void InterruptedSlidesLeaveAPartInItsPlace()
     {
         var panel = Open("Result");
         var player = panel.Require<AnimationPlayer>();

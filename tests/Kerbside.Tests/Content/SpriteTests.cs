@@ -6,7 +6,7 @@ namespace Kerbside.Tests;
 public sealed class SpriteTests
 {
     [Fact]
-    public void Every_sprite_that_the_kit_names_exists_and_paints_something()
+    public void EverySpriteThatTheKitNamesExistsAndPaintsSomething()
     {
         using var game = TestGame.Empty();
         var paths = typeof(GameContent).Assembly.GetTypes()

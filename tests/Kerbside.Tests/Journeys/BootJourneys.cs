@@ -16,9 +16,11 @@ public class BootJourneys
     [Fact]
     public void TheWipeFlagMakesTheNextLaunchAFirstOne()
     {
-        using var game = TestGame.Start(Profile.AtLevel(1011).WithWallet(500, 5).Then(() => PreferenceTools.TestModeDeleteFile = true));
+        using var game =
+            TestGame.Start(Profile.AtLevel(1011).WithWallet(500, 5).Then(() => PreferenceTools.TestModeDeleteFile = true));
 
-        Assert.Equal((0, 0, false), (PreferenceTools.Money, SaveDataManager.Instance.GetAllStars(), PreferenceTools.TestModeDeleteFile));
+        Assert.Equal(
+            (0, 0, false), (PreferenceTools.Money, SaveDataManager.Instance.GetAllStars(), PreferenceTools.TestModeDeleteFile));
         Assert.IsType<NoviceGameManager>(GameManager.Instance.CurGameModeManager);
     }
 
@@ -49,7 +51,8 @@ public class BootJourneys
     [Fact]
     public void ABrokenTableStopsTheBootAndIsReportedOnce()
     {
-        var setup = new TestSetup { Content = library => library.Add("ConfigTable/LevelConfig", () => new TextAsset("LevelConfig", "Id\nx\n")) };
+        var broken = new TextAsset("LevelConfig", "Id\nx\n");
+        var setup = new TestSetup { Content = library => library.Add("ConfigTable/LevelConfig", () => broken) };
         using var game = TestGame.Empty(setup);
         Scenes.Load(SceneNames.Loading);
 

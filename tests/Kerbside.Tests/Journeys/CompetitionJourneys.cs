@@ -14,7 +14,8 @@ public class CompetitionJourneys
         using var game = TestGame.Start(Qualified.WithWallet(money: 0, tickets: 3));
         game.DismissInterstitials();
         int energy = SaveDataManager.Instance.Energy;
-        foreach (var (button, energyChange, tickets) in ((string, int, int)[])[("BtnPlay", -2, 3), ("BtnVideo", 0, 3), ("BtnPay", -2, 1)])
+        (string, int, int)[] runs = [("BtnPlay", -2, 3), ("BtnVideo", 0, 3), ("BtnPay", -2, 1)];
+        foreach (var (button, energyChange, tickets) in runs)
         {
             game.Tap<StartDialog>(Card);
             game.Tap<CompetitionWindowDialog>(Buttons + button);
@@ -60,12 +61,14 @@ public class CompetitionJourneys
         List<(bool Top, bool Bottom)> seen = [];
         for (int notch = 0; notch < 40; notch++)
         {
-            seen.Add((game.Sees<CompetitionWindowDialog>(Ranking + "YouRankingTop"), game.Sees<CompetitionWindowDialog>(Ranking + "YouRankingBottom")));
+            seen.Add((IsPinned("Top"), IsPinned("Bottom")));
             game.Scroll(list.ScreenCenter, -1);
             game.Run(0.2f);
         }
 
         Assert.Equal([(false, true), (false, false), (true, false)], seen.Distinct());
         Assert.Equal("20", game.Read<CompetitionWindowDialog>(Ranking + "YouRankingTop/TxtRanking/TxtValue"));
+
+        bool IsPinned(string edge) => game.Sees<CompetitionWindowDialog>(Ranking + "YouRanking" + edge);
     }
 }

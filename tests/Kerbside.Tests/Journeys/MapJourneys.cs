@@ -14,7 +14,7 @@ public class MapJourneys
     private static int Energy => SaveDataManager.Instance.Energy;
 
     [Fact]
-    public void The_licence_leads_over_the_walk_into_the_first_level()
+    public void TheLicenceLeadsOverTheWalkIntoTheFirstLevel()
     {
         using var game = TestGame.Start(Profile.NewPlayer);
         game.DismissInterstitials();
@@ -37,7 +37,7 @@ public class MapJourneys
     [InlineData(1002)]
     [InlineData(1010)]
     [InlineData(1236)]
-    public void After_a_win_the_marker_walks_along_the_road_to_the_next_level(int level)
+    public void AfterAWinTheMarkerWalksAlongTheRoadToTheNextLevel(int level)
     {
         using var game = OnMap(Profile.AtLevel(level));
 
@@ -57,7 +57,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void Without_a_walk_the_levels_won_meanwhile_are_shown_open()
+    public void WithoutAWalkTheLevelsWonMeanwhileAreShownOpen()
     {
         using var game = OnMap(Profile.AtLevel(1004));
         game.Tap<LevelDialog>(Play);
@@ -73,7 +73,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void Play_costs_one_energy_and_without_any_opens_the_shop()
+    public void PlayCostsOneEnergyAndWithoutAnyOpensTheShop()
     {
         using var game = OnMap(Profile.AtLevel(1006));
         SaveDataManager.Instance.EnergyPlusOrMinus(-Energy);
@@ -96,7 +96,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void The_map_drags_from_end_to_end_with_every_level_in_view_on_its_bay()
+    public void TheMapDragsFromEndToEndWithEveryLevelInViewOnItsBay()
     {
         using var game = OnMap(Profile.AfterTutorial);
         game.Drag(OpenGround, OpenGround - new Vector2(60, 0), seconds: 1);
@@ -124,7 +124,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void A_locked_chapter_lists_levels_to_replay_and_drops_those_with_all_their_stars()
+    public void ALockedChapterListsLevelsToReplayAndDropsThoseWithAllTheirStars()
     {
         const string list = "UIWindow/LevelPart/LevelList/Viewport/Content";
         using var game = OnMap(Profile.AtLevel(1021, stars: 1));
@@ -147,7 +147,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void Gifts_pay_once_outlast_a_restart_and_end_after_three_sets()
+    public void GiftsPayOnceOutlastARestartAndEndAfterThreeSets()
     {
         using var game = OnMap(Profile.AtLevel(1006).Then(() =>
         {
@@ -189,7 +189,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void The_look_around_swaps_the_map_for_the_level_and_back()
+    public void TheLookAroundSwapsTheMapForTheLevelAndBack()
     {
         using var game = OnMap(Profile.AtLevel(1006));
         game.Tap<LevelDialog>(PlayFace + "/BtnCheck");
@@ -207,7 +207,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void The_off_road_look_around_returns_to_the_start_screen_and_its_window_starts_the_level()
+    public void TheOffRoadLookAroundReturnsToTheStartScreenAndItsWindowStartsTheLevel()
     {
         using var game = TestGame.Start(Profile.AtLevel(1011).Then(() =>
         {
@@ -234,7 +234,7 @@ public class MapJourneys
     }
 
     [Fact]
-    public void A_nodes_window_looks_around_its_level_returns_to_the_map_and_starts_it()
+    public void ANodesWindowLooksAroundItsLevelReturnsToTheMapAndStartsIt()
     {
         using var game = OnMap(Profile.AtLevel(1006));
         LevelDialog.Instance.ShowLevelInfo(Map.DicLevelItem[1004]);

@@ -14,7 +14,7 @@ public class OptionsJourneys
             PreferenceTools.SteerLeftOrRight());
 
     [Fact]
-    public void Switches_count_only_once_saved_and_then_survive_a_restart()
+    public void SwitchesCountOnlyOnceSavedAndThenSurviveARestart()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         FlipAllAndLeaveBy("UIWindow/BtnClose");
@@ -37,7 +37,7 @@ public class OptionsJourneys
     }
 
     [Fact]
-    public void From_the_pause_menu_the_seat_and_the_wheel_change_sides_in_the_running_level()
+    public void FromThePauseMenuTheSeatAndTheWheelChangeSidesInTheRunningLevel()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.StartLevel(1001);
@@ -62,7 +62,7 @@ public class OptionsJourneys
     }
 
     [Fact]
-    public void The_language_chooser_wraps_both_ways_and_saving_rewrites_the_screen_behind()
+    public void TheLanguageChooserWrapsBothWaysAndSavingRewritesTheScreenBehind()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("TopPart/BtnOptions");
@@ -89,7 +89,7 @@ public class OptionsJourneys
     }
 
     [Fact]
-    public void Rating_and_feedback_open_and_close_while_the_game_is_frozen()
+    public void RatingAndFeedbackOpenAndCloseWhileTheGameIsFrozen()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("TopPart/BtnOptions");
@@ -114,10 +114,10 @@ public class OptionsJourneys
     }
 
     [Fact]
-    public void The_key_adjust_window_starts_on_screen_and_its_backdrop_closes_it()
+    public void TheKeyAdjustWindowStartsOnScreenAndItsBackdropClosesIt()
     {
         using var game = TestGame.Empty();
-        AdjustKeyWindowDialog.Instance.Show(true, 0);
+        AdjustKeyWindowDialog.Instance.ShowOnTop();
         game.Step();
         var wheel = AdjustKeyWindowDialog.Instance.PanelTran.RectAt("ControlSteeringWheel");
         var target = wheel.ScreenCenter + new Vector2(120, 40);

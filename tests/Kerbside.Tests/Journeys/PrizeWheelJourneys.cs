@@ -20,7 +20,8 @@ public class PrizeWheelJourneys
             var row = Spin(game);
             Assert.NotEqual(previous, row.Id);
             Assert.Equal(Expected(before, row.RewardType, DailySpins.CountOf(row, spin)), Holdings());
-            Assert.StartsWith(wait, game.Read<TurnTableWindowDialog>(Start + "/Text").Replace("10:00", "09:59").Replace("30:00", "29:59"));
+            Assert.StartsWith(
+                wait, game.Read<TurnTableWindowDialog>(Start + "/Text").Replace("10:00", "09:59").Replace("30:00", "29:59"));
             previous = row.Id;
             game.Clock.Advance(TimeSpan.FromMinutes(31));
             game.Run(1.1f);
@@ -122,7 +123,8 @@ public class PrizeWheelJourneys
 
     private static TextAsset OnlyDrawing(TurnTableRewardType type)
     {
-        var rows = File.ReadAllLines(Path.Combine(GameContent.Folder, "ConfigTable", "TurnTable.tsv")).Select(line => line.Split('\t')).ToList();
+        var rows = File.ReadAllLines(Path.Combine(GameContent.Folder, "ConfigTable", "TurnTable.tsv"))
+            .Select(line => line.Split('\t')).ToList();
         rows.Skip(1).ToList().ForEach(cells => cells[6] = cells[2] == $"{(int)type}" ? "1" : "0");
         return new TextAsset("TurnTable", string.Join('\n', rows.Select(cells => string.Join('\t', cells))));
     }
@@ -136,6 +138,7 @@ public class PrizeWheelJourneys
         [TurnTableRewardType.Paint] = VehicleManager.Instance.ListVehiclesSort.Sum(SaveDataManager.Instance.UnlockColorNums),
     };
 
-    private static Dictionary<TurnTableRewardType, int> Expected(Dictionary<TurnTableRewardType, int> before, TurnTableRewardType type, int count) =>
+    private static Dictionary<TurnTableRewardType, int> Expected(
+        Dictionary<TurnTableRewardType, int> before, TurnTableRewardType type, int count) =>
         before.ToDictionary(held => held.Key, held => held.Value + (held.Key == type ? count : 0));
 }

@@ -1,5 +1,3 @@
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
-
 namespace Kerbside.Tests;
 
 public class ShopJourneys
@@ -22,7 +20,7 @@ public class ShopJourneys
     [InlineData("Ticket", 3002, 0, 120, 0, false)]
     [InlineData("Ticket", 3005, 0, 300, 20, false)]
     [InlineData("Energy", 2002, 0, 0, 10, false)]
-    public void A_double_click_on_an_offer_grants_it_once_and_for_good(
+    public void ADoubleClickOnAnOfferGrantsItOnceAndForGood(
         string tab, int offer, int money, int tickets, int energy, bool endsAds)
     {
         using var game = InShop(tab);
@@ -36,7 +34,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void Unlimited_energy_bought_late_at_night_lasts_two_hours()
+    public void UnlimitedEnergyBoughtLateAtNightLastsTwoHours()
     {
         using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 0, 0) });
         game.Tap(Offer(2004).Child("Cost/BtnBuy"));
@@ -49,7 +47,7 @@ public class ShopJourneys
     [Theory]
     [InlineData("Money", 1001, 1000, 0)]
     [InlineData("Ticket", 3001, 0, 100)]
-    public void A_free_offer_pays_for_two_whole_videos_a_day(string tab, int offer, int money, int tickets)
+    public void AFreeOfferPaysForTwoWholeVideosADay(string tab, int offer, int money, int tickets)
     {
         using var game = InShop(tab);
         var watch = Offer(offer).Child("Free/BtnVideo");
@@ -81,7 +79,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void Free_energy_comes_back_after_two_minutes_even_across_midnight()
+    public void FreeEnergyComesBackAfterTwoMinutesEvenAcrossMidnight()
     {
         using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 59, 0) });
         var watch = Offer(2001).Require<Button>("Free/BtnVideo");
@@ -108,7 +106,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void Without_a_video_a_tab_lists_only_its_paid_offers()
+    public void WithoutAVideoATabListsOnlyItsPaidOffers()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Ads.HasAds = false;
@@ -117,7 +115,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void Empty_energy_opens_the_shop_which_works_while_the_game_is_frozen()
+    public void EmptyEnergyOpensTheShopWhichWorksWhileTheGameIsFrozen()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         SaveDataManager.Instance.EnergyPlusOrMinus(-StartEnergy);
@@ -136,7 +134,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void The_no_ads_package_takes_its_buttons_away_for_good()
+    public void TheNoAdsPackageTakesItsButtonsAwayForGood()
     {
         using var game = InShop("Money");
         game.Tap<RechargeWindowDialog>("UIWindow/BtnAds");
@@ -154,7 +152,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void The_novice_package_leaves_the_start_screen_but_can_be_had_again_in_the_shop()
+    public void TheNovicePackageLeavesTheStartScreenButCanBeHadAgainInTheShop()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("RightPart/BtnNovice");
@@ -175,7 +173,7 @@ public class ShopJourneys
     [InlineData("Week", 7)]
     [InlineData("Month", 31)]
     [InlineData("Year", 365)]
-    public void A_subscription_starts_once_and_outlasts_its_countdown(string term, int days)
+    public void ASubscriptionStartsOnceAndOutlastsItsCountdown(string term, int days)
     {
         const string Countdown = "BottomPart/BtnSubscription/ImgVip/Text";
         using var game = InShop("Subscription");

@@ -16,7 +16,7 @@ public class StartScreenJourneys
     [InlineData(1010, false, false)]
     [InlineData(1011, true, false)]
     [InlineData(1016, true, true)]
-    public void Modes_open_with_stars(int level, bool hasOffRoad, bool hasCompetition)
+    public void ModesOpenWithStars(int level, bool hasOffRoad, bool hasCompetition)
     {
         using var game = TestGame.Start(Profile.AtLevel(level));
         var panel = game.WaitUntilShown<StartDialog>().PanelTran;
@@ -29,7 +29,7 @@ public class StartScreenJourneys
     }
 
     [Fact]
-    public void The_map_and_the_garage_lead_back_to_one_car_on_show()
+    public void TheMapAndTheGarageLeadBackToOneCarOnShow()
     {
         using var game = TestGame.Start(Profile.AtLevel(1004));
         game.DismissInterstitials();
@@ -52,7 +52,7 @@ public class StartScreenJourneys
     }
 
     [Fact]
-    public void Off_road_without_a_car_leads_to_the_garage_only_when_confirmed()
+    public void OffRoadWithoutACarLeadsToTheGarageOnlyWhenConfirmed()
     {
         using var game = TestGame.Start(Profile.AtLevel(1011));
         game.Tap<StartDialog>(OffRoad);
@@ -65,7 +65,7 @@ public class StartScreenJourneys
     }
 
     [Fact]
-    public void The_car_on_show_can_be_tried_for_a_video_unless_it_is_owned()
+    public void TheCarOnShowCanBeTriedForAVideoUnlessItIsOwned()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("BtnTryVehicle");
@@ -82,7 +82,7 @@ public class StartScreenJourneys
     }
 
     [Fact]
-    public void With_no_car_to_suggest_the_chain_goes_on_to_the_free_energy_of_the_day()
+    public void WithNoCarToSuggestTheChainGoesOnToTheFreeEnergyOfTheDay()
     {
         using var game = TestGame.Start(OutOfEnergy);
         game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
@@ -96,7 +96,7 @@ public class StartScreenJourneys
     }
 
     [Fact]
-    public void The_no_ads_offer_comes_twice_and_takes_the_place_of_the_car_suggestion()
+    public void TheNoAdsOfferComesTwiceAndTakesThePlaceOfTheCarSuggestion()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.DismissInterstitials();
@@ -122,7 +122,7 @@ public class StartScreenJourneys
     [Theory]
     [InlineData(150)]
     [InlineData(5000)]
-    public void A_finished_season_heads_the_chain_and_is_settled_once(int rank)
+    public void AFinishedSeasonHeadsTheChainAndIsSettledOnce(int rank)
     {
         using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0).Then(() =>
         {
@@ -166,7 +166,7 @@ public class StartScreenJourneys
     private static void ShowAgain(TestGame game)
     {
         StartDialog.Instance.Hide();
-        StartDialog.Instance.Show(true, 0);
+        StartDialog.Instance.ShowOnTop();
         game.Run(1);
     }
 }

@@ -6,7 +6,7 @@ public class SubscriberJourneys
     private const string Subscribe = "UIWindow/BtnPart/Month";
 
     [Fact]
-    public void Subscribing_from_the_revive_offer_allows_a_full_revive_and_doubles_the_reward()
+    public void SubscribingFromTheReviveOfferAllowsAFullReviveAndDoublesTheReward()
     {
         const string FullRevive = "UIWindow/BtnSubscription";
         using var game = TestGame.Start(Profile.AtLevel(1008));
@@ -32,7 +32,7 @@ public class SubscriberJourneys
     }
 
     [Fact]
-    public void Subscribing_from_the_paints_takes_the_offer_away_at_once()
+    public void SubscribingFromThePaintsTakesTheOfferAwayAtOnce()
     {
         const string Offer = "MiddlePart/RefitColorPart/ButtonPart/BtnSubscription";
         using var game = TestGame.Start(Profile.AfterTutorial);

@@ -24,18 +24,18 @@ public class TestDriverTests
     [InlineData(2.4f, 0.12f, true)]
     [InlineData(2.4f, 0.4f, false)]
     [InlineData(2.0f, 0.12f, false)]
-    public void A_gateway_is_passable_only_with_the_clearance_asked_for(float width, float clearance, bool passable)
+    public void AGatewayIsPassableOnlyWithTheClearanceAskedFor(float width, float clearance, bool passable)
     {
         var file = Parse($"{Road}{ThirdStar}fence Wall -6 0 {-width / 2} 0\nfence Wall {width / 2} 0 6 0");
         Assert.Equal(passable, TestDrive.Plan(file, TestDrive.LargestRoadCar, clearance) != null);
     }
 
     [Fact]
-    public void A_star_out_of_reach_fails_the_level() =>
+    public void AStarOutOfReachFailsTheLevel() =>
         Assert.Equal("no route to bay 1", TestDrive.Run(Level, file: Parse(Road + "star 12 0")).Fault);
 
     [Fact]
-    public void It_waits_for_crossing_traffic_and_drives_the_same_every_time()
+    public void ItWaitsForCrossingTrafficAndDrivesTheSameEveryTime()
     {
         const string Open = "site TownCarPark\nstart 0 -20 0\nbay 0 16 0\nstar 0 -9\nstar 0 5\nstar 0 10\n";
         var empty = TestDrive.Run(Level, file: Parse(Open));
@@ -48,7 +48,7 @@ public class TestDriverTests
     }
 
     [Fact]
-    public void It_backs_into_a_parallel_slot_that_is_too_short_to_drive_into()
+    public void ItBacksIntoAParallelSlotThatIsTooShortToDriveInto()
     {
         var report = TestDrive.Run(Level, TestDrive.LargestRoadCar, Parse("""
             site TownCarPark
@@ -66,7 +66,7 @@ public class TestDriverTests
     }
 
     [Fact]
-    public void Its_car_really_hits_what_it_has_not_seen()
+    public void ItsCarReallyHitsWhatItHasNotSeen()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.StartLevel(1001);

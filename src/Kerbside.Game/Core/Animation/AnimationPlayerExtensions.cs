@@ -3,8 +3,11 @@ namespace Kerbside.Game;
 /// <summary>The short forms of what dialogs, cameras and props all do with their clips.</summary>
 public static class AnimationPlayerExtensions
 {
-    /// <summary>Calls <paramref name="handle"/> whenever the clip passes the fraction <paramref name="normalizedTime"/>.</summary>
-    public static void OnClip(this AnimationPlayer anim, string clipName, float normalizedTime, ClipEventLoader.EventHandle handle) =>
+    /// <summary>
+    /// Calls <paramref name="handle"/> whenever the clip passes the fraction <paramref name="normalizedTime"/>.
+    /// </summary>
+    public static void OnClip(
+        this AnimationPlayer anim, string clipName, float normalizedTime, ClipEventLoader.EventHandle handle) =>
         AnimationEventLoader.BuildBind(anim, false).AddEvent(anim[clipName].Clip, normalizedTime, handle);
 
     public static void OnClipEnd(this AnimationPlayer anim, string clipName, ClipEventLoader.EventHandle handle) =>

@@ -17,7 +17,9 @@ public abstract class ClipEventLoader : Component
 
     public void ResetEventId() => _eventId = int.MinValue;
 
-    /// <summary>Calls <paramref name="handle"/> whenever the clip passes the fraction <paramref name="normalizedTime"/>.</summary>
+    /// <summary>
+    /// Calls <paramref name="handle"/> whenever the clip passes the fraction <paramref name="normalizedTime"/>.
+    /// </summary>
     public void AddEvent(AnimationClip? clip, float normalizedTime, EventHandle handle)
     {
         if (StateOf(clip) is not { } state)

@@ -1,10 +1,12 @@
 namespace Kerbside.Game;
 
-/// <summary>Wires the game scene to the rest of the game, and opens the start screen or, for a new player, the tutorial.</summary>
+/// <summary>
+/// Wires the game scene to the rest of the game, and opens the start screen or, for a new player, the tutorial.
+/// </summary>
 public sealed class GameStart : Component
 {
-    private const string FirstArrivalToken = "1stin0";
-    private const string IntoTutorialToken = "1stnov";
+    private const string FirstArrivalEvent = "1stin0";
+    private const string IntoTutorialEvent = "1stnov";
 
     /// <summary>What each of <see cref="AssetsPath.SceneObjPaths"/> is.</summary>
     private static readonly GamingSceneType[] Places =
@@ -47,7 +49,7 @@ public sealed class GameStart : Component
         if (!GameConfig.HasStatFirstInAfterLoadking)
         {
             GameConfig.HasStatFirstInAfterLoadking = true;
-            Telemetry.AttributionOncePerDevice(FirstArrivalToken);
+            Telemetry.AttributionOncePerDevice(FirstArrivalEvent);
         }
 
         GameConfig.NewNoviceGuideType = PreferenceTools.NewGuideStep;
@@ -58,7 +60,7 @@ public sealed class GameStart : Component
         GarageDialog.Instance.InitExhibitionVehiclesList();
         if (GameConfig.NewNoviceGuideType == NewNoviceGuideType.CompleteBaseGuide)
         {
-            StartDialog.Instance.Show(true, 0);
+            StartDialog.Instance.ShowOnTop();
         }
         else
         {
@@ -73,7 +75,7 @@ public sealed class GameStart : Component
         GameConfig.IsNoviceLogin = true;
         LoadGameData.ShowGameScene();
         GameManager.Instance.GameBuild(LevelContent.LevelTypes.Guide);
-        Telemetry.StatisticOncePerDevice(IntoTutorialToken);
+        Telemetry.StatisticOncePerDevice(IntoTutorialEvent);
     }
 
     private void RegisterViews()

@@ -52,7 +52,8 @@ public static class LoadGameData
     /// <summary>Makes every place but the dunes. The callback gets the number made so far.</summary>
     public static void AsyncLoadNomalScene(Action<int>? callBack) => AsyncLoad(place => place != GamingSceneType.Dunes, callBack);
 
-    public static void AsyncLoadOffRoadScene(Action<int>? callBack) => AsyncLoad(place => place == GamingSceneType.Dunes, callBack);
+    public static void AsyncLoadOffRoadScene(Action<int>? callBack) =>
+        AsyncLoad(place => place == GamingSceneType.Dunes, callBack);
 
     /// <summary>Makes one place the shown one and returns it.</summary>
     public static Node? ShowGameScene(GamingSceneType gamingScene)

@@ -60,7 +60,7 @@ public sealed class LoadingDialog : UIDialog<LoadingDialog>
 
     private void Begin(float smoothTime)
     {
-        Show(true, 0);
+        ShowOnTop();
         _curProcess = 0;
         _smoothTime = smoothTime;
     }
@@ -103,7 +103,7 @@ public sealed class LoadingDialog : UIDialog<LoadingDialog>
         bool isTutorial = GameConfig.NoviceGuideType == 0;
         if (!isTutorial)
         {
-            LevelDialog.Instance.Show(true, 0);
+            LevelDialog.Instance.ShowOnTop();
         }
 
         LoadGameData.ShowGameScene();

@@ -15,7 +15,7 @@ public sealed class LoadingScene : Component
     private const int FirstCaptionText = 5001004;
     private const int PercentPerCaption = 30;
     private const int PercentPerPlace = 5;
-    private const string BootToken = "bootup";
+    private const string BootEvent = "bootup";
 
     private readonly Queue<(int Percent, string Token)> _progressEvents = new([(1, "boot01"), (10, "boot10"), (50, "boot50")]);
     private SceneLoader _loader = null!;
@@ -73,14 +73,14 @@ public sealed class LoadingScene : Component
     protected override void OnStart()
     {
         Enabled = false;
-        TxtTitle.Value = LanguageManager.Instance.GetValue(TitleText);
-        TxtContent.Value = LanguageManager.Instance.GetValue(ContentText);
+        TxtTitle.Value = Localized(TitleText);
+        TxtContent.Value = Localized(ContentText);
         _dialogCount = UIManager.Instance.GetDialogNums();
         _loader = SceneManager.Instance.CreateSceneLoader();
         ImgProcess.FillAmount = 0;
         ShowCaption(LoadingType.First);
         ImgLogo.Node.SetActive(true);
-        Telemetry.StatisticOncePerDevice(BootToken);
+        Telemetry.StatisticOncePerDevice(BootEvent);
         Enabled = true;
     }
 
@@ -109,7 +109,7 @@ public sealed class LoadingScene : Component
     private void ShowCaption(LoadingType stage)
     {
         _loadingType = stage;
-        TxtProcess.Value = LanguageManager.Instance.GetValue(FirstCaptionText + (int)stage / PercentPerCaption);
+        TxtProcess.Value = Localized(FirstCaptionText + (int)stage / PercentPerCaption);
     }
 
     private void PreloadNext()

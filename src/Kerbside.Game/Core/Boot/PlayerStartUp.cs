@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>The boot's work on the player's data: first-launch gifts, old wallets, and the copies in <see cref="GameConfig"/>.</summary>
+/// <summary>
+/// The boot's work on the player's data: first-launch gifts, old wallets, and the copies in <see cref="GameConfig"/>.
+/// </summary>
 internal static class PlayerStartUp
 {
     private const int OffRoadLevels = 10;
@@ -12,15 +14,16 @@ internal static class PlayerStartUp
 
     public static void Run()
     {
-        SendSocialEvent("Login", everyTime: true);
+        Telemetry.Social("Login");
         if (PreferenceTools.IsFirstCover)
         {
             PreferenceTools.SetIsFirstCover(false);
         }
 
-        if ((Clock.Now - Save.FirstLoginTime).Days switch { >= 7 => "7day", >= 3 => "3day", 2 => "2day", _ => null } is { } loyalty)
+        int days = (Clock.Now - Save.FirstLoginTime).Days;
+        if (days switch { >= 7 => "7day", >= 3 => "3day", 2 => "2day", _ => null } is { } loyalty)
         {
-            SendSocialEvent(loyalty);
+            Telemetry.SocialOncePerDevice(loyalty);
         }
 
         if (PreferenceTools.IsFirstIn)
@@ -38,16 +41,13 @@ internal static class PlayerStartUp
         GameConfig.IsFreeEnergyToPlay |= UtilsTools.IsFreeEnergyTime();
     }
 
-    private static void SendSocialEvent(string name, bool everyTime = false) =>
-        AdManager.Instance.SocialEvent(name, everyTime, AdEnvironment.onlyBrisca);
-
     private static void WelcomeNewPlayer()
     {
         GameConfig.HasStatFirstInAfterLoadking = false;
-        SendSocialEvent("Install");
+        Telemetry.SocialOncePerDevice("Install");
         Save.Data.LevelDatas[GameConfig.FirstLevelID].IsUnlock = true;
         Save.OwnVehicle(Vehicles.Gazelle);
-        foreach (var part in ContentManager.Instance.DicInteriorContents.Values.Where(row => row.SeriesNumber == FirstInteriorSeries))
+        foreach (var part in InteriorContent.PartsOfSeries(FirstInteriorSeries))
         {
             Save.InteriorBuy(part.Id);
             Save.InteriorEquip(part.Type, FirstInteriorSeries);
@@ -64,14 +64,16 @@ internal static class PlayerStartUp
     {
         if (!PreferenceTools.HasRedeemMoneyToTicket)
         {
-            PreferenceTools.TicketPlusOrMinus((int)Math.Ceiling((double)PreferenceTools.Money / GameConfig.RedeemMoneyToTicketRatio));
+            PreferenceTools.TicketPlusOrMinus(
+                (int)Math.Ceiling((double)PreferenceTools.Money / GameConfig.RedeemMoneyToTicketRatio));
             PreferenceTools.Money = 0;
             PreferenceTools.HasRedeemMoneyToTicket = true;
         }
 
         if (!PreferenceTools.HasRedeemVersion141)
         {
-            int passed = Save.GetPassLevelCounts(LevelContent.LevelTypes.Normal) + Save.GetPassLevelCounts(LevelContent.LevelTypes.OffRoad);
+            int passed = Save.GetPassLevelCounts(LevelContent.LevelTypes.Normal)
+                + Save.GetPassLevelCounts(LevelContent.LevelTypes.OffRoad);
             PreferenceTools.Ticket *= OldTicketWorth;
             PreferenceTools.Money = passed * MoneyPerPassedLevel;
             PreferenceTools.HasRedeemVersion141 = true;
@@ -111,7 +113,10 @@ internal static class PlayerStartUp
         GameConfig.TotalOffRoadLevelCount = levels.Count(level => level.LevelType == LevelContent.LevelTypes.OffRoad);
         GameConfig.TotalOffRoadLevel = OffRoadLevels;
         GameConfig.listExchangeCode.AddRange(
-            GameConfig.LittleMoneyExchange, GameConfig.LargeMoneyExchange, GameConfig.LittleTicketExchange, GameConfig.LargeTicketExchange);
+            GameConfig.LittleMoneyExchange,
+            GameConfig.LargeMoneyExchange,
+            GameConfig.LittleTicketExchange,
+            GameConfig.LargeTicketExchange);
         GameConfig.ShowIntersitialTimesPerGame = 0;
         GameConfig.StartGameTimesPerLaunch = 0;
         GameConfig.CurFailureTimesToShowFreeRestart = GameConfig.ShowFailureFreeRestartTimes;
@@ -130,7 +135,8 @@ internal static class PlayerStartUp
         if (GameConfig.NewSaveVersionFirstIn)
         {
             PreferenceTools.NewSaveVersionFirstIn = false;
-            Save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock |= Save.GetAllStars() >= GameConfig.UnlockOffRoadModeStars;
+            Save.Data.LevelDatas[GameConfig.FirstOffRoadLevelID].IsUnlock |=
+                Save.GetAllStars() >= GameConfig.UnlockOffRoadModeStars;
         }
     }
 }

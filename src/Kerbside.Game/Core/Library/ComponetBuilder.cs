@@ -3,7 +3,8 @@ namespace Kerbside.Game;
 /// <summary>Gives the component that a node has, or adds one and sets it up. Parameters reach only a new component.</summary>
 public static class ComponetBuilder
 {
-    public static T BuildBind<T>(Node obj) where T : Component, IBuildBind, new() => GetOrAdd<T>(obj, made => made.InitInBuildBind());
+    public static T BuildBind<T>(Node obj) where T : Component, IBuildBind, new() =>
+        GetOrAdd<T>(obj, made => made.InitInBuildBind());
 
     public static T BuildBind<T, Param>(Node obj, Param param) where T : Component, IBuildBind<Param>, new() =>
         GetOrAdd<T>(obj, made => made.InitInBuildBind(param));

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>One outcome's share of a weighted draw: from <see cref="LimitMin"/> up to, not including, <see cref="LimitMax"/>.</summary>
+/// <summary>
+/// One outcome's share of a weighted draw: from <see cref="LimitMin"/> up to, not including, <see cref="LimitMax"/>.
+/// </summary>
 public sealed class WeightRange
 {
     public float LimitMin { get; private set; }

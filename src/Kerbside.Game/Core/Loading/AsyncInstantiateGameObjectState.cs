@@ -1,6 +1,7 @@
 namespace Kerbside.Game;
 
-public sealed class AsyncInstantiateGameObjectState(string path, OnAsyncInstantiateCompleteHandle? completeHandle) : AsyncLoadState(path)
+public sealed class AsyncInstantiateGameObjectState(string path, OnAsyncInstantiateCompleteHandle? completeHandle)
+    : AsyncLoadState(path)
 {
     public Template? Asset => Request.Asset as Template;
 

@@ -8,7 +8,8 @@ public delegate void OnAsyncLoadAssetCompleteHandle(object? asset);
 public sealed class ResourcesManager : BaseSinglton<ResourcesManager>
 {
     /// <summary>The handler gets the new instance, deactivated.</summary>
-    public AsyncInstantiateGameObjectState AsyncInstantiateGameObject(string path, OnAsyncInstantiateCompleteHandle? completeHandle) =>
+    public AsyncInstantiateGameObjectState AsyncInstantiateGameObject(
+        string path, OnAsyncInstantiateCompleteHandle? completeHandle) =>
         Start(new AsyncInstantiateGameObjectState(path, completeHandle));
 
     public AsyncLoadAssetState AsyncLoadAsset(string path, OnAsyncLoadAssetCompleteHandle? completeHandle) =>

@@ -35,11 +35,13 @@ public sealed class LoggerHelper
 
     public static void Info(object? message, bool isShowStack = true) => WriteWithCaller(LogLevel.INFO, message, isShowStack);
 
-    public static void Warning(object? message, bool isShowStack = true) => WriteWithCaller(LogLevel.WARNING, message, isShowStack);
+    public static void Warning(object? message, bool isShowStack = true) =>
+        WriteWithCaller(LogLevel.WARNING, message, isShowStack);
 
     public static void Error(object? message, bool isShowStack = true) => WriteWithStack(LogLevel.ERROR, message, isShowStack);
 
-    public static void Critical(object? message, bool isShowStack = true) => WriteWithStack(LogLevel.CRITICAL, message, isShowStack);
+    public static void Critical(object? message, bool isShowStack = true) =>
+        WriteWithStack(LogLevel.CRITICAL, message, isShowStack);
 
     public static void Except(Exception ex, object? message = null) =>
         Write(LogLevel.EXCEPT, (message == null ? "" : $"{message}\n") + ex.Message + ex.GetBaseException().StackTrace);
@@ -101,7 +103,8 @@ public sealed class LoggerHelper
 
     private sealed class LoggerState
     {
-        public LogLevel Levels = LogLevel.DEBUG | LogLevel.INFO | LogLevel.WARNING | LogLevel.ERROR | LogLevel.EXCEPT | LogLevel.CRITICAL;
+        public LogLevel Levels =
+            LogLevel.DEBUG | LogLevel.INFO | LogLevel.WARNING | LogLevel.ERROR | LogLevel.EXCEPT | LogLevel.CRITICAL;
         public string Filter = "";
         public ulong Index;
 

@@ -32,7 +32,9 @@ public sealed partial class TimerManager : Component
 
     /// <summary>How many handlers and delayed calls it holds, for finding leaks.</summary>
     public int HandlerCount =>
-        (UpdateEvent?.GetInvocationList().Length ?? 0) + (FixedUpdateEvent?.GetInvocationList().Length ?? 0) + _listDelayHandleInstances.Count;
+        (UpdateEvent?.GetInvocationList().Length ?? 0)
+        + (FixedUpdateEvent?.GetInvocationList().Length ?? 0)
+        + _listDelayHandleInstances.Count;
 
     /// <summary>Calls <paramref name="handle"/> after scaled seconds. Of calls due in one frame the newest runs first.</summary>
     public DelayHandleInstance AddDelayInvoke(float waitTime, DelayHandleInstance.WaitToDoHandle? handle)

@@ -2,7 +2,9 @@ namespace Kerbside.Game;
 
 public static partial class UtilsTools
 {
-    /// <summary>Calls a handler in the next frame and then after every interval of scaled time, for the rest of the run.</summary>
+    /// <summary>
+    /// Calls a handler in the next frame and then after every interval of scaled time, for the rest of the run.
+    /// </summary>
     public sealed class CountDownTime
     {
         private readonly float _customIntervalTime;

@@ -8,7 +8,7 @@ public static partial class UtilsTools
     public static void VideoButtonNoNetwork(Button btn, Text txt)
     {
         btn.Interactable = false;
-        txt.Value = LanguageManager.Instance.GetValue(NoVideoText);
+        txt.Value = Localized(NoVideoText);
     }
 
     /// <summary>Requests an interstitial at every second failure of a level, in the Ottam edition.</summary>

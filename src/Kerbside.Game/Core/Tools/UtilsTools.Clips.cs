@@ -40,7 +40,8 @@ public static partial class UtilsTools
     public static float GetClipLength(AnimationPlayer anim, string clipName) => anim.GetState(clipName)?.Length ?? 0;
 
     /// <summary>An animator has one layer, so <paramref name="layerIndex"/> makes no difference.</summary>
-    public static IReadOnlyList<AnimationClip> GetAnimatorClips(Animator animator, int layerIndex) => animator.Controller?.Clips ?? [];
+    public static IReadOnlyList<AnimationClip> GetAnimatorClips(Animator animator, int layerIndex) =>
+        animator.Controller?.Clips ?? [];
 
     public static Dictionary<string, AnimationClip> GetAnimatorClipsToDic(Animator animator) =>
         GetAnimatorClips(animator, 0).ToDictionary(clip => clip.Name);

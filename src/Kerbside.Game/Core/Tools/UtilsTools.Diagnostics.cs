@@ -26,5 +26,6 @@ public static partial class UtilsTools
     }
 
     /// <summary>Counts the JPEG files in a folder, whatever <paramref name="type"/> says.</summary>
-    public static int GetFilesCount(string path, string type) => Directory.Exists(path) ? Directory.GetFiles(path, "*.jpg").Length : 0;
+    public static int GetFilesCount(string path, string type) =>
+        Directory.Exists(path) ? Directory.GetFiles(path, "*.jpg").Length : 0;
 }

@@ -19,7 +19,8 @@ public static partial class UtilsTools
 
     public static void SetCameraCullingMask(Camera camera, params int[] layers) => camera.CullingMask = MaskOf(layers);
 
-    public static void SetCameraCullingMaskExcept(Camera camera, params int[] exceptLayers) => camera.CullingMask = ~MaskOf(exceptLayers);
+    public static void SetCameraCullingMaskExcept(Camera camera, params int[] exceptLayers) =>
+        camera.CullingMask = ~MaskOf(exceptLayers);
 
     public static void OpenCameraCullingMask(Camera camera, params int[] layers) => camera.CullingMask |= MaskOf(layers);
 
@@ -45,11 +46,13 @@ public static partial class UtilsTools
     };
 
     /// <summary>Degrees, positive for a clockwise turn.</summary>
-    public static float Vector2Angle(Vector2 from, Vector2 to) => Maths.Angle(from, to) * (from.X * to.Y - from.Y * to.X > 0 ? -1 : 1);
+    public static float Vector2Angle(Vector2 from, Vector2 to) =>
+        Maths.Angle(from, to) * (from.X * to.Y - from.Y * to.X > 0 ? -1 : 1);
 
     /// <summary>Lays <paramref name="forward"/> onto the ground with the given normal.</summary>
     public static Quaternion CalculGroundForwardRotation(Vector3 hitNormal, Vector3 forward) =>
         Rotations.Look(Vector3.Cross(hitNormal, Vector3.Cross(forward, hitNormal)), hitNormal);
 
-    private static int MaskOf(int[] layers) => layers.Length > 0 ? Layers.Mask(layers) : throw new ArgumentException("layers大小为0");
+    private static int MaskOf(int[] layers) =>
+        layers.Length > 0 ? Layers.Mask(layers) : throw new ArgumentException("layers大小为0");
 }

@@ -15,10 +15,13 @@ public static partial class UtilsTools
 
     /// <summary>A routine that plays a clip on real time. For a looping clip it never completes.</summary>
     /// <param name="length">How much of the clip to play, 0..1.</param>
-    public static IEnumerator<Wait> AnimPlayWhenGamePause(AnimationPlayer anim, string clipName, float length, Action? onComplete) =>
+    public static IEnumerator<Wait> AnimPlayWhenGamePause(
+        AnimationPlayer anim, string clipName, float length, Action? onComplete) =>
         AnimPlayWhenGamePause(anim, clipName, 0, null, length, onComplete);
 
-    /// <summary>The same, with a call to <paramref name="onPause"/> when the fraction <paramref name="pauseLength"/> has played.</summary>
+    /// <summary>
+    /// The same, with a call to <paramref name="onPause"/> when the fraction <paramref name="pauseLength"/> has played.
+    /// </summary>
     public static IEnumerator<Wait> AnimPlayWhenGamePause(
         AnimationPlayer anim, string clipName, float pauseLength, Action? onPause, float length, Action? onComplete)
     {

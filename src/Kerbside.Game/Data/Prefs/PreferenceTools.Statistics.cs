@@ -34,7 +34,7 @@ public static partial class PreferenceTools
     {
         if (Increase(props, value) >= statLimit)
         {
-            AdManager.Instance.AttributionEvent(eventId, true, AdEnvironment.onlyBrisca);
+            Telemetry.AttributionOncePerDevice(eventId);
         }
     }
 

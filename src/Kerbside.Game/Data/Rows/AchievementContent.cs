@@ -34,7 +34,7 @@ public sealed class AchievementContent : BaseContent
     /// <summary>The target.</summary>
     public float AchievementValue { get; private set; }
 
-    public RechargeContent.RechargeType RewardType { get; private set; }
+    public RechargeType RewardType { get; private set; }
     public int RewardValue { get; private set; }
 
     /// <summary>What a rewarded video multiplies the reward by.</summary>
@@ -49,7 +49,7 @@ public sealed class AchievementContent : BaseContent
         AchievementType = rowData.Enum<AchievementTypeEnum>(4);
         AchievementTypeSort = rowData.Int(5);
         AchievementValue = rowData.Float(6);
-        RewardType = rowData.Enum<RechargeContent.RechargeType>(7);
+        RewardType = rowData.Enum<RechargeType>(7);
         RewardValue = rowData.Int(8);
         VideoRatio = rowData.Int(9);
     }

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>A row of "PickupItemConfig": a reward that may lie on the level map.</summary>
 public sealed class PickupItemContent : BaseContent
 {
-    public RechargeContent.RechargeType RewardType { get; private set; }
+    public RechargeType RewardType { get; private set; }
     public int RewardValue { get; private set; }
 
     /// <summary>What a rewarded video multiplies the reward by.</summary>
@@ -12,7 +12,7 @@ public sealed class PickupItemContent : BaseContent
     public override void FormatTxtData(TableRow rowData)
     {
         base.FormatTxtData(rowData);
-        RewardType = rowData.Enum<RechargeContent.RechargeType>(1);
+        RewardType = rowData.Enum<RechargeType>(1);
         RewardValue = rowData.Int(2);
         VideoRatio = rowData.Int(3);
     }

@@ -15,7 +15,8 @@ public sealed partial class SaveDataManager
             part.IsUnlock = true;
             SaveData();
             _completeSeries = null;
-            AchievementManager.Instance.RefreshAchievementValue(AchievementContent.AchievementTypeEnum.UnlockInterior, interiorId);
+            AchievementManager.Instance.RefreshAchievementValue(
+                AchievementContent.AchievementTypeEnum.UnlockInterior, interiorId);
         }
     }
 

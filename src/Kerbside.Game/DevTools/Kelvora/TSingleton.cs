@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Kelvora;
 
-/// <summary>A component that exists once: the one in the scene, or else a new one. Once destroyed it is never made again.</summary>
+/// <summary>
+/// A component that exists once: the one in the scene, or else a new one. Once destroyed it is never made again.
+/// </summary>
 public abstract class TSingleton<T> : Component where T : TSingleton<T>, new()
 {
     private static readonly PerGame<T?> Current = new();
@@ -12,7 +14,9 @@ public abstract class TSingleton<T> : Component where T : TSingleton<T>, new()
         {
             if (ApplicationIsQuitting.Value)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
 

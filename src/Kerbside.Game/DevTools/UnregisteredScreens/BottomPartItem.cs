@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 /// <summary>A row of three buttons: options, tasks and shop. No screen of the game has one.</summary>
@@ -12,9 +10,12 @@ public sealed class BottomPartItem : UIView
     public void BuildBind(RectNode node)
     {
         _root = node;
-        BindButton("BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show(true, 0));
-        BindButton("BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show(true, 0));
-        BindButton("BtnStore", UI_Next, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.MoneyDefault));
+        BindButton("BtnOptions", UISoundType.UI_Next, OptionsWindowDialog.Instance.ShowOnTop);
+        BindButton("BtnMission", UISoundType.UI_Next, MissionWindowDialog.Instance.ShowOnTop);
+        BindButton(
+            "BtnStore",
+            UISoundType.UI_Next,
+            () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.MoneyDefault));
     }
 
     public void Update() { }

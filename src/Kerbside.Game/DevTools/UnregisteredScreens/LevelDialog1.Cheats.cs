@@ -43,7 +43,7 @@ public sealed partial class LevelDialog1
     }
 
     private void ShowLastPassedLevel() =>
-        Find<Text>(TestPart + "/Text/Text").Value = $"{SaveDataManager.Instance.LastPassLevel(LevelContent.LevelTypes.Normal)}";
+        SetText(TestPart + "/Text/Text", $"{SaveDataManager.Instance.LastPassLevel(LevelContent.LevelTypes.Normal)}");
 
     private void ReadDeveloperKeys()
     {

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 // The cards along the bottom: garage, off-road, competition and the newest level.
@@ -12,7 +10,7 @@ public sealed partial class LevelDialog1
     private const string OffRoadCard = "BottomPart/BtnModeOffRoad";
     private const string CompetitionCard = "BottomPart/BtnModeCompetition";
     private const string NewestLevelButton = "BottomPart/BtnNewestLevel";
-    private const int TextLevel = 1013001;
+    private const int LevelText = 1013001;
 
     private TimeSpan _seasonFinishTime;
     private float _seasonCountDownTime;
@@ -23,13 +21,13 @@ public sealed partial class LevelDialog1
 
     private static int LastUnlockedLevel => SaveDataManager.Instance.LastUnlockLevel(LevelContent.LevelTypes.Normal);
 
-    private static string OutOf(int count, int total) => $"<color=#FEAE00>{count}</color>/{total}";
+    private static string OutOf(int count, int total) => Wording.OutOf(count, total, "#FEAE00");
 
     private void BindModeCards()
     {
-        BindButton(GarageCard, UI_MenuIn, OpenGarage);
-        BindButton(OffRoadCard, UI_MenuIn, OpenOffRoad);
-        BindButton(CompetitionCard, UI_MenuIn, HubModes.OpenCompetition);
+        BindButton(GarageCard, UISoundType.UI_MenuIn, OpenGarage);
+        BindButton(OffRoadCard, UISoundType.UI_MenuIn, OpenOffRoad);
+        BindButton(CompetitionCard, UISoundType.UI_MenuIn, HubModes.OpenCompetition);
         BindButton(NewestLevelButton, PlayNewestLevel);
     }
 
@@ -58,8 +56,9 @@ public sealed partial class LevelDialog1
         }
     }
 
-    private void ShowNewestLevel() => Find<Text>(NewestLevelButton + "/Text").Value =
-        HubModes.Format(TextLevel, Math.Min(UtilsTools.FindLevelContent(LastUnlockedLevel).Sort, GameConfig.TotalLevelNums));
+    private void ShowNewestLevel() => SetText(
+        NewestLevelButton + "/Text",
+        Localized(LevelText, Math.Min(UtilsTools.FindLevelContent(LastUnlockedLevel).Sort, GameConfig.TotalLevelNums)));
 
     private void SetCard(string card, bool isUnlocked, bool isPlayable)
     {
@@ -74,7 +73,7 @@ public sealed partial class LevelDialog1
         var level = HubModes.DressOffRoadCard(Find(OffRoadCard), OffRoadLevel);
         SetCard(OffRoadCard, isUnlocked: OffRoadLevel > 0, isPlayable: level != null);
         int total = GameConfig.TotalOffRoadLevel;
-        Find<Text>(OffRoadCard + "/ModeInfo/TxtLevel").Value = OutOf(level?.Sort - 1 ?? total, total);
+        SetText(OffRoadCard + "/ModeInfo/TxtLevel", OutOf(level?.Sort - 1 ?? total, total));
     }
 
     private void CompetitionShow()
@@ -112,5 +111,5 @@ public sealed partial class LevelDialog1
     }
 
     private void ShowCountDownTime() =>
-        Find<Text>(CompetitionCard + "/ModeInfo/TxtValue").Value = HubModes.SeasonTimeText(_seasonFinishTime);
+        SetText(CompetitionCard + "/ModeInfo/TxtValue", HubModes.SeasonTimeText(_seasonFinishTime));
 }

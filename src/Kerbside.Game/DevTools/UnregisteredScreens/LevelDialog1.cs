@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -15,9 +13,9 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     private const string SubscriptionButton = "RightPart/BtnSubscription";
     private const int LevelsBeforeRating = 5;
     private const int MostEnergyVideos = 2;
-    private const int TextSpin = 1026006;
-    private const int TextClub = 9007004;
-    private const int TextClubBenefit = 9006001;
+    private const int SpinText = 1026006;
+    private const int ClubText = 9007004;
+    private const int ClubBenefitText = 9006001;
 
     private static readonly (string Path, int TextId)[] Captions =
     [
@@ -28,7 +26,7 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
         (NoAdsButton + "/Txt1", 6001001),
         (NoviceButton + "/Txt1", 6001002),
         (RateButton + "/Txt1", 1020003),
-        (SubscriptionButton + "/Txt1", TextClub),
+        (SubscriptionButton + "/Txt1", ClubText),
     ];
 
     private Text _txtTurnTable = null!;
@@ -43,7 +41,7 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
             BindText(path, textId);
         }
 
-        _txtTurnTable = BindText(TurnTableButton + "/Txt1", TextSpin);
+        _txtTurnTable = BindText(TurnTableButton + "/Txt1", SpinText);
         BindSideButtons();
         BindModeCards();
         BindTestButtons();
@@ -52,14 +50,14 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     public override void LoadStaticInfo()
     {
         base.LoadStaticInfo();
-        Find<Text>(OffRoadCard + "/TxtUnlock").Value = HubModes.OffRoadLockNote;
-        Find<Text>(CompetitionCard + "/TxtUnlock").Value = HubModes.CompetitionLockNote;
+        SetText(OffRoadCard + "/TxtUnlock", HubModes.OffRoadLockNote);
+        SetText(CompetitionCard + "/TxtUnlock", HubModes.CompetitionLockNote);
     }
 
     public override void OnLanguageChangedImmediate()
     {
         LoadStaticInfo();
-        Find<Text>(SubscriptionButton + "/Txt1").Value = Localized(TextClubBenefit);
+        SetText(SubscriptionButton + "/Txt1", Localized(ClubBenefitText));
         ShowNewestLevel();
         ShowCountDownTime();
     }
@@ -128,7 +126,7 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
 
     protected override void OnMapShown()
     {
-        Find<Text>("TopPart/TxtStar").Value = OutOf(GameManager.Instance.CurCareerStars, GameConfig.TotalStarNums);
+        SetText("TopPart/TxtStar", OutOf(GameManager.Instance.CurCareerStars, GameConfig.TotalStarNums));
         ShowNewestLevel();
         SubscriptionShow();
         Find(GarageCard + "/TabNews").SetActive(HubModes.MarksGarage);
@@ -145,14 +143,14 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
 
     private void BindSideButtons()
     {
-        BindButton("TopPart/BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show());
-        BindButton("TopPart/BtnMission", UI_Next, () => MissionWindowDialog.Instance.Show());
-        BindButton("TopPart/BtnSignIn", UI_Next, () => SignInWindowDialog.Instance.Show(true, 0));
-        BindButton(RateButton, UI_Next, () => EvaluateWindowDialog.Instance.Show(true, 0));
+        BindButton("TopPart/BtnOptions", UISoundType.UI_Next, () => OptionsWindowDialog.Instance.Show());
+        BindButton("TopPart/BtnMission", UISoundType.UI_Next, () => MissionWindowDialog.Instance.Show());
+        BindButton("TopPart/BtnSignIn", UISoundType.UI_Next, SignInWindowDialog.Instance.ShowOnTop);
+        BindButton(RateButton, UISoundType.UI_Next, EvaluateWindowDialog.Instance.ShowOnTop);
         BindButton(RateButton + "/Close", DeclineRating);
-        BindButton(TurnTableButton, UI_Next, () => TurnTableWindowDialog.Instance.Show(true, 0));
-        BindButton(NoAdsButton, UI_Next, OpenNoAdsPackage);
-        BindButton(NoviceButton, UI_Next, OpenNovicePackage);
+        BindButton(TurnTableButton, UISoundType.UI_Next, TurnTableWindowDialog.Instance.ShowOnTop);
+        BindButton(NoAdsButton, UISoundType.UI_Next, OpenNoAdsPackage);
+        BindButton(NoviceButton, UISoundType.UI_Next, OpenNovicePackage);
         BindButton(
             SubscriptionButton, () => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward));
     }
@@ -197,14 +195,14 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     {
         Find(TurnTableButton).SetActive(true);
         ShowTurnTableText();
-        bool hasVideo = AdManager.Instance.HasVideo(BriscaSdk.PAGE_MAIN, null, AdEnvironment.both);
+        bool hasVideo = RewardedVideo.IsReady(BriscaSdk.PAGE_MAIN);
         if (PreferenceTools.ShowEnergyAdTimesPerDay <= MostEnergyVideos)
         {
-            AdManager.Instance.VideoButtonShowEvent(BriscaSdk.VideoType.Reward, AdEnvironment.onlyBrisca);
+            RewardedVideo.ReportButtonShown(BriscaSdk.VideoType.Reward);
             Find<Button>(TurnTableButton).Interactable |= hasVideo;
         }
     }
 
     private void ShowTurnTableText() =>
-        _txtTurnTable.Value = TurnTableWindowDialog.Instance.CountDownTime is { Length: > 0 } wait ? wait : Localized(TextSpin);
+        _txtTurnTable.Value = TurnTableWindowDialog.Instance.CountDownTime is { Length: > 0 } wait ? wait : Localized(SpinText);
 }

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 /// <summary>A screen for choosing a mode. The game never shows it: <see cref="StartDialog"/> has taken its place.</summary>
@@ -14,7 +12,7 @@ public sealed class MainDialog : UIDialog<MainDialog>
     private const string ChallengeCard = "MiddlePart/ModeList/BtnChallengeLevel";
     private const string GarageCard = "MiddlePart/ModeList/BtnGarage";
     private const int ChallengeRuns = 3;
-    private const int TextRunsLeft = 1003013;
+    private const int RunsLeftText = 1003013;
 
     private static readonly (string Path, int TextId)[] Captions =
     [
@@ -68,14 +66,14 @@ public sealed class MainDialog : UIDialog<MainDialog>
     public override void LoadStaticInfo()
     {
         base.LoadStaticInfo();
-        Find<Text>(ChallengeCard + "/ModeInfo/TxtLeftTimes").Value = HubModes.Format(TextRunsLeft, ChallengeRuns);
+        SetText(ChallengeCard + "/ModeInfo/TxtLeftTimes", Localized(RunsLeftText, ChallengeRuns));
     }
 
     public override void Update()
     {
         if (Input.DeveloperKeyDown(Key.G))
         {
-            SignInWindowDialog.Instance.Show(true, 0);
+            SignInWindowDialog.Instance.ShowOnTop();
         }
     }
 
@@ -85,14 +83,14 @@ public sealed class MainDialog : UIDialog<MainDialog>
 
     private static bool IsLoaded(GamingSceneType place) => LoadGameData.DicGameObj.ContainsKey(place);
 
-    private void BindLock(string path) => BindButton(path, UI_LockClick, () => Find<AnimationPlayer>(path).Restart(ANIM_UI_LOCK));
+    private void BindLock(string path) =>
+        BindButton(path, UISoundType.UI_LockClick, () => Find<AnimationPlayer>(path).Restart(ANIM_UI_LOCK));
 
-    private void ShowCount(string path, int count, int total) =>
-        Find<Text>(path).Value = $"<color=#A9EB10FF>{count}</color>/{total}";
+    private void ShowCount(string path, int count, int total) => SetText(path, OutOf(count, total, "#A9EB10FF"));
 
     private void Leave(AnimOutType outType)
     {
-        UISounds.Instance.PlaySound(outType == AnimOutType.back ? UI_MenuOut : UI_MenuIn);
+        UISounds.Play(outType == AnimOutType.back ? UISoundType.UI_MenuOut : UISoundType.UI_MenuIn);
         _animOutType = outType;
         Anim.Play(ANIM_UI_OUT);
     }
@@ -103,14 +101,14 @@ public sealed class MainDialog : UIDialog<MainDialog>
         switch (_animOutType)
         {
             case AnimOutType.career when IsLoaded(GamingSceneType.City_18x18):
-                LevelDialog.Instance.Show(true, 0);
+                LevelDialog.Instance.ShowOnTop();
                 LoadGameData.ShowGameScene();
                 break;
             case AnimOutType.career:
                 LoadingDialog.Instance.LoadNormalScene();
                 break;
             case AnimOutType.offroad when IsLoaded(GamingSceneType.Dunes):
-                LevelDialog.Instance.Show(true, 0);
+                LevelDialog.Instance.ShowOnTop();
                 break;
             case AnimOutType.offroad:
                 LoadingDialog.Instance.LoadOffRoadScene();

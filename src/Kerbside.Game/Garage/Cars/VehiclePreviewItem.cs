@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kerbside.Game.GarageDialog.GarageVehicle;
 using static Kerbside.Game.VehicleContent;
 
@@ -30,12 +29,12 @@ public sealed class VehiclePreviewItem : UIComponet
     {
         (_garageVehicle, _chooseHandle) = (garageVehicle, chooseHandle);
         RectTran.Name = garageVehicle.VehicleName + "PreviewItem";
-        Find<Text>("CarLevel/TxtLevel").Value = garageVehicle.VehicleLevel.ToString();
+        SetText("CarLevel/TxtLevel", garageVehicle.VehicleLevel.ToString());
         Find("CarLevel/TxtLevel").SetActive(garageVehicle.VehicleLevel != VehicleLevels.OR);
         Find<Image>("CarLevel").Color = ChooseLevelColor();
-        Find<Text>("TxtName").Value = garageVehicle.VehicleName;
-        Find<Text>("TxtHP").Value = garageVehicle.Life.ToString(CultureInfo.InvariantCulture);
-        Find<Image>("ImgCar").Sprite = UtilsTools.LoadSprite(garageVehicle.PreviewPath);
+        SetText("TxtName", garageVehicle.VehicleName);
+        SetText("TxtHP", Digits(garageVehicle.Life));
+        SetSprite("ImgCar", garageVehicle.PreviewPath);
         ChangeVehicleState();
     }
 

@@ -21,8 +21,8 @@ internal sealed class VehicleSheet : UIView
     public void Show(GarageDialog.GarageVehicle vehicle)
     {
         var badge = vehicle.CurPreviewItem.ChooseLevelColor();
-        Find<Text>("TxtName").Value = vehicle.VehicleName;
-        Find<Text>("CarLevel/TxtLevel").Value = vehicle.VehicleLevel.ToString();
+        SetText("TxtName", vehicle.VehicleName);
+        SetText("CarLevel/TxtLevel", vehicle.VehicleLevel.ToString());
         Find<Image>("CarLevel").Color = badge;
         Find("CarLevel").SetActive(badge.A > 0);
         Rate("Speed", vehicle.CurVehicleData, car => car.MaxForwardSpeed * KilometresAnHour);
@@ -35,6 +35,6 @@ internal sealed class VehicleSheet : UIView
         var all = VehicleManager.Instance.DicVehicleData.Values;
         float standing = Maths.InverseLerp(all.Min(measure), all.Max(measure), measure(car));
         Find<Image>(row + "/Bar/Fill").FillAmount = Maths.Lerp(LeastFill, 1, standing);
-        Find<Text>(row + "/TxtValue").Value = measure(car).ToString("0", CultureInfo.InvariantCulture);
+        SetText(row + "/TxtValue", measure(car).ToString("0", CultureInfo.InvariantCulture));
     }
 }

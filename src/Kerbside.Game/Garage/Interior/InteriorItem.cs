@@ -1,15 +1,14 @@
 using static Kerbside.Game.InteriorContent;
 using static Kerbside.Game.PreferenceName;
-using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
 /// <summary>The card of one interior part.</summary>
 public sealed class InteriorItem : UIComponet
 {
-    private const int TextLocked = 1017011;
-    private const int TextCompetitionPrize = 1024024;
-    private const int TextSubscribe = 9006015;
+    private const int LockedText = 1017011;
+    private const int CompetitionPrizeText = 1024024;
+    private const int SubscribeText = 9006015;
     private const string BuyButton = "ButtonPart/BtnBuy";
     private const string EquipButton = "ButtonPart/BtnEquip";
     private const string FittedMark = "ButtonPart/BtnCurrent";
@@ -87,21 +86,21 @@ public sealed class InteriorItem : UIComponet
         Find(node).SetActive(true);
         foreach (var (image, picture) in images.Zip(InteriorContent.PrefabPaths).Where(pair => pair.First != null))
         {
-            Find<Image>($"{node}/{image}").Sprite = UtilsTools.LoadSprite(picture);
+            SetSprite($"{node}/{image}", picture);
         }
     }
 
     public void LoadStaticInfo()
     {
-        Find<Text>("UITitle/TxtName").Value = Localized(InteriorContent.Name);
-        Find<Text>(EquipButton + "/Txt1").Value = Localized(GarageDialog.TextUse);
-        Find<Text>(SubscribeButton + "/Text").Value = Localized(TextSubscribe);
-        Find<Text>(LockNote + "/Text").Value = Localized(GetWay switch
+        SetText("UITitle/TxtName", Localized(InteriorContent.Name));
+        SetText(EquipButton + "/Txt1", Localized(GarageDialog.UseText));
+        SetText(SubscribeButton + "/Text", Localized(SubscribeText));
+        SetText(LockNote + "/Text", Localized(GetWay switch
         {
-            GetWayType.SignIn => GarageDialog.TextSignInReward,
-            GetWayType.Competition => TextCompetitionPrize,
-            _ => TextLocked,
-        });
+            GetWayType.SignIn => GarageDialog.SignInRewardText,
+            GetWayType.Competition => CompetitionPrizeText,
+            _ => LockedText,
+        }));
         Price.ShowOn(Find<Text>(BuyButton + "/TxtValue"), Find<Image>(BuyButton + "/TxtValue/ImgIcon"));
     }
 

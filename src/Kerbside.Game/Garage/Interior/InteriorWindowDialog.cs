@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// <summary>Where steering wheels, gear levers and dashboards are bought and fitted: a tab of cards for each.</summary>
 public sealed class InteriorWindowDialog : UIDialog<InteriorWindowDialog>
 {
-    private const int TextTitle = 1017001;
+    private const int TitleText = 1017001;
 
     private static readonly (InteriorType Slot, string Name, int TextId)[] Tabs =
     [
@@ -24,8 +24,8 @@ public sealed class InteriorWindowDialog : UIDialog<InteriorWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindButton("UIWindow/BtnClose", UISounds.UISoundType.UI_Back, () => Anim.Play(WindowOutClip));
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, () => Anim.Play(WindowOutClip));
         Anim.OnClipEnd(WindowOutClip, Hide);
         foreach (var (slot, name, textId) in Tabs)
         {

@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A swatch of the paint panel. It acts on the car that is on show.</summary>
 public sealed class ColorItem : UIComponet
 {
-    private const int TextOriginal = 1005022;
+    private const int OriginalText = 1005022;
     private const string DefaultMark = "StateDefault";
     private const string LockMark = "StateUnunlocked";
     private const string CurrentMark = "StateCurrent";
@@ -55,7 +55,7 @@ public sealed class ColorItem : UIComponet
         Find(DefaultMark).SetActive(true);
     }
 
-    public void SetText() => Find<Text>(DefaultMark + "/Txt1").Value = Localized(TextOriginal);
+    public void SetText() => SetText(DefaultMark + "/Txt1", Localized(OriginalText));
 
     public void CloseAllState() => HideMarks(DefaultMark, LockMark, CurrentMark, SelectMark);
 

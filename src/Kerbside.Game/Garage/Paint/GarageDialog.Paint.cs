@@ -1,5 +1,4 @@
 using static Kerbside.Game.ColorState;
-using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
@@ -8,11 +7,10 @@ public sealed partial class GarageDialog
 {
     private const string Paints = "MiddlePart/RefitColorPart/";
     private const string PaintActions = Paints + "ButtonPart/";
-    private const int TextOrbitHint = 1005021;
-    private const int TextFreePaint = 1005023;
-    private const int TextPaint = 7001008;
-    private const int TextAllPaints = 9006011;
-    private const string PaintVideoPage = "free";
+    private const int OrbitHintText = 1005021;
+    private const int FreePaintText = 1005023;
+    private const int PaintText = 7001008;
+    private const int AllPaintsText = 9006011;
     private const string PaintVideoShownEvent = "g4rpsh";
     private const string PaintVideoPressedEvent = "g4rppr";
     private const string FirstPaintVideoEvent = "g4rp1s";
@@ -71,12 +69,12 @@ public sealed partial class GarageDialog
             }
         }
 
-        BindText("MiddlePart/RefitTips/Txt1", TextOrbitHint);
-        BindText(Paints + "TitlePart/TxtTitle", TextPaint);
-        BindText(PaintActions + "BtnUse/Txt1", TextUse);
-        BindText(PaintActions + "BtnVideo/Txt1", TextFreePaint);
-        BindText(PaintActions + "StateCurrent/Txt1", TextInUse);
-        BindText(PaintActions + "BtnSubscription/TxtValue", TextAllPaints);
+        BindText("MiddlePart/RefitTips/Txt1", OrbitHintText);
+        BindText(Paints + "TitlePart/TxtTitle", PaintText);
+        BindText(PaintActions + "BtnUse/Txt1", UseText);
+        BindText(PaintActions + "BtnVideo/Txt1", FreePaintText);
+        BindText(PaintActions + "StateCurrent/Txt1", InUseText);
+        BindText(PaintActions + "BtnSubscription/TxtValue", AllPaintsText);
         BindButton("BottomPart/BtnCheck", UISoundType.UI_Next, CheckIn);
         BindButton("MiddlePart/BtnBack", UISoundType.UI_Back, CheckOut);
         BindButton(PaintActions + "BtnBuy", PayForColor);
@@ -158,8 +156,7 @@ public sealed partial class GarageDialog
             return;
         }
 
-        Find<Button>(PaintActions + "BtnVideo").Interactable =
-            AdManager.Instance.HasVideo(PaintVideoPage, null, AdEnvironment.both);
+        Find<Button>(PaintActions + "BtnVideo").Interactable = RewardedVideo.IsReady(RewardedVideo.FreePage);
         if (Telemetry.IsFirst(ref _hasAttributionEventColor))
         {
             Telemetry.Attribution(PaintVideoShownEvent);
@@ -184,8 +181,7 @@ public sealed partial class GarageDialog
         }
 
         Telemetry.Attribution(PaintVideoEvent);
-        AdManager.Instance.ShowVideo(
-            BriscaSdk.PAGE_GIFT, _ => UnlockVehicleColor(), BriscaSdk.VideoType.Paint, null, AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_GIFT, BriscaSdk.VideoType.Paint, UnlockVehicleColor);
     }
 
     /// <summary>The paint is then the player's, but not worn until it is used.</summary>

@@ -16,9 +16,9 @@ public sealed class AboutUsWindowDialog : RealTimeWindow<AboutUsWindowDialog>
     public override void LoadStaticInfo()
     {
         base.LoadStaticInfo();
-        Find<Text>(Lines + "Chat").Value = ServiceSettings.ContactChat;
-        Find<Text>(Lines + "Phone").Value = ServiceSettings.ContactPhone;
-        Find<Text>(Lines + "Messenger").Value = ServiceSettings.ContactMessenger;
-        Find<Text>(Lines + "Email").Value = GameConfig.BriscaAndroidEmail;
+        SetText(Lines + "Chat", ServiceSettings.ContactChat);
+        SetText(Lines + "Phone", ServiceSettings.ContactPhone);
+        SetText(Lines + "Messenger", ServiceSettings.ContactMessenger);
+        SetText(Lines + "Email", GameConfig.BriscaAndroidEmail);
     }
 }

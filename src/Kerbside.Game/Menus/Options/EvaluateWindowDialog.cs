@@ -12,7 +12,7 @@ public sealed class EvaluateWindowDialog : RealTimeWindow<EvaluateWindowDialog>
         BindText("UIWindow/BtnEmail/Txt1", 1020004);
         BindButton("UIWindow/BtnClose", Close);
         BindButton("UIWindow/BtnGo", OpenStorePage);
-        BindButton("UIWindow/BtnEmail", () => EmailWindowDialog.Instance.Show(true, 0));
+        BindButton("UIWindow/BtnEmail", EmailWindowDialog.Instance.ShowOnTop);
         AdManager.Instance.evaluateCallBack = EvaluateSucc;
     }
 

@@ -7,9 +7,9 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
     private const string Selector = Rows + "LanguagePart/Select/";
     private const string BriscaButtons = "UIWindow/BriscaButtonPart";
     private const float LongPressSeconds = 8;
-    private const int TextOn = 1002012;
-    private const int TextOff = 1002013;
-    private const int TextSave = 1002020;
+    private const int OnText = 1002012;
+    private const int OffText = 1002013;
+    private const int SaveText = 1002020;
 
     private Toggle _toggleSound = null!;
     private Toggle _toggleBgm = null!;
@@ -29,8 +29,8 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
     {
         base.Init();
         BindText("UIWindow/TxtTitle", 1002001);
-        _toggleSound = BindRow("SoundPart", name: 1002002, lore: 1002003, TextOn, TextOff);
-        _toggleBgm = BindRow("MusicPart", name: 1002004, lore: 1002005, TextOn, TextOff);
+        _toggleSound = BindRow("SoundPart", name: 1002002, lore: 1002003, OnText, OffText);
+        _toggleBgm = BindRow("MusicPart", name: 1002004, lore: 1002005, OnText, OffText);
         _toggleView = BindRow("RudderPart", name: 1002006, lore: 1002007, left: 1002014, right: 1002015);
         _toggleSteer = BindRow("ControlPart", name: 1002008, lore: 1002009, left: 1002016, right: 1002017);
         BindText(Rows + "LanguagePart/TxtName", 1002010);
@@ -40,10 +40,10 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
 
         BindLabelled(BriscaButtons + "/BtnRate", 1020003, Rate);
         BindLabelled(BriscaButtons + "/BtnContactUs", 1002022, Contact);
-        BindLabelled(BriscaButtons + "/BtnSave", TextSave, Save);
-        BindLabelled("UIWindow/BtnSave", TextSave, Save);
-        BindButton("UIWindow/BtnClose", UISounds.UISoundType.UI_Back, Close);
-        BindButton("UIWindow/BtnTest", () => AdjustKeyWindowDialog.Instance.Show(true, 0));
+        BindLabelled(BriscaButtons + "/BtnSave", SaveText, Save);
+        BindLabelled("UIWindow/BtnSave", SaveText, Save);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
+        BindButton("UIWindow/BtnTest", AdjustKeyWindowDialog.Instance.ShowOnTop);
 
         var soundIcon = Find<PointerHandleEvent>(Rows + "SoundPart/ImgIcon");
         soundIcon.OnDown += _ => (_isPointerDown, _curCountTimes) = (true, 0);
@@ -54,13 +54,13 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
         ChangeLanguage();
         foreach (var toggle in (Toggle[])[_toggleSound, _toggleBgm, _toggleView, _toggleSteer])
         {
-            toggle.ValueChanged += _ => UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
+            toggle.ValueChanged += _ => UISounds.Play(UISoundType.UI_Next);
         }
     }
 
     public void Show(ShowFromType type)
     {
-        Show(true, 0);
+        ShowOnTop();
         _showFromType = type;
     }
 
@@ -86,11 +86,7 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
         }
     }
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        StopUpdating();
-    }
+    public override void AfterHide() => StopUpdating();
 
     private static void Contact() =>
         AdManager.Instance.OpenEmail(GameConfig.BriscaAndroidEmail, "Feedback", "", AdEnvironment.onlyBrisca);
@@ -130,14 +126,14 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
     {
         if (LanguageChoice.Of(_curLanguageType) is var (name, flag))
         {
-            Find<Image>(Selector + "ImgIcon").Sprite = UtilsTools.LoadSprite(flag);
-            Find<Text>(Selector + "Txt").Value = name;
+            SetSprite(Selector + "ImgIcon", flag);
+            SetText(Selector + "Txt", name);
         }
     }
 
     private void Rate()
     {
-        EvaluateWindowDialog.Instance.Show(true, 0);
+        EvaluateWindowDialog.Instance.ShowOnTop();
         Hide();
     }
 

@@ -1,27 +1,22 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>What a hub screen's cards say about the modes, and where they lead.</summary>
 internal static class HubModes
 {
-    private const int TextUnlockAtStars = 1004013;
-    private const int TextSeasonTimeLeft = 1024026;
-    private const int TextSubscribed = 9006014;
+    private const int UnlockAtStarsText = 1004013;
+    public const int SeasonTimeLeftText = 1024026;
+    private const int SubscribedText = 9006014;
 
     public static bool MarksGarage => !GameConfig.HasEnterIntoGarage
         && SaveDataManager.Instance.HasCanBuylockVehicle(PreferenceTools.Money, PreferenceTools.Ticket);
 
     public static bool IsCompetitionUnlocked => SaveDataManager.Instance.GetAllStars() >= GameConfig.CompetitionModeNeedsStars;
 
-    public static string OffRoadLockNote => Format(TextUnlockAtStars, GameConfig.UnlockOffRoadModeStars);
+    public static string OffRoadLockNote => Localized(UnlockAtStarsText, GameConfig.UnlockOffRoadModeStars);
 
-    public static string CompetitionLockNote => Format(TextUnlockAtStars, GameConfig.CompetitionModeNeedsStars);
+    public static string CompetitionLockNote => Localized(UnlockAtStarsText, GameConfig.CompetitionModeNeedsStars);
 
-    public static string Format(int textId, params int[] numbers) =>
-        LanguageManager.Instance.GetValueToFormat(textId, [.. numbers.Select(n => n.ToString(CultureInfo.InvariantCulture))]);
-
-    public static string SeasonTimeText(TimeSpan left) => Format(TextSeasonTimeLeft, left.Days, left.Hours, left.Minutes);
+    public static string SeasonTimeText(TimeSpan left) => Localized(SeasonTimeLeftText, left.Days, left.Hours, left.Minutes);
 
     /// <summary>Once a day.</summary>
     public static void WelcomeSubscriber()
@@ -30,7 +25,7 @@ internal static class HubModes
         {
             PreferenceTools.SubscriptionPerDayShow = true;
             ObtainWindowDialog.Instance.Show(
-                ObtainWindowDialog.ObtainType.subscription, 0, LanguageManager.Instance.GetValue(TextSubscribed));
+                ObtainWindowDialog.ObtainType.subscription, 0, Localized(SubscribedText));
         }
     }
 

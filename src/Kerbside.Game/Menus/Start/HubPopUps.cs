@@ -64,16 +64,13 @@ internal sealed class HubPopUps(UIDialog screen)
 
     private void RandomRewardShow()
     {
-        if (GameConfig.HasEnterIntoGame && GameConfig.NewNoviceGuideType == NewNoviceGuideType.CompleteBaseGuide)
+        if (!GameConfig.HasEnterIntoGame || GameConfig.NewNoviceGuideType != NewNoviceGuideType.CompleteBaseGuide)
         {
-            GameConfig.HasEnterIntoGame = false;
-            QueueRandomReward(AdManager.Instance.HasVideo(BriscaSdk.PAGE_MAIN, QueueRandomReward, AdEnvironment.both));
+            return;
         }
-    }
 
-    private void QueueRandomReward(bool hasVideo)
-    {
-        if (hasVideo && !GameConfig.IsCloseRandomReward)
+        GameConfig.HasEnterIntoGame = false;
+        if (RewardedVideo.IsReady(BriscaSdk.PAGE_MAIN) && !GameConfig.IsCloseRandomReward)
         {
             Queue(RandomRewardsWindowDialog.Instance, RandomRewardsWindowDialog.Instance.Show);
         }

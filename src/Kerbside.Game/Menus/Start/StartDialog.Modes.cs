@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Kerbside.Game.UISounds.UISoundType;
 
 namespace Kerbside.Game;
 
@@ -35,8 +34,8 @@ public sealed partial class StartDialog
         _itemTopPart.Show();
     }
 
-    public void ShowCountDownTime() => Find<Text>(CompetitionCard + "/ModeInfo/Txt1/TxtValue").Value =
-        HubModes.SeasonTimeText(_seasonFinishTime);
+    public void ShowCountDownTime() =>
+        SetText(CompetitionCard + "/ModeInfo/Txt1/TxtValue", HubModes.SeasonTimeText(_seasonFinishTime));
 
     private void BindModeCards()
     {
@@ -44,26 +43,29 @@ public sealed partial class StartDialog
         _txtSubCountDownTime = Find<Text>(SubscriptionCard + "/ImgVip/Text");
         BindButton(CareerCard, () => Leave(GotoType.Career));
         BindButton(GarageCard, OpenGarage);
-        BindButton(OffRoadCard, UI_MenuIn, () => HubModes.OpenOffRoad(OffRoadLevel, () => PlayOutClip(GotoType.GarageOffroad)));
-        BindButton(CompetitionCard, UI_MenuIn, HubModes.OpenCompetition);
         BindButton(
-            SubscriptionCard, UI_Next, () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault));
+            OffRoadCard,
+            UISoundType.UI_MenuIn,
+            () => HubModes.OpenOffRoad(OffRoadLevel, () => PlayOutClip(GotoType.GarageOffroad)));
+        BindButton(CompetitionCard, UISoundType.UI_MenuIn, HubModes.OpenCompetition);
+        BindButton(
+            SubscriptionCard,
+            UISoundType.UI_Next,
+            () => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault));
     }
 
     private void ShowLockNotes()
     {
-        Find<Text>(OffRoadCard + "/TxtUnlock").Value = HubModes.OffRoadLockNote;
-        Find<Text>(CompetitionCard + "/TxtUnlock").Value = HubModes.CompetitionLockNote;
+        SetText(OffRoadCard + "/TxtUnlock", HubModes.OffRoadLockNote);
+        SetText(CompetitionCard + "/TxtUnlock", HubModes.CompetitionLockNote);
     }
 
     private void ShowCounters()
     {
         var save = SaveDataManager.Instance;
         int catalogue = ContentManager.Instance.DicVehicleContents.Keys.Count(id => id != (int)Vehicles.Owl);
-        Find<Text>(GarageCard + "/ModeInfo/TxtCarCount/TxtCarCountValue").Value =
-            LevelInfoPart.OutOf(save.OwnedVehicleNums, catalogue);
-        Find<Text>(CareerCard + "/TxtStar").Value =
-            LevelInfoPart.OutOf(save.GetAllStars(), GameConfig.TotalStarNums);
+        SetText(GarageCard + "/ModeInfo/TxtCarCount/TxtCarCountValue", OutOf(save.OwnedVehicleNums, catalogue));
+        SetText(CareerCard + "/TxtStar", OutOf(save.GetAllStars(), GameConfig.TotalStarNums));
     }
 
     private void SubscriptionShow()
@@ -109,8 +111,7 @@ public sealed partial class StartDialog
         SetPlayable(OffRoadCard, "ImgYouCar", level != null);
 
         int total = GameConfig.TotalOffRoadLevel;
-        Find<Text>(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue").Value =
-            LevelInfoPart.OutOf(level?.Sort - 1 ?? total, total);
+        SetText(OffRoadCard + "/ModeInfo/TxtProgress/TxtProgressValue", OutOf(level?.Sort - 1 ?? total, total));
     }
 
     private void CompetitionShow()

@@ -45,7 +45,7 @@ public sealed partial class StartDialog
         && !GameConfig.HasTrialVehicleTime
         && !SaveDataManager.Instance.IsVehicleOwn(_showVehicle));
 
-    private void TryShownVehicle() => AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => StartTrial(), AdEnvironment.both);
+    private void TryShownVehicle() => RewardedVideo.Show(BriscaSdk.PAGE_MAIN, StartTrial);
 
     private void StartTrial()
     {

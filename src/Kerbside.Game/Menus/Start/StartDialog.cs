@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 /// <summary>The hub between levels, drawn over the showroom. Every mode, reward and offer is reached from here.</summary>
@@ -49,7 +47,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         _itemTopPart.BuildBind(Find("TopPart"), isOnlyShowEnergy: false);
         BindModeCards();
         BindSideButtons();
-        _btnTryVehicle = BindButton("BtnTryVehicle", UI_Next, TryShownVehicle);
+        _btnTryVehicle = BindButton("BtnTryVehicle", UISoundType.UI_Next, TryShownVehicle);
         Anim.OnClipEnd(InClip, AnimInEnd);
         Anim.OnClipEnd(OutClip, AnimOutEnd);
         foreach (var window in UIManager.Instance.Dialogs)
@@ -93,7 +91,6 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         ExhibitionVehicle?.SetActive(false);
 
         // What is still queued must not open over the next screen.
@@ -102,7 +99,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     public void ShowByAnim()
     {
-        Show(true, 0);
+        ShowOnTop();
         Anim.Play(InClip);
     }
 
@@ -126,18 +123,21 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     private static void OpenTurnTable()
     {
         Log.Info("turn table");
-        TurnTableWindowDialog.Instance.Show(true, 0);
+        TurnTableWindowDialog.Instance.ShowOnTop();
     }
 
     private void BindSideButtons()
     {
-        BindButton("TopPart/BtnOptions", UI_Next, () => OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Main));
-        BindButton("LeftPart/BtnMission", UI_MenuIn, () => MissionWindowDialog.Instance.Show(true, 0));
-        BindButton("LeftPart/BtnTurnTable", UI_Next, OpenTurnTable);
-        BindButton("LeftPart/BtnSignIn", UI_Next, () => SignInWindowDialog.Instance.Show(true, 0));
-        BindButton("RightPart/BtnPraise", UI_Next, () => EvaluateWindowDialog.Instance.Show(true, 0));
-        _btnNoads = BindButton("RightPart/BtnAds", UI_Next, () => PackageNoADWindowDialog.Instance.Show(true, 0));
-        _btnNovice = BindButton("RightPart/BtnNovice", UI_Next, () => PackageNoviceWindowDialog.Instance.Show(true, 0));
+        BindButton(
+            "TopPart/BtnOptions",
+            UISoundType.UI_Next,
+            () => OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Main));
+        BindButton("LeftPart/BtnMission", UISoundType.UI_MenuIn, MissionWindowDialog.Instance.ShowOnTop);
+        BindButton("LeftPart/BtnTurnTable", UISoundType.UI_Next, OpenTurnTable);
+        BindButton("LeftPart/BtnSignIn", UISoundType.UI_Next, SignInWindowDialog.Instance.ShowOnTop);
+        BindButton("RightPart/BtnPraise", UISoundType.UI_Next, EvaluateWindowDialog.Instance.ShowOnTop);
+        _btnNoads = BindButton("RightPart/BtnAds", UISoundType.UI_Next, PackageNoADWindowDialog.Instance.ShowOnTop);
+        _btnNovice = BindButton("RightPart/BtnNovice", UISoundType.UI_Next, PackageNoviceWindowDialog.Instance.ShowOnTop);
     }
 
     /// <summary>A window over this screen may have given or lent a car, spent the money for one or paid a reward.</summary>
@@ -174,7 +174,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
 
     private void Leave(GotoType gotoType)
     {
-        UISounds.Instance.PlaySound(UI_MenuIn);
+        UISounds.Play(UISoundType.UI_MenuIn);
         PlayOutClip(gotoType);
     }
 
@@ -197,11 +197,11 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
                 TimerManager.Instance.RunAtEndOfFrame(() =>
                 {
                     LoadGameData.ShowLevelScene();
-                    LevelDialog.Instance.Show(true, 0);
+                    LevelDialog.Instance.ShowOnTop();
                 });
                 break;
             case GotoType.Garage:
-                GarageDialog.Instance.Show(true, 0);
+                GarageDialog.Instance.ShowOnTop();
                 break;
             case GotoType.GarageOffroad:
                 LoadGameData.ShowGarageScene();

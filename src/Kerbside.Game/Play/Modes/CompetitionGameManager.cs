@@ -30,10 +30,7 @@ public sealed class CompetitionGameManager : GameModeManager
         CompetitionSuccessWindowDialog.Instance.ShowWithParam(Status);
     }
 
-    public override void ShowFailureWindow(FailReason failReason)
-    {
-        CompetitionSuccessWindowDialog.Instance.ShowFail();
-    }
+    public override void ShowFailureWindow(FailReason failReason) => CompetitionSuccessWindowDialog.Instance.ShowFail();
 
     public override void ExitGame()
     {

@@ -63,7 +63,7 @@ public partial class GameModeManager
 
     public void CompleteOneMission()
     {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Complete);
+        UISounds.Play(UISoundType.UI_Complete);
         CurMission.StopGuide(Status.CurMissionNum);
         UnBindMissionState();
         EndParkGuide();
@@ -86,26 +86,24 @@ public partial class GameModeManager
 
     public void AddGameStar() => Status.CurGameStars++;
 
-    public void AddGameStarShow()
-    {
-        Hud.StarsShow();
-    }
+    public void AddGameStarShow() => Hud.StarsShow();
 
-    /// <summary>Books the metres driven since the last call. The daily tasks hear of each frame's metres as they are driven.</summary>
+    /// <summary>
+    /// Books the metres driven since the last call. The daily tasks hear of each frame's metres as they are driven.
+    /// </summary>
     public void CompleteDistanceTask()
     {
         var before = _reportedDistance;
-        var now = _reportedDistance = (Status.DrivingDistance, Status.AchieveDrivingDistanceRGear, Status.AchieveDrivingDistanceSGear);
+        var now = _reportedDistance =
+            (Status.DrivingDistance, Status.AchieveDrivingDistanceRGear, Status.AchieveDrivingDistanceSGear);
         TaskManager.Instance.SaveProgress();
         ReportAchievement(AchievementTypeEnum.DriveDisR, now.Reverse - before.Reverse);
         ReportAchievement(AchievementTypeEnum.DriveDisS, now.Sport - before.Sport);
         ReportAchievement(AchievementTypeEnum.Runner, now.Total - before.Total, (int)CurVehicle);
     }
 
-    private protected static void ReportAchievement(AchievementTypeEnum type, float value = 0, int typeSort = 0)
-    {
+    private protected static void ReportAchievement(AchievementTypeEnum type, float value = 0, int typeSort = 0) =>
         AchievementManager.Instance.RefreshAchievementValue(type, value, typeSort);
-    }
 
     private protected void StartClock() => Status.SetIsCountingDownTime(true);
 

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 // Leaving the play, and where to.
@@ -45,7 +43,7 @@ public partial class GameModeManager
     public void ExitGameToMenu()
     {
         ExitGame();
-        StartDialog.Instance.Show(true, 0);
+        StartDialog.Instance.ShowOnTop();
         LoadGameData.ShowGarageScene();
         Hud.Hide();
     }
@@ -53,7 +51,7 @@ public partial class GameModeManager
     public void ExitGameToLevel()
     {
         ExitGame();
-        LevelDialog.Instance.Show(true, 0);
+        LevelDialog.Instance.ShowOnTop();
         LoadGameData.ShowLevelScene();
         Hud.Hide();
     }

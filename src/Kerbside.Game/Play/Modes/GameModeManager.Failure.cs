@@ -55,7 +55,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.Resurrection();
         PreferenceTools.AddAdTimes(PreferenceName.TimesResurrectionPerDay);
-        ResurrectionWindowDialog.Instance.Show(true, 0);
+        ResurrectionWindowDialog.Instance.ShowOnTop();
     }
 
     /// <inheritdoc cref="AdIncreaseGameLife"/>
@@ -64,7 +64,7 @@ public partial class GameModeManager
         _hasUseVideoChance = true;
         Status.IncreaseGameDuration();
         PreferenceTools.AddAdTimes(PreferenceName.TimesExtraTimePerDay);
-        OvertimeWindowDialog.Instance.Show(true, 0);
+        OvertimeWindowDialog.Instance.ShowOnTop();
     }
 
     /// <param name="isFullBlood">Back with every life rather than with one.</param>
@@ -130,10 +130,7 @@ public partial class GameModeManager
     /// <summary>The daily reset renews the revivals, so there is nothing to do.</summary>
     public void RefreshResurrectionTimes() { }
 
-    private void ShowLives(int change = 0)
-    {
-        Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
-    }
+    private void ShowLives(int change = 0) => Hud.LimitLifeShow(Status.CurGameLife, change != 0, change);
 
     private void LoseLife()
     {

@@ -45,7 +45,8 @@ public partial class GameModeManager
         CurVehicleData.ExitTryVehicle();
         if (CurLevelContent.LevelType is LevelContent.LevelTypes.Normal or LevelContent.LevelTypes.Chanllenge)
         {
-            GameConfig.DefaultNoLimitVehicle = GameConfig.LastVehicle == Vehicles.None ? PreferenceTools.UsingVehicle : GameConfig.LastVehicle;
+            GameConfig.DefaultNoLimitVehicle =
+                GameConfig.LastVehicle == Vehicles.None ? PreferenceTools.UsingVehicle : GameConfig.LastVehicle;
         }
         else if (CurLevelContent.LevelType == LevelContent.LevelTypes.OffRoad)
         {
@@ -87,7 +88,7 @@ public partial class GameModeManager
     {
         if (type is LevelContent.RewardTypeEnum.money or LevelContent.RewardTypeEnum.ticket)
         {
-            var currency = type == LevelContent.RewardTypeEnum.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket;
+            var currency = type == LevelContent.RewardTypeEnum.money ? RechargeType.Money : RechargeType.Ticket;
             ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
         }
     }

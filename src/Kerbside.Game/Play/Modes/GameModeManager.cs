@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -89,7 +87,8 @@ public partial class GameModeManager
         _listMissionParkingItem = MissionParkingItem.BuildBind(_goGameScene, PropsManager.Instance.ListPropsLife);
         var start = _goGameScene.Child(PlayerSpot);
         int lives = CurLevelContent.LevelType == LevelContent.LevelTypes.Guide ? EndlessLives : CurVehicleData.ImpactTimes;
-        Status = new GamingStatus(CurLevelContent, _listMissionParkingItem.Count, CurLevelContent.TimeLimit, lives, start.Position, start.Rotation);
+        Status = new GamingStatus(
+            CurLevelContent, _listMissionParkingItem.Count, CurLevelContent.TimeLimit, lives, start.Position, start.Rotation);
 
         // The HUD, which opens before the build returns, already asks the game manager for it.
         GameManager.Instance.CurGamingStatus = Status;
@@ -192,13 +191,14 @@ public partial class GameModeManager
     /// <summary>The roof is for the view from the cab. It would hide the car from any camera above.</summary>
     private void ShowRoof(bool isShown) => _goRoofTop?.SetActive(isShown);
 
-    private static void BindVehicleAttribute(TransmissionGearSelector gear) => Cars.SetVehicleAttribute(gear == TransmissionGearSelector.S);
+    private static void BindVehicleAttribute(TransmissionGearSelector gear) =>
+        Cars.SetVehicleAttribute(gear == TransmissionGearSelector.S);
 
     private IEnumerator<Wait> PlayEngineStartSound()
     {
         yield return Wait.Seconds(PlayEngineStartSoundDelay);
         bool ordinary = CurVehicleData.VehicleLevel <= VehicleContent.VehicleLevels.C;
-        UISounds.Instance.PlaySound(ordinary ? UISoundType.Car_NormalStart : UISoundType.Car_RoadsterStart);
+        UISounds.Play(ordinary ? UISoundType.Car_NormalStart : UISoundType.Car_RoadsterStart);
         yield return Wait.Seconds(StarterTime);
         Cars.CurVehicleAudio!.isOpen = true;
     }

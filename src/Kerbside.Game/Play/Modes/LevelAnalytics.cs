@@ -1,55 +1,44 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>The events and interstitials that go with the start and the end of a level.</summary>
 internal static class LevelAnalytics
 {
-    private const string NoEvent = "None";
-    private const string FifthPassToken = "pass05";
-    private const string TenthPassToken = "pass10";
+    private const string FifthPassEvent = "pass05";
+    private const string TenthPassEvent = "pass10";
 
     private static AdManager Ads => AdManager.Instance;
 
     public static void Started(LevelContent level)
     {
-        Attribute(level.AttributionEventStartLevelPeople);
-        Attribute(level.AttributionEventStartLevelSums);
-        Ads.StartLevel(IdOf(level), AdEnvironment.both);
-        Attribute(level.StartTimesEventId);
-        Attribute(level.StartPeopleEventId, oncePerDevice: true);
+        Telemetry.Attribution(level.AttributionEventStartLevelPeople);
+        Telemetry.Attribution(level.AttributionEventStartLevelSums);
+        Ads.StartLevel(Digits(level.Id), AdEnvironment.both);
+        Telemetry.Attribution(level.StartTimesEventId);
+        Telemetry.AttributionOncePerDevice(level.StartPeopleEventId);
         Ads.ShowInterstitial("on_lvStart", AdEnvironment.onlyBrisca);
     }
 
     public static void Won(LevelContent level)
     {
-        Attribute(level.AttributionEventPassLevelPeople);
-        Attribute(level.AttributionEventPassLevelSums);
-        Ads.FinishLevel(IdOf(level), AdEnvironment.both);
-        Attribute(level.SuccessTimesEventId);
-        Attribute(level.SuccessPeopleEventId, oncePerDevice: true);
+        Telemetry.Attribution(level.AttributionEventPassLevelPeople);
+        Telemetry.Attribution(level.AttributionEventPassLevelSums);
+        Ads.FinishLevel(Digits(level.Id), AdEnvironment.both);
+        Telemetry.Attribution(level.SuccessTimesEventId);
+        Telemetry.AttributionOncePerDevice(level.SuccessPeopleEventId);
         Ads.ShowInterstitial("on_lvComplete", AdEnvironment.onlyBrisca);
         PreferenceTools.SetTotalPassLevelCounts();
-        string milestone = PreferenceTools.TotalPassLevelCounts switch { 5 => FifthPassToken, 10 => TenthPassToken, _ => NoEvent };
-        Attribute(milestone, oncePerDevice: true);
+        if (PreferenceTools.TotalPassLevelCounts switch { 5 => FifthPassEvent, 10 => TenthPassEvent, _ => null } is { } milestone)
+        {
+            Telemetry.AttributionOncePerDevice(milestone);
+        }
     }
 
     public static void Failed(LevelContent level)
     {
-        Attribute(level.AttributionEventFailLevelPeople);
-        Attribute(level.AttributionEventFailLevelSums);
-        Ads.FailLevel(IdOf(level), AdEnvironment.both);
-        Attribute(level.FailureTimeOutPeopleEventId);
+        Telemetry.Attribution(level.AttributionEventFailLevelPeople);
+        Telemetry.Attribution(level.AttributionEventFailLevelSums);
+        Ads.FailLevel(Digits(level.Id), AdEnvironment.both);
+        Telemetry.Attribution(level.FailureTimeOutPeopleEventId);
         Ads.ShowInterstitial("on_lvFailed", AdEnvironment.onlyBrisca);
     }
-
-    public static void Attribute(string token, bool oncePerDevice = false)
-    {
-        if (token != NoEvent)
-        {
-            Ads.AttributionEvent(token, oncePerDevice, AdEnvironment.onlyBrisca);
-        }
-    }
-
-    private static string IdOf(LevelContent level) => level.Id.ToString(CultureInfo.InvariantCulture);
 }

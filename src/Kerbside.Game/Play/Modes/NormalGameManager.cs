@@ -26,14 +26,14 @@ public sealed partial class NormalGameManager : GameModeManager
     public override void GameVictory()
     {
         base.GameVictory();
-        _attributionEvents.ForEach(token => LevelAnalytics.Attribute(token, oncePerDevice: true));
+        _attributionEvents.ForEach(Telemetry.AttributionOncePerDevice);
         OpenFeatures();
         Status.GameStarNums = Status.CurGameStars;
 
         LevelManager.Instance.AddChangedLevel(CurLevel);
         if (CurLevel switch { 1001 => "Level1", 1006 => "Level6", 1010 => "Level10", _ => null } is { } socialEvent)
         {
-            AdManager.Instance.SocialEvent(socialEvent, false, AdEnvironment.onlyBrisca);
+            Telemetry.SocialOncePerDevice(socialEvent);
         }
 
         PayReward(Status.RewardType, Status.PassReward);
@@ -48,7 +48,8 @@ public sealed partial class NormalGameManager : GameModeManager
     {
         bool revived = Status.CurResurrectionTime > 0;
         Hud.InSettlement();
-        Hud.CompleteOneMissionPoint(!revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
+        Hud.CompleteOneMissionPoint(
+            !revived, revived ? ShowVictory : () => Hud.SettleProgress(Status.CurGameLife > 1, ShowVictory));
     }
 
     public override void ShowVictory()
@@ -76,7 +77,8 @@ public sealed partial class NormalGameManager : GameModeManager
 
     private void OpenFeatures()
     {
-        if (!PreferenceTools.IsShowNextLevelAd && CurLevelContent.ListUnlockId.Exists(id => id >= GameConfig.SuccessAdConditionLevel))
+        if (!PreferenceTools.IsShowNextLevelAd
+            && CurLevelContent.ListUnlockId.Exists(id => id >= GameConfig.SuccessAdConditionLevel))
         {
             PreferenceTools.IsShowNextLevelAd = true;
         }

@@ -6,26 +6,27 @@ public sealed class NoviceGameManager : GameModeManager
     private const float IntroFlightTime = 0.7f;
     private const float HudDelay = 1.5f;
 
-    private const string StartedToken = "nvstrt";
-    private const string FailedToken = "nvfail";
-    private const string FirstDriveToken = "nv1std";
-    private const string FirstGasToken = "nv1stg";
-    private const string FirstBrakeToken = "nv1stb";
-    private const string FirstParkToken = "nv1stp";
-    private const string DriveToken = "nvgerd";
-    private const string ParkToken = "nvgerp";
-    private const string GasToken = "nvpedg";
-    private const string BrakeToken = "nvpedb";
+    private const string StartedEvent = "nvstrt";
+    private const string FailedEvent = "nvfail";
+    private const string FirstDriveEvent = "nv1std";
+    private const string FirstGasEvent = "nv1stg";
+    private const string FirstBrakeEvent = "nv1stb";
+    private const string FirstParkEvent = "nv1stp";
+    private const string DriveEvent = "nvgerd";
+    private const string ParkEvent = "nvgerp";
+    private const string GasEvent = "nvpedg";
+    private const string BrakeEvent = "nvpedb";
 
-    private static readonly string[] LeftSideTokens = ["nvlft1", "nvlft2"];
-    private static readonly string[] RightSideTokens = ["nvrgt1", "nvrgt2"];
+    private static readonly string[] LeftSideEvents = ["nvlft1", "nvlft2"];
+    private static readonly string[] RightSideEvents = ["nvrgt1", "nvrgt2"];
 
     private readonly HashSet<string> _milestonesSent = [];
 
     public override GamingStatus Build()
     {
-        GameManager.Instance.CurLevel = ContentManager.Instance.DicLevelContents.First(row => row.Value.LevelType == LevelContent.LevelTypes.Guide).Key;
-        Milestone(StartedToken);
+        GameManager.Instance.CurLevel =
+            ContentManager.Instance.DicLevelContents.First(row => row.Value.LevelType == LevelContent.LevelTypes.Guide).Key;
+        Milestone(StartedEvent);
         return base.Build();
     }
 
@@ -51,7 +52,7 @@ public sealed class NoviceGameManager : GameModeManager
     public override void TaskStatusChange(MissionState state)
     {
         base.TaskStatusChange(state);
-        GuideIntoPark(state, onBrake: () => Milestone(FirstBrakeToken), onPark: () => Milestone(FirstParkToken));
+        GuideIntoPark(state, onBrake: () => Milestone(FirstBrakeEvent), onPark: () => Milestone(FirstParkEvent));
     }
 
     /// <summary>A bump only starts the count-down over.</summary>
@@ -60,7 +61,7 @@ public sealed class NoviceGameManager : GameModeManager
         if (GameConfig.IsInFirstGuide && !IsInterrupted)
         {
             IsInterrupted = true;
-            LevelAnalytics.Attribute(FailedToken);
+            Telemetry.Attribution(FailedEvent);
             PlayTip(GameDialog.GameDialogState.Collision, () => Resurrection(false));
         }
     }
@@ -96,14 +97,14 @@ public sealed class NoviceGameManager : GameModeManager
         PreferenceTools.SetIsCompleteNewGuide(NewNoviceGuideType.CompleteBaseGuide);
         DriveLicenseWindowDialog.Instance.Show();
         CurVehicle = GameConfig.DefaultNoLimitVehicle;
-        Array.ForEach(PreferenceTools.SteerLeftOrRight() ? LeftSideTokens : RightSideTokens, Milestone);
+        Array.ForEach(PreferenceTools.SteerLeftOrRight() ? LeftSideEvents : RightSideEvents, Milestone);
     }
 
     private static void ReportShift(TransmissionGearSelector gear)
     {
         if (gear is TransmissionGearSelector.P or TransmissionGearSelector.D)
         {
-            LevelAnalytics.Attribute(gear == TransmissionGearSelector.P ? ParkToken : DriveToken);
+            Telemetry.Attribution(gear == TransmissionGearSelector.P ? ParkEvent : DriveEvent);
         }
     }
 
@@ -119,12 +120,12 @@ public sealed class NoviceGameManager : GameModeManager
         StartClock();
         ExplainDialog.Instance.Show(ExplainDialog.ExplainType.GuideGear, null);
         Hud.BindNoviceGuideGearChangeHandle(ReportShift);
-        Hud.BindNoviceGasAndBrakeHandle(isGas => LevelAnalytics.Attribute(isGas ? GasToken : BrakeToken));
+        Hud.BindNoviceGasAndBrakeHandle(isGas => Telemetry.Attribution(isGas ? GasEvent : BrakeEvent));
         if (GameConfig.PointerGearDLevel.Contains(CurLevel))
         {
             Hud.ShowGuideControl(false, TransmissionGearSelector.D);
             Hud.BindGuideGearChangeHandle(PointAtGasOnceInDrive);
-            HideGasPointerOnPress(() => Milestone(FirstGasToken));
+            HideGasPointerOnPress(() => Milestone(FirstGasEvent));
         }
     }
 
@@ -132,13 +133,13 @@ public sealed class NoviceGameManager : GameModeManager
     {
         if (gear == TransmissionGearSelector.D)
         {
-            Milestone(FirstDriveToken);
+            Milestone(FirstDriveEvent);
             Hud.UnBindGearChangeHandle();
             Hud.HideGuideControl();
             Hud.SetGuideGasState(true);
 
             // The gas may have been tried while still in P, which used up the first handler.
-            HideGasPointerOnPress(() => Milestone(FirstGasToken));
+            HideGasPointerOnPress(() => Milestone(FirstGasEvent));
         }
     }
 

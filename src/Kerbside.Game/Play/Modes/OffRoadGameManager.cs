@@ -33,6 +33,6 @@ public sealed class OffRoadGameManager : GameModeManager
     public override void ShowVictory()
     {
         base.ShowVictory();
-        OffRoadSuccessWindowDialog.Instance.Show(true, 0);
+        OffRoadSuccessWindowDialog.Instance.ShowOnTop();
     }
 }

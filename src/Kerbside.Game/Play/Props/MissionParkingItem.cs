@@ -55,7 +55,8 @@ public sealed class MissionParkingItem : Component, ITriggerListener
     public void Init() => _wheelTrans.Clear();
 
     /// <summary>Shows the state of the mission with that index, whichever mission this is called on.</summary>
-    public void SetAnimState(int missionNums, MissionState missionState) => listResult.ElementAtOrDefault(missionNums)?.Show(missionState);
+    public void SetAnimState(int missionNums, MissionState missionState) =>
+        listResult.ElementAtOrDefault(missionNums)?.Show(missionState);
 
     public void StartGuide(int index) => GuideSpaces.Value.ElementAtOrDefault(index)?.SetActive(true);
 

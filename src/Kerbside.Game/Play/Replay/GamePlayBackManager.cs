@@ -28,7 +28,9 @@ public sealed class GamePlayBackManager : BaseSinglton<GamePlayBackManager>
     /// <inheritdoc cref="PlayBackSystem{T}.PauseRecord"/>
     public void PauseParkingTrajectoryPlayBack(bool state) => _playBackSystem.PausePlayBack(state);
 
-    /// <summary>Replays with the time scale at <paramref name="playBackSpeed"/>. The callback runs once, however the replay ends.</summary>
+    /// <summary>
+    /// Replays with the time scale at <paramref name="playBackSpeed"/>. The callback runs once, however the replay ends.
+    /// </summary>
     public void StartParkingTrajectoryPlayBack(float playBackSpeed, Action? finishPlayCallBackHandle)
     {
         _finishPlayCallBackHandle = finishPlayCallBackHandle;

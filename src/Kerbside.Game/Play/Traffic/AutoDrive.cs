@@ -78,7 +78,7 @@ public sealed class AutoDrive : Component
 
         if (_blockByPlayerTime >= WaringIntervalTime)
         {
-            UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Trumpet);
+            UISounds.Play(UISoundType.Car_Trumpet);
             _blockByPlayerTime = Rand.Value;
         }
     }
@@ -146,7 +146,9 @@ public sealed class AutoDrive : Component
         _brakeRelease = StartRoutine(ReleaseBrakesLater());
     }
 
-    /// <summary>A release that is still pending is dropped, or it would let the car loose on whatever it has stopped for.</summary>
+    /// <summary>
+    /// A release that is still pending is dropped, or it would let the car loose on whatever it has stopped for.
+    /// </summary>
     private void SetBrakes(float torque)
     {
         _brakeRelease?.Stop();

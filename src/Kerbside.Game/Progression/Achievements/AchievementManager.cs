@@ -8,7 +8,7 @@ public sealed partial class AchievementManager : BaseSinglton<AchievementManager
 {
     /// <summary>As a target of paints or interior sets, it means all that there are.</summary>
     private const int All = 99;
-    private const int TextUnranked = 9004002;
+    private const int UnrankedText = 9004002;
 
     /// <summary>The row ids of each kind, in the table's order.</summary>
     public Dictionary<AchievementTypeEnum, List<int>> DicAchievementSort { get; } = [];
@@ -48,7 +48,7 @@ public sealed partial class AchievementManager : BaseSinglton<AchievementManager
         var row = DicAchievementState[achievementId];
         return row.Content.AchievementType switch
         {
-            CompetitionRank when !IsRanked(row.AchievementData) => LanguageManager.Instance.GetValue(TextUnranked),
+            CompetitionRank when !IsRanked(row.AchievementData) => Localized(UnrankedText),
             UnlockInterior => $"{Save.TotalUnlockInteriorSetNums()}",
             _ => $"{(int)row.AchievementData}",
         };

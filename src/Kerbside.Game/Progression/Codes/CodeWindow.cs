@@ -3,20 +3,20 @@ namespace Kerbside.Game;
 /// <summary>A window with a field for a code and a button that tries it.</summary>
 public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
 {
-    private const int TextTitle = 1023001;
-    private const int TextPlaceholder = 1023002;
-    private const int TextNote = 1023003;
-    private const int TextConfirm = 1023004;
+    private const int TitleText = 1023001;
+    private const int PlaceholderText = 1023002;
+    private const int NoteText = 1023003;
+    private const int ConfirmText = 1023004;
 
     protected InputField Field { get; private set; } = null!;
 
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/ImgInput/Placeholder", TextPlaceholder);
-        BindText("UIWindow/Txt1", TextNote);
-        BindText("UIWindow/BtnSure/Txt1", TextConfirm);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/ImgInput/Placeholder", PlaceholderText);
+        BindText("UIWindow/Txt1", NoteText);
+        BindText("UIWindow/BtnSure/Txt1", ConfirmText);
         BindButton("UIWindow/BtnClose", HideByAnim);
         BindButton("UIWindow/BtnSure", BriscaExchange);
         Field = Find<InputField>("UIWindow/ImgInput");
@@ -40,9 +40,5 @@ public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
 
     public override void HideByAnim() => Anim.Play(WindowOutClip);
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        Field.Blur();
-    }
+    public override void AfterHide() => Field.Blur();
 }

@@ -39,7 +39,7 @@ public sealed class ExchangeWindowDialog : CodeWindow<ExchangeWindowDialog>
     {
         var (kind, amount) = GiftOf(code);
         Preferences.SetInt(code, 1);
-        UtilsTools.Reward(kind == ObtainType.money ? RechargeContent.RechargeType.Money : RechargeContent.RechargeType.Ticket,
+        UtilsTools.Reward(kind == ObtainType.money ? RechargeType.Money : RechargeType.Ticket,
             amount);
         Preferences.Save();
         ObtainWindowDialog.Instance.Show(kind, amount, HideByAnim);

@@ -25,7 +25,7 @@ public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWi
     public void ShowWithParam(List<RankingRewardGroup> rankingRewardGroups)
     {
         _listRankingReward = rankingRewardGroups;
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public void GetRankingRewards() => _listRankingReward = RankingManager.Instance.ReceiveSeasonAward() ?? [];
@@ -40,8 +40,9 @@ public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWi
     {
         base.AfterShow();
         float time = RankingManager.Instance.PlayerRankTime;
-        Find<Text>("UIWindow/TxtResult/TxtValue").Value = UtilsTools.TimeToStringFormat(time <= RankingRow.SlowestShownTime ? time : 0, true);
-        Find<Text>("UIWindow/TxtRanking/TxtValue").Value = $"{RankingManager.LastCompetitionSeasonRank}";
+        SetText(
+            "UIWindow/TxtResult/TxtValue", UtilsTools.TimeToStringFormat(time <= RankingRow.SlowestShownTime ? time : 0, true));
+        SetText("UIWindow/TxtRanking/TxtValue", $"{RankingManager.LastCompetitionSeasonRank}");
         if (_listRankingReward is [var first, ..])
         {
             GrantPrizes(first, _listRankingReward is [_, { RewardType: not RankingRewardType.inte } second, ..] ? second : null);
@@ -57,10 +58,9 @@ public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWi
     {
         first.Grant();
         second?.Grant();
-        var texts = LanguageManager.Instance;
-        Find<Text>("UIWindow/Txt1").Value = texts.GetValueToFormat(FirstPrizeText, first.Words())
-            + (second == null ? "" : " " + texts.GetValueToFormat(SecondPrizeText, second.Words()));
-        Find<Image>("UIWindow/ImagePart/ImgItem").Sprite = UtilsTools.LoadSprite(first.RewardType switch
+        SetText("UIWindow/Txt1", Localized(FirstPrizeText, first.Words())
+            + (second == null ? "" : " " + Localized(SecondPrizeText, second.Words())));
+        SetSprite("UIWindow/ImagePart/ImgItem", first.RewardType switch
         {
             RankingRewardType.money => AssetsPath.IMG_MONEY3,
             RankingRewardType.ticket => AssetsPath.IMG_TICKET3,

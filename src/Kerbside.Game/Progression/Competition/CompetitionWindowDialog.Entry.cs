@@ -44,12 +44,12 @@ public sealed partial class CompetitionWindowDialog
     private void ShowTodaysPrice()
     {
         var step = RankingManager.CompetitionCostStepPerDay;
-        bool byVideo = step == Step.WatchAd && AdManager.Instance.HasVideo(BriscaSdk.PAGE_FREEGAME, null, AdEnvironment.both);
+        bool byVideo = step == Step.WatchAd && RewardedVideo.IsReady(BriscaSdk.PAGE_FREEGAME);
         _hasAttributionEvent = false;
         Find(Buttons + "BtnPlay").SetActive(step == Step.Free);
         Find(Buttons + "BtnVideo").SetActive(byVideo);
         Find(Buttons + "BtnPay").SetActive(step != Step.Free && !byVideo);
-        Find<Text>(Buttons + "BtnPay/ImgTicket/TxtValue").Value = $"-{RankingManager.RankTicketCost}";
+        SetText(Buttons + "BtnPay/ImgTicket/TxtValue", $"-{RankingManager.RankTicketCost}");
         if (step == Step.Free)
         {
             Telemetry.Statistic(FreeOfferEvent);
@@ -70,9 +70,9 @@ public sealed partial class CompetitionWindowDialog
             Telemetry.Attribution(VideoEvents);
         }
 
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_FREETICKET, OnWatched, BriscaSdk.VideoType.None, null, AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_FREETICKET, BriscaSdk.VideoType.None, OnWatched);
 
-        void OnWatched(int reward)
+        void OnWatched()
         {
             SaveDataManager.Instance.EnergyPlusOrMinus(EnergyCost);
             PreferenceTools.CompetitionCostStepPerDay = Step.CostTicket;
@@ -102,7 +102,7 @@ public sealed partial class CompetitionWindowDialog
     private void Leave(HideType hideType)
     {
         _hideType = hideType;
-        UISounds.Instance.PlaySound(hideType == HideType.play ? UISounds.UISoundType.UI_StartGame : UISounds.UISoundType.UI_MenuOut);
+        UISounds.Play(hideType == HideType.play ? UISoundType.UI_StartGame : UISoundType.UI_MenuOut);
         Anim.Play(WindowOutClip);
     }
 

@@ -6,8 +6,6 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
     /// <summary>Seconds between two steps of the time left.</summary>
     public const float CompetitionCountDownTime = 60;
 
-    private const int TimeLeftText = 1024026;
-
     private UILoopList _list = null!;
     private RectNode _pinnedTop = null!;
     private RectNode _pinnedBottom = null!;
@@ -45,7 +43,8 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
         _playerRankInRankList = ranking.GetPlayerRankInRankList();
         StartUpdating();
         AdManager.Instance.ShowInterstitial("on_Master", AdEnvironment.onlyBrisca);
-        _list.BIndDataList<RankingItem>(ranking.ListRankingData.Take(RankingManager.NumsInRankList).ToList(), UIComType.RankingItem);
+        _list.BIndDataList<RankingItem>(
+            ranking.ListRankingData.Take(RankingManager.NumsInRankList).ToList(), UIComType.RankingItem);
         RankingRow.Fill(_pinnedTop, _playerRankInRankList, null, ranking.PlayerRankTime, ranking.PlayerRankVehicle);
         RankingRow.Fill(_pinnedBottom, _playerRankInRankList, null, ranking.PlayerRankTime, ranking.PlayerRankVehicle);
         ShowTodaysPrice();
@@ -68,7 +67,9 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
 
     public override void AfterHide() => StopUpdating();
 
-    /// <summary>Keeps the player's row at the edge past which it has been scrolled, or at the bottom if it is not listed.</summary>
+    /// <summary>
+    /// Keeps the player's row at the edge past which it has been scrolled, or at the bottom if it is not listed.
+    /// </summary>
     private void PinPlayerRow()
     {
         float top = (_playerRankInRankList - 1) * (_list.CellSize.Y + _list.Spacing.Y) - _list.ContentMovePosY;
@@ -93,7 +94,8 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
     private void ShowTimeLeft()
     {
         _seasonCountDownTime = CompetitionCountDownTime;
-        Find<Text>("UIWindow/SeasonInfoPart/TxtTime/TxtValue").Value =
-            LanguageManager.Instance.GetValueToFormat(TimeLeftText, $"{_timeLeft.Day}", $"{_timeLeft.Hour}", $"{_timeLeft.Minute}");
+        SetText(
+            "UIWindow/SeasonInfoPart/TxtTime/TxtValue",
+            Localized(HubModes.SeasonTimeLeftText, _timeLeft.Day, _timeLeft.Hour, _timeLeft.Minute));
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class RankingManager
         try
         {
             var stored = (File.Exists(JsonPath) ? JsonManager.ReadFromJosn<RankingDatas>(JsonPath)?.RankingData : null) ?? [];
-            bool whole = stored.All(rival => rival is { ID: not PLAYER_ID, Time: > 0 and < DEFAULT_PLAYER_RANKTIME } && Enum.IsDefined(rival.RankingVehicle))
+            bool whole = stored.All(IsSound)
                 && stored.Any(rival => rival!.ID == Rank200Rival)
                 && stored.Any(rival => rival!.ID == Rank1000Rival);
             return whole ? [.. stored.OfType<RankingData>()] : null;
@@ -99,10 +99,16 @@ public sealed partial class RankingManager
         }
     }
 
+    private static bool IsSound(RankingData? rival) =>
+        rival is { ID: not PLAYER_ID, Time: > 0 and < DEFAULT_PLAYER_RANKTIME } && Enum.IsDefined(rival.RankingVehicle);
+
     private List<RankingData> SortedWith(RankingData player) => [.. _rivals.Append(player).OrderBy(entry => entry.Time)];
 
     private void LoadPlayerEntry() => _player = new RankingData(
-        PLAYER_ID, PlayerName, MathF.Min(PreferenceTools.PlayerRankTime, DEFAULT_PLAYER_RANKTIME), PreferenceTools.PlayerRankVehicle);
+        PLAYER_ID,
+        PlayerName,
+        MathF.Min(PreferenceTools.PlayerRankTime, DEFAULT_PLAYER_RANKTIME),
+        PreferenceTools.PlayerRankVehicle);
 
     private void LoadRankDataFromJson(bool reLoadTxt)
     {

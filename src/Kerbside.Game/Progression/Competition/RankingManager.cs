@@ -17,7 +17,8 @@ public sealed partial class RankingManager : BaseSinglton<RankingManager>
     /// <summary>The Monday on which the first season began.</summary>
     public static readonly DateTime CompetitionSeasonOpenDate = new(2019, 7, 15);
 
-    private static readonly (int LastRank, string Event)[] Tiers = [(RankLevel1, "rk0010"), (RankLevel2, "rk0200"), (RankLevel3, "rk1000")];
+    private static readonly (int LastRank, string Event)[] Tiers =
+        [(RankLevel1, "rk0010"), (RankLevel2, "rk0200"), (RankLevel3, "rk1000")];
 
     private DateTime _dateTimeNow;
     private int _season;
@@ -61,7 +62,8 @@ public sealed partial class RankingManager : BaseSinglton<RankingManager>
     private int WeekTimeInterval => (int)(_dateTimeNow - StartWeek).TotalHours;
 
     /// <summary>A season's place in the cycle, 1..6.</summary>
-    public static int FindCompetitionSort(int season) => ((season - 1) % TotalCompetitionMap + TotalCompetitionMap) % TotalCompetitionMap + 1;
+    public static int FindCompetitionSort(int season) =>
+        ((season - 1) % TotalCompetitionMap + TotalCompetitionMap) % TotalCompetitionMap + 1;
 
     public override void Init()
     {

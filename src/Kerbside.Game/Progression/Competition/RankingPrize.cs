@@ -14,10 +14,9 @@ internal static class RankingPrize
     /// <summary>An amount and its currency, or an interior part's name and its kind.</summary>
     public static string[] Words(this RankingRewardGroup prize)
     {
-        var texts = LanguageManager.Instance;
         if (prize.RewardType != RankingRewardType.inte)
         {
-            return [$"{prize.RewardValue}", texts.GetValue(prize.RewardType == RankingRewardType.money ? MoneyText : TicketText)];
+            return [$"{prize.RewardValue}", Localized(prize.RewardType == RankingRewardType.money ? MoneyText : TicketText)];
         }
 
         var part = UtilsTools.FindInteriorContent(prize.RewardValue);
@@ -27,7 +26,7 @@ internal static class RankingPrize
             InteriorContent.InteriorType.DashBoard => DashboardText,
             _ => WheelText,
         };
-        return [texts.GetValue(part.Name), texts.GetValue(kind)];
+        return [Localized(part.Name), Localized(kind)];
     }
 
     public static void Grant(this RankingRewardGroup prize)

@@ -15,8 +15,9 @@ internal static class RankingRow
         row.Child("TxtRanking/TxtNone").SetActive(!ranked);
         row.Child("TxtRanking/TxtValue").SetActive(ranked);
         row.Require<Text>("TxtRanking/TxtValue").Value = $"{rank}";
-        row.Require<Text>("TxtName").Value = name ?? LanguageManager.Instance.GetValue(YouText);
-        row.Require<Text>("TxtResult/TxtValue").Value = time <= SlowestShownTime ? UtilsTools.TimeToStringFormat(time, true) : "--:--.--";
+        row.Require<Text>("TxtName").Value = name ?? Localized(YouText);
+        row.Require<Text>("TxtResult/TxtValue").Value =
+            time <= SlowestShownTime ? UtilsTools.TimeToStringFormat(time, true) : "--:--.--";
         row.Require<Image>("ImgCar").Sprite = UtilsTools.LoadSprite(AssetsPath.DicVehicleImage[vehicle]);
     }
 }

@@ -14,8 +14,8 @@ public sealed class LevelGiftWindowDialog : UIDialog<LevelGiftWindowDialog>
     public const int LaterChapterLines = 19;
 
     private const int LastGiftChapter = 4;
-    private const int TextLevelsLeft = 1019001;
-    private const int TextEarned = 1019002;
+    private const int LevelsLeftText = 1019001;
+    private const int EarnedText = 1019002;
     private static readonly Color COLOR_GREY = Color.Hex(0x949494);
     private static readonly Color COLOR_WHITE = Color.White;
 
@@ -46,9 +46,9 @@ public sealed class LevelGiftWindowDialog : UIDialog<LevelGiftWindowDialog>
         string car = ContentManager.Instance.DicVehicleContents.Values
             .Where(row => row.VehicleType == VehicleContent.VehicleTypes.NOLIMIT && row.VehicleLevel == giftClass)
             .MinBy(row => row.Id)!.Name;
-        Find<Text>("TxtTips").Value = levelsLeft > 0
-            ? LanguageManager.Instance.GetValueToFormat(TextLevelsLeft, $"{levelsLeft}", car)
-            : LanguageManager.Instance.GetValueToFormat(TextEarned, car);
+        SetText("TxtTips", levelsLeft > 0
+            ? Localized(LevelsLeftText, levelsLeft, car)
+            : Localized(EarnedText, car));
     }
 
     private IEnumerator<Wait> LightChain()

@@ -1,5 +1,4 @@
 using static Kerbside.Game.LevelContent;
-using static Kerbside.Game.UISounds.UISoundType;
 
 namespace Kerbside.Game;
 
@@ -11,11 +10,11 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
 
     /// <summary>Seconds until a gift can be turned down.</summary>
     private const float CloseDelay = 2;
-    private const int TextGiftTitle = 1006004;
-    private const int TextGift = 1029001;
-    private const int TextTipsTitle = 1016001;
-    private const int TextTips = 1029002;
-    private const int TextVideo = 1018007;
+    private const int GiftTitleText = 1006004;
+    private const int GiftText = 1029001;
+    private const int TipsTitleText = 1016001;
+    private const int TipsText = 1029002;
+    private const int VideoText = 1018007;
 
     private Button _btnVideo = null!;
     private Button _btnClose = null!;
@@ -31,8 +30,8 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
     public override void Init()
     {
         base.Init();
-        _btnClose = BindButton("UIWindow/BtnClose", UI_Next, () => Close(AnimOutType.hide));
-        _btnVideo = BindButton("UIWindow/BtnGetGiftReward", UI_Next, WatchVideo);
+        _btnClose = BindButton("UIWindow/BtnClose", UISoundType.UI_Next, () => Close(AnimOutType.hide));
+        _btnVideo = BindButton("UIWindow/BtnGetGiftReward", UISoundType.UI_Next, WatchVideo);
         Anim.OnClipEnd(ANIM_UI_OUT, Hide);
     }
 
@@ -42,7 +41,7 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
     public void Show(bool isTips, LevelGiftType levelGiftType, int value, Action<int>? GetRewardHandle)
     {
         (_isTipsWindow, _levelGiftType, _giftNumsOrId, _getRewardHandle) = (isTips, levelGiftType, value, GetRewardHandle);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
@@ -52,14 +51,10 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
         base.AfterShow();
         _animType = AnimOutType.hide;
         var caption = Find<Text>("UIWindow/BtnGetGiftReward/Txt1");
-        (caption.Value, _btnVideo.Interactable) = (Localized(TextVideo), true);
-        if (!AdManager.Instance.HasVideo(BriscaSdk.PAGE_GIFT, null, AdEnvironment.both))
-        {
-            UtilsTools.VideoButtonNoNetwork(_btnVideo, caption);
-        }
+        RewardedVideo.Offer(BriscaSdk.PAGE_GIFT, _btnVideo, caption, Localized(VideoText));
 
-        Find<Text>("UIWindow/TxtTitle").Value = Localized(_isTipsWindow ? TextTipsTitle : TextGiftTitle);
-        Find<Text>("UIWindow/Txt1").Value = Localized(_isTipsWindow ? TextTips : TextGift);
+        SetText("UIWindow/TxtTitle", Localized(_isTipsWindow ? TipsTitleText : GiftTitleText));
+        SetText("UIWindow/Txt1", Localized(_isTipsWindow ? TipsText : GiftText));
         Find("UIWindow/Granted").SetActive(_isTipsWindow);
         _btnVideo.Node.SetActive(!_isTipsWindow);
         _btnClose.Node.SetActive(_isTipsWindow);
@@ -69,7 +64,6 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         _closeDelay?.Stop();
         if (_animType == AnimOutType.video)
         {
@@ -81,7 +75,7 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
     {
         if (!_isTipsWindow)
         {
-            AdManager.Instance.ShowVideo(BriscaSdk.PAGE_GIFT, _ => Claim(), AdEnvironment.both);
+            RewardedVideo.Show(BriscaSdk.PAGE_GIFT, Claim);
         }
     }
 

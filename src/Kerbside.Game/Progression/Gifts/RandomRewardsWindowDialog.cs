@@ -1,15 +1,14 @@
 using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Game;
 
 /// <summary>Offers a small reward for a video when the player comes back from a level.</summary>
 public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWindowDialog>
 {
-    private const int TextTitle = 1022001;
-    private const int TextContent = 1022002;
-    private const int TextNeverAgain = 1022003;
-    private const int TextVideo = 1018007;
+    private const int TitleText = 1022001;
+    private const int ContentText = 1022002;
+    private const int NeverAgainText = 1022003;
+    private const int VideoText = 1018007;
     private const string ShownEvent = "rnd1sh";
     private const string FirstShownEvent = "rnd2fs";
     private const string FirstClosedEvent = "rnd3fc";
@@ -36,10 +35,10 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/SelfAdapt/Txt1", TextContent);
-        BindText("UIWindow/BtnVideo/Txt1", TextVideo);
-        BindText("UIWindow/Toggle/Label", TextNeverAgain);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/SelfAdapt/Txt1", ContentText);
+        BindText("UIWindow/BtnVideo/Txt1", VideoText);
+        BindText("UIWindow/Toggle/Label", NeverAgainText);
         BindButton("UIWindow/BtnVideo", WatchVideo);
         BindButton("UIWindow/BtnClose", Decline);
         _toggle = Find<Toggle>("UIWindow/Toggle");
@@ -67,14 +66,13 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
         Find(EffectPath).SetActive(true);
         _hasAttributionEvent = false;
         ChooseReward();
-        Find<Image>("UIWindow/ImagePart/ImgItem").Sprite = UtilsTools.LoadSprite(Offer.Picture);
-        Find<Text>("UIWindow/ImagePart/txtNums").Value = $"+{_rewardValue}";
+        SetSprite("UIWindow/ImagePart/ImgItem", Offer.Picture);
+        SetText("UIWindow/ImagePart/txtNums", $"+{_rewardValue}");
         _toggle.Node.SetActive(GameConfig.RandomRewardCloseTime >= GameConfig.MaxRandomRewardCloseTime);
     }
 
     public override void AfterHide()
     {
-        base.AfterHide();
         Find(EffectPath).SetActive(false);
         PreferenceTools.FirstShowRandomDialog = false;
     }
@@ -124,7 +122,7 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
             Telemetry.Attribution(VideoOfferEvent);
         }
 
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_MAIN, _ => Claim(), AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_MAIN, Claim);
     }
 
     private void Claim()

@@ -1,5 +1,3 @@
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
-
 namespace Kerbside.Game;
 
 /// <summary>Pays what a level is worth: a reward, which a subscriber may get twice, or a larger energy store.</summary>

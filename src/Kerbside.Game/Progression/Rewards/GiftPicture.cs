@@ -1,4 +1,3 @@
-using System.Globalization;
 using GiftType = Kerbside.Game.LevelContent.LevelGiftType;
 using PartType = Kerbside.Game.InteriorContent.InteriorType;
 
@@ -32,7 +31,7 @@ public sealed class GiftPicture(Node parent)
                 parent.Require<Image>("CarImage").Sprite = UtilsTools.LoadSprite(AssetsPath.DicVehicleImage[(Vehicles)value]);
                 break;
             case GiftType.Ticket:
-                parent.Require<Text>("TicketImage/Text").Value = value.ToString(CultureInfo.InvariantCulture);
+                parent.Require<Text>("TicketImage/Text").Value = Digits(value);
                 break;
             case GiftType.Interior:
                 ShowPart(UtilsTools.FindInteriorContent(value));

@@ -1,5 +1,4 @@
 using Kerbside.Game.Kelvora.Ad;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Game;
 
@@ -12,9 +11,9 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     /// <summary>Seconds until the way out appears.</summary>
     private const float CloseTime = 3;
     private const int NativeAdInset = 50;
-    private const int TextTitle = 1005018;
-    private const int TextCollect = 1018015;
-    private const int TextOk = 1014002;
+    private const int TitleText = 1005018;
+    private const int CollectText = 1018015;
+    private const int OkText = 1014002;
     private const string ShownEvent = "rew1sh";
     private static readonly (string, string) VideoClickedEvents = ("rew2cl", "rew3cd");
 
@@ -52,11 +51,11 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TextTitle);
+        BindText("TopPart/TxtTitle", TitleText);
         _reward = new RollingNumber(Find<Text>("SettlementPart/Txt1"));
-        _btnVideo = BindButton("SettlementPart/BottomPart/BtnVideo", WatchVideo);
+        _btnVideo = BindButton("SettlementPart/BottomPart/BtnVideo", UISoundType.UI_Next, WatchVideo);
         _txtVideo = Find<Text>("SettlementPart/BottomPart/BtnVideo/Txt1");
-        _btnNoThanks = BindButton("SettlementPart/BottomPart/BtnNoThanks", Close);
+        _btnNoThanks = BindButton("SettlementPart/BottomPart/BtnNoThanks", UISoundType.UI_Next, Close);
         _txtNoThanks = Find<Text>("SettlementPart/BottomPart/BtnNoThanks/Txt1");
         Anim.OnClipEnd(ANIM_UI_IN, StartUpdating);
         Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
@@ -67,7 +66,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     public void Show(ObtainType obtainType, int count, AttributionType attributionType, int ratio)
     {
         (_obtainType, _count, _attributionType, _videoRatio) = (obtainType, count, attributionType, ratio);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
@@ -75,18 +74,13 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        _txtNoThanks.Value = Localized(TextCollect);
+        _txtNoThanks.Value = Localized(CollectText);
         _btnNoThanks.Node.SetActive(false);
         _closeDelay = TimerManager.Instance.RunAfter(CloseTime, () => _btnNoThanks.Node.SetActive(true));
-        _txtVideo.Value = $"X{_videoRatio}";
         _btnVideo.Node.SetActive(true);
-        _btnVideo.Interactable = true;
-        if (!AdManager.Instance.HasVideo(BriscaSdk.PAGE_DOUBLE, null, AdEnvironment.both))
-        {
-            UtilsTools.VideoButtonNoNetwork(_btnVideo, _txtVideo);
-        }
+        RewardedVideo.Offer(BriscaSdk.PAGE_DOUBLE, _btnVideo, _txtVideo, $"X{_videoRatio}");
 
-        Find<Image>("SettlementPart/ImagePart/Image").Sprite = UtilsTools.LoadSprite(Currency.Picture);
+        SetSprite("SettlementPart/ImagePart/Image", Currency.Picture);
         _reward.JumpTo(_count);
         ShowAds();
     }
@@ -95,7 +89,6 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         StopUpdating();
         _closeDelay?.Stop();
         AdManager.Instance.HideBanner(AdEnvironment.both);
@@ -118,7 +111,6 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
 
     private void WatchVideo()
     {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
         if (Telemetry.IsFirst(ref _hasStatVideoAttributionEvent))
         {
             Telemetry.Attribution(VideoClickedEvents);
@@ -128,7 +120,7 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
             }
         }
 
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_DOUBLE, _ => Multiply(), AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_DOUBLE, Multiply);
     }
 
     private void Multiply()
@@ -137,17 +129,13 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
         int granted = _reward.Target;
         _reward.Target *= _videoRatio;
         UtilsTools.Reward(Currency.Type, _reward.Target - granted);
-        _txtNoThanks.Value = Localized(TextOk);
+        _txtNoThanks.Value = Localized(OkText);
 
         // With the offer gone, nothing is left to wait for.
         _btnNoThanks.Node.SetActive(true);
     }
 
-    private void Close()
-    {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
-        Anim.Play(ANIM_UI_OUT);
-    }
+    private void Close() => Anim.Play(ANIM_UI_OUT);
 
     private void AnimOutEnd()
     {

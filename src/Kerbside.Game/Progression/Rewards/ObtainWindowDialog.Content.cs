@@ -1,39 +1,33 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 // The picture and the words for each kind of reward.
 public sealed partial class ObtainWindowDialog
 {
-    private const int TextReceived = 1016002;
-    private const int TextExtra = 1016004;
-    private const int TextMoney = 1006108;
-    private const int TextTickets = 1006109;
-    private const int TextEnergy = 1006110;
-    private const int TextFreeEnergyHours = 8001003;
-    private const int TextSignInPart = 1018005;
-    private const int TextSteeringWheel = 1017002;
-    private const int TextDashboard = 1017003;
-    private const int TextGearLever = 1017004;
-    private const int TextOnTrial = 1026003;
+    private const int ReceivedText = 1016002;
+    private const int ExtraText = 1016004;
+    private const int MoneyText = 1006108;
+    private const int TicketsText = 1006109;
+    private const int EnergyText = 1006110;
+    private const int FreeEnergyHoursText = 8001003;
+    private const int SignInPartText = 1018005;
+    private const int SteeringWheelText = 1017002;
+    private const int DashboardText = 1017003;
+    private const int GearLeverText = 1017004;
+    private const int OnTrialText = 1026003;
     private const string ItemPath = "UIWindow/ImagePart/ImgItem";
-
-    private static string Filled(int textId, string value) => LanguageManager.Instance.GetValueToFormat(textId, value);
-
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Amount(ObtainType currency, int count) => $" {Digits(count)} " + Localized(currency switch
     {
-        ObtainType.ticket => TextTickets,
-        ObtainType.energy => TextEnergy,
-        _ => TextMoney,
+        ObtainType.ticket => TicketsText,
+        ObtainType.energy => EnergyText,
+        _ => MoneyText,
     });
 
     private static (string? Picture, string Name) SignInPart(int interiorId) => interiorId switch
     {
-        2 => (AssetsPath.IMG_SIGNIN_STEER, Localized(TextSteeringWheel)),
-        4 => (AssetsPath.IMG_SIGNIN_DASHBOARD, Localized(TextDashboard)),
-        6 => (AssetsPath.IMG_SIGNIN_GEAR, Localized(TextGearLever)),
+        2 => (AssetsPath.IMG_SIGNIN_STEER, Localized(SteeringWheelText)),
+        4 => (AssetsPath.IMG_SIGNIN_DASHBOARD, Localized(DashboardText)),
+        6 => (AssetsPath.IMG_SIGNIN_GEAR, Localized(GearLeverText)),
         _ => (null, ""),
     };
 
@@ -51,12 +45,12 @@ public sealed partial class ObtainWindowDialog
         var (picture, words) = Describe();
         if (picture != null)
         {
-            Find<Image>(ItemPath).Sprite = UtilsTools.LoadSprite(picture);
+            SetSprite(ItemPath, picture);
         }
 
         if (_obtainTypeExtra != ObtainType.none)
         {
-            words += " " + Filled(TextExtra, Amount(_obtainTypeExtra, _countExtra));
+            words += " " + Localized(ExtraText, Amount(_obtainTypeExtra, _countExtra));
         }
 
         label.Value = _globalText.Length > 0 ? _globalText : words;
@@ -65,16 +59,16 @@ public sealed partial class ObtainWindowDialog
     /// <summary>Without a picture the last one stays.</summary>
     private (string? Picture, string Words) Describe() => _obtainType switch
     {
-        ObtainType.money => (AssetsPath.IMG_MONEY1, Filled(TextReceived, Amount(_obtainType, _count))),
-        ObtainType.ticket => (AssetsPath.IMG_TICKET1, Filled(TextReceived, Amount(_obtainType, _count))),
-        ObtainType.energy => (AssetsPath.IMG_ENERGY_L, Filled(TextReceived, Amount(_obtainType, _count))),
+        ObtainType.money => (AssetsPath.IMG_MONEY1, Localized(ReceivedText, Amount(_obtainType, _count))),
+        ObtainType.ticket => (AssetsPath.IMG_TICKET1, Localized(ReceivedText, Amount(_obtainType, _count))),
+        ObtainType.energy => (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, Amount(_obtainType, _count))),
         ObtainType.energyLimitTime =>
-            (AssetsPath.IMG_ENERGY_L, Filled(TextReceived, " " + Filled(TextFreeEnergyHours, Digits(_count)))),
+            (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, " " + Localized(FreeEnergyHoursText, _count))),
         ObtainType.normalVehicle =>
-            (AssetsPath.IMG_SIGNIN_VEHICLE, Filled(TextReceived, UtilsTools.FindVehicleContent(_count).Name)),
+            (AssetsPath.IMG_SIGNIN_VEHICLE, Localized(ReceivedText, UtilsTools.FindVehicleContent(_count).Name)),
         ObtainType.interior =>
-            (SignInPart(_count).Picture, Filled(TextReceived, Filled(TextSignInPart, SignInPart(_count).Name))),
-        ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(TextOnTrial)}"),
+            (SignInPart(_count).Picture, Localized(ReceivedText, Localized(SignInPartText, SignInPart(_count).Name))),
+        ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(OnTrialText)}"),
         ObtainType.presenterVehicle => (Prize().PreviewPath, Prize().Name),
         ObtainType.paint => (AssetsPath.IMG_VEHICLE_PAINT_OBTAIN, Prize().Name),
         _ => (null, ""),

@@ -8,8 +8,8 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
 
     /// <summary>Seconds of game time after which a pop-up without buttons closes.</summary>
     private const float CloseTime = 3;
-    private const int TextTitle = 1016001;
-    private const int TextSure = 1016003;
+    private const int TitleText = 1016001;
+    private const int SureText = 1016003;
 
     private Button _btnSure = null!;
     private Button _btnClose = null!;
@@ -43,8 +43,8 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/BtnSure/Txt1", TextSure);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/BtnSure/Txt1", SureText);
         _btnSure = BindButton("UIWindow/BtnSure", Close);
         _btnClose = BindButton("UIWindow/BtnClose", Close);
     }
@@ -114,7 +114,6 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         StopUpdating();
         _globalText = "";
     }
@@ -122,7 +121,7 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
     private void Open(Action? callBack, ObtainType extra = ObtainType.none, int countExtra = 0, bool isAutoClose = false)
     {
         (_callback, _obtainTypeExtra, _countExtra, _autoClose) = (callBack, extra, countExtra, isAutoClose);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     private ObtainType TypeOf(TurnTableRewardType prize) => prize switch

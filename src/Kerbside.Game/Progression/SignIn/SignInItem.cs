@@ -8,9 +8,9 @@ public sealed class SignInItem : UIComponet
 {
     public const string TodayClip = "ButtonLight";
 
-    private const int TextDay = 1018002;
-    private const int TextToday = 1018011;
-    private const int TextTomorrow = 1018012;
+    private const int DayText = 1018002;
+    private const int TodayText = 1018011;
+    private const int TomorrowText = 1018012;
     private const string FirstVideoEvent = "r5md9e";
     private const string EarlyVideoEvent = "e2wp6g";
     private static readonly Color TakenColor = Color.Hex(0xA9EB10);
@@ -44,7 +44,7 @@ public sealed class SignInItem : UIComponet
     {
         signInContent = ContentManager.Instance.DicSignInContents[dayId];
         _onSignInHandle = OnSignInHandle;
-        Find<Image>("ImagePart/Img").Sprite = UtilsTools.LoadSprite(ImgPath);
+        SetSprite("ImagePart/Img", ImgPath);
         bool canSignIn = Save.CanSignInCurDay();
         ShowSignInDayText(Save.GetTotalSignInDay - (canSignIn ? 0 : 1));
         if (!canSignIn)
@@ -58,13 +58,13 @@ public sealed class SignInItem : UIComponet
     {
         // Once all are taken, the last day is no longer "today".
         bool isRunning = Save.GetTotalSignInDay <= SignInWindowDialog.Days;
-        Find<Text>("TxtValue").Value = RewardText;
-        Find<Text>("UITitle/TxtName").Value = (signInContent.Day - _markedDay) switch
+        SetText("TxtValue", RewardText);
+        SetText("UITitle/TxtName", (signInContent.Day - _markedDay) switch
         {
-            0 when isRunning => Localized(TextToday),
-            1 => Localized(TextTomorrow),
-            _ => LanguageManager.Instance.GetValueToFormat(TextDay, $"{signInContent.Day}"),
-        };
+            0 when isRunning => Localized(TodayText),
+            1 => Localized(TomorrowText),
+            _ => Localized(DayText, signInContent.Day),
+        });
     }
 
     /// <summary>The row if this is today's cell.</summary>

@@ -13,15 +13,15 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
 
     /// <summary>Seconds for which the video is the only choice.</summary>
     private const float ReceiveDelay = 3;
-    private const int TextTitle = 1018001;
-    private const int TextSpecial = 1018003;
-    private const int TextNewCar = 1018004;
-    private const int TextVideo = 1018007;
-    private const int TextNote = 1018008;
-    private const int TextExtraMoney = 1018009;
-    private const int TextExtraTickets = 1018010;
-    private const int TextOffline = 1018014;
-    private const int TextReceive = 1018015;
+    private const int TitleText = 1018001;
+    private const int SpecialText = 1018003;
+    private const int NewCarText = 1018004;
+    private const int VideoText = 1018007;
+    private const int NoteText = 1018008;
+    private const int ExtraMoneyText = 1018009;
+    private const int ExtraTicketsText = 1018010;
+    private const int OfflineText = 1018014;
+    private const int ReceiveText = 1018015;
     private const string OfferedEvent = "vif1on";
     private static readonly (string, string) VideoClickedEvents = ("vom5ey", "vyl7ac");
 
@@ -44,13 +44,13 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/Txt1", TextNote);
-        BindText("UIWindow/SignInInfo/UITitle/TxtName", TextSpecial);
-        BindText("UIWindow/SignInInfo/OfflineState/Txt1", TextOffline);
-        BindText("UIWindow/BtnReceive/Txt1", TextReceive);
-        BindText("UIWindow/BtnOfflineReceive/Txt1", TextReceive);
-        _txtVideo = BindText("UIWindow/BtnVideo/Txt1", TextVideo);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/Txt1", NoteText);
+        BindText("UIWindow/SignInInfo/UITitle/TxtName", SpecialText);
+        BindText("UIWindow/SignInInfo/OfflineState/Txt1", OfflineText);
+        BindText("UIWindow/BtnReceive/Txt1", ReceiveText);
+        BindText("UIWindow/BtnOfflineReceive/Txt1", ReceiveText);
+        _txtVideo = BindText("UIWindow/BtnVideo/Txt1", VideoText);
         _btnVideo = BindButton("UIWindow/BtnVideo", WatchVideo);
         _btnReceive = BindButton("UIWindow/BtnReceive", () => Receive(isDouble: false));
         BindButton("UIWindow/BtnOfflineReceive", () => Receive(isDouble: false));
@@ -84,7 +84,7 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
         if (!HasSignInCurDay)
         {
             Telemetry.Attribution(OfferedEvent);
-            OfferVideo(AdManager.Instance.HasVideo(BriscaSdk.PAGE_SIGNIN, OfferVideo, AdEnvironment.both));
+            OfferVideo(RewardedVideo.IsReady(BriscaSdk.PAGE_SIGNIN));
         }
 
         ShowSpecial(Today);
@@ -93,11 +93,7 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
 
     public override void HideByAnim() => Anim.Play(WindowOutClip);
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        _buttonDelay?.Stop();
-    }
+    public override void AfterHide() => _buttonDelay?.Stop();
 
     public void SignInCallBack()
     {
@@ -146,23 +142,23 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
 
         Telemetry.Statistic(OfferedEvent);
         _btnVideo.Interactable = true;
-        _txtVideo.Value = Localized(TextVideo);
+        _txtVideo.Value = Localized(VideoText);
     }
 
     /// <summary>What the video adds; on a day without an extra, the gift itself.</summary>
     private void ShowSpecial(SignInItem today)
     {
-        var (day, texts) = (today.signInContent, LanguageManager.Instance);
+        var day = today.signInContent;
         var (picture, words) = day.ExtraAwardType switch
         {
-            AwardTypeEnum.Money => (AssetsPath.IMG_MONEY3, texts.GetValueToFormat(TextExtraMoney, $"{day.ExtraAwardAmount}")),
-            AwardTypeEnum.Ticket => (AssetsPath.IMG_TICKET3, texts.GetValueToFormat(TextExtraTickets, $"{day.ExtraAwardAmount}")),
-            AwardTypeEnum.Vehicle => (today.ImgPath, texts.GetValueToFormat(TextNewCar, today.RewardText)),
+            AwardTypeEnum.Money => (AssetsPath.IMG_MONEY3, Localized(ExtraMoneyText, day.ExtraAwardAmount)),
+            AwardTypeEnum.Ticket => (AssetsPath.IMG_TICKET3, Localized(ExtraTicketsText, day.ExtraAwardAmount)),
+            AwardTypeEnum.Vehicle => (today.ImgPath, Localized(NewCarText, today.RewardText)),
             _ => (today.ImgPath, today.RewardText),
         };
-        Find<Image>("UIWindow/SignInInfo/ImagePart/Img").Sprite = UtilsTools.LoadSprite(picture);
-        Find<Text>("UIWindow/SignInInfo/TxtValue").Value = words;
-        Find<Text>("UIWindow/SignInInfo/TxtDetail").Value = today.TxtDetail;
+        SetSprite("UIWindow/SignInInfo/ImagePart/Img", picture);
+        SetText("UIWindow/SignInInfo/TxtValue", words);
+        SetText("UIWindow/SignInInfo/TxtDetail", today.TxtDetail);
     }
 
     private void ShowOtherButtons()
@@ -183,7 +179,7 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
             Telemetry.Attribution(VideoClickedEvents);
         }
 
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_SIGNIN, _ => Receive(isDouble: true), AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_SIGNIN, () => Receive(isDouble: true));
     }
 
     private void Receive(bool isDouble)

@@ -109,7 +109,7 @@ public sealed class DailyTask
         return TaskReward;
     }
 
-    public void RefreshContent() => Content = LanguageManager.Instance.GetValue(TaskContent.Content);
+    public void RefreshContent() => Content = Localized(TaskContent.Content);
 
     public void RefreshTaskReward() => TaskReward = TaskContent.Reward;
 

@@ -1,14 +1,12 @@
-using System.Globalization;
 using ObtainType = Kerbside.Game.ObtainFullScreenDialog.ObtainType;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Game;
 
 /// <summary>A row of the tasks window: a goal, its reward, and its progress, a claim button or a tick.</summary>
 public abstract class GoalRow : UIComponet
 {
-    private const int TextClaim = 1006004;
-    private const int TextReward = 1006006;
+    private const int ClaimText = 1006004;
+    private const int RewardText = 1006006;
 
     public override void Init()
     {
@@ -30,16 +28,16 @@ public abstract class GoalRow : UIComponet
 
     protected void ShowGoal(string picture, string title, string description)
     {
-        Find<Image>("ImgGoal").Sprite = UtilsTools.LoadSprite(picture);
-        Find<Text>("TxtName").Value = title;
-        Find<Text>("TxtLore").Value = description;
+        SetSprite("ImgGoal", picture);
+        SetText("TxtName", title);
+        SetText("TxtLore", description);
     }
 
     protected void ShowReward(RechargeType currency, int amount)
     {
-        Find<Text>("TxtBonus").Value = Localized(TextReward);
-        Find<Text>("BtnComplete/Txt1").Value = Localized(TextClaim);
-        Find<Text>("TxtBonus/ImgIcon/TxtValue").Value = amount.ToString(CultureInfo.InvariantCulture);
+        SetText("TxtBonus", Localized(RewardText));
+        SetText("BtnComplete/Txt1", Localized(ClaimText));
+        SetText("TxtBonus/ImgIcon/TxtValue", Digits(amount));
         var icon = Find<Image>("TxtBonus/ImgIcon");
         var look = LookOf(currency);
         icon.Enabled = look != null;
@@ -49,7 +47,7 @@ public abstract class GoalRow : UIComponet
     /// <param name="share">How much of the bar is filled, from 0 to 1.</param>
     protected void ShowProgress(string reached, int target, float share)
     {
-        Find<Text>("BtnProgress/Txt1").Value = $"{reached}/{target}";
+        SetText("BtnProgress/Txt1", $"{reached}/{target}");
         Find<Image>("BtnProgress/Bar/Fill").FillAmount = Math.Clamp(share, 0, 1);
     }
 

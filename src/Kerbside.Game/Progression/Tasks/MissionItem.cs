@@ -1,5 +1,4 @@
 using static Kerbside.Game.TaskContent;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Game;
 
@@ -7,7 +6,7 @@ namespace Kerbside.Game;
 public sealed class MissionItem : GoalRow
 {
     private const int VideoRatio = 5;
-    private const int TextTaskNumber = 1006003;
+    private const int TaskNumberText = 1006003;
     private static readonly string[] ClaimedEvents = ["kyl0ik", "lam5ir", "ler1ox"];
 
     private int _taskIndex;
@@ -45,7 +44,7 @@ public sealed class MissionItem : GoalRow
         var task = Task;
         task.RefreshContent();
         task.RefreshTaskReward();
-        ShowGoal(Picture, LanguageManager.Instance.GetValueToFormat(TextTaskNumber, $"{_taskIndex + 1}"), task.Content);
+        ShowGoal(Picture, Localized(TaskNumberText, _taskIndex + 1), task.Content);
         ShowReward(Currency, task.TaskReward);
         ShowProgress($"{(int)task.CurTaskCount}", task.TaskCompleteCount, task.CurTaskCount / task.TaskCompleteCount);
         ShowState(task.IsComplete, task.IsGetReward);

@@ -1,13 +1,11 @@
-using static Kerbside.Game.UISounds.UISoundType;
-
 namespace Kerbside.Game;
 
 /// <summary>The daily tasks and the achievements, on two tabs. It opens on the tab on which it was closed.</summary>
 public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
 {
-    private const int TextTasks = 1006001;
-    private const int TextRenewal = 1006002;
-    private const int TextAchievements = 9004001;
+    private const int TasksText = 1006001;
+    private const int RenewalText = 1006002;
+    private const int AchievementsText = 9004001;
     private const string RenewalTime = "00:00";
     private const string OpenTabSprite = "UISprites/UI_Button_5";
     private const string ClosedTabSprite = "UISprites/UI_Button_6";
@@ -23,12 +21,12 @@ public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTasks);
-        BindText("UIWindow/BtnMission/txtSwitch", TextTasks);
-        BindText("UIWindow/BtnAchievement/txtSwitch", TextAchievements);
-        BindButton("UIWindow/BtnClose", UI_Back, () => Anim.Play(WindowOutClip));
-        BindButton("UIWindow/BtnMission", UI_Back, () => SwitchTab(isMission: true));
-        BindButton("UIWindow/BtnAchievement", UI_Back, () => SwitchTab(isMission: false));
+        BindText("UIWindow/TxtTitle", TasksText);
+        BindText("UIWindow/BtnMission/txtSwitch", TasksText);
+        BindText("UIWindow/BtnAchievement/txtSwitch", AchievementsText);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, () => Anim.Play(WindowOutClip));
+        BindButton("UIWindow/BtnMission", UISoundType.UI_Back, () => SwitchTab(isMission: true));
+        BindButton("UIWindow/BtnAchievement", UISoundType.UI_Back, () => SwitchTab(isMission: false));
         Anim.OnClipEnd(WindowOutClip, Hide);
         for (int index = 0; index < TaskManager.TaskCount; index++)
         {
@@ -76,9 +74,9 @@ public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
         Find("UIWindow/MissionList").SetActive(IsMission);
         Find("UIWindow/Txt1").SetActive(IsMission);
         Find("UIWindow/AchievementList").SetActive(!IsMission);
-        Find<Text>("UIWindow/TxtTitle").Value = Localized(IsMission ? TextTasks : TextAchievements);
-        Find<Image>("UIWindow/BtnMission").Sprite = UtilsTools.LoadSprite(IsMission ? OpenTabSprite : ClosedTabSprite);
-        Find<Image>("UIWindow/BtnAchievement").Sprite = UtilsTools.LoadSprite(IsMission ? ClosedTabSprite : OpenTabSprite);
+        SetText("UIWindow/TxtTitle", Localized(IsMission ? TasksText : AchievementsText));
+        SetSprite("UIWindow/BtnMission", IsMission ? OpenTabSprite : ClosedTabSprite);
+        SetSprite("UIWindow/BtnAchievement", IsMission ? ClosedTabSprite : OpenTabSprite);
         if (!IsMission)
         {
             // What can be claimed is at the top.
@@ -87,7 +85,7 @@ public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
             return;
         }
 
-        Find<Text>("UIWindow/Txt1").Value = LanguageManager.Instance.GetValueToFormat(TextRenewal, RenewalTime);
+        SetText("UIWindow/Txt1", Localized(RenewalText, RenewalTime));
         foreach (var row in DicMissionItem.Values)
         {
             row.RefreshShow();

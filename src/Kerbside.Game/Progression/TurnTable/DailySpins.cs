@@ -19,7 +19,8 @@ public static class DailySpins
     /// <summary>Seconds until the next spin may start.</summary>
     public static int WaitLeft => Waits.Select(UtilsTools.GetCoolTime).FirstOrDefault(left => left > 0);
 
-    public static int CountOf(TurnTableContent row, int spin) => spin switch { 0 => row.FirstCount, 1 => row.SecondCount, _ => row.ThirdCount };
+    public static int CountOf(TurnTableContent row, int spin) =>
+        spin switch { 0 => row.FirstCount, 1 => row.SecondCount, _ => row.ThirdCount };
 
     public static void ForgetLastDraw() => Preferences.SetInt(LastRowKey, 0);
 
@@ -27,7 +28,8 @@ public static class DailySpins
     public static TurnTableContent Draw(int spin)
     {
         int excluded = spin == 0 ? 0 : Preferences.GetInt(LastRowKey);
-        var rows = ContentManager.Instance.TurnTableContents.Values.Where(row => row.Id != excluded && WeightOf(row, spin) > 0).ToList();
+        var rows =
+            ContentManager.Instance.TurnTableContents.Values.Where(row => row.Id != excluded && WeightOf(row, spin) > 0).ToList();
         if (rows.Count == 0)
         {
             throw new InvalidOperationException(NothingToDraw[spin]);

@@ -140,13 +140,15 @@ public sealed partial class TurnTableWindowDialog
         }
 
         var car = HasCarToGive ? UtilsTools.FindVehicleContent(SlotVehicle(key)) : null;
-        Wheel.Require<Image>($"{slot}/Image").Sprite = UtilsTools.LoadSprite(car?.PreviewPath ?? AssetsPath.IMG_ICON_DIAMOND_TURNTABLE);
+        Wheel.Require<Image>($"{slot}/Image").Sprite =
+            UtilsTools.LoadSprite(car?.PreviewPath ?? AssetsPath.IMG_ICON_DIAMOND_TURNTABLE);
         Wheel.Require<Text>($"{slot}/Image/Text").Value = car == null ? $"×{ConsolationTickets}" : car.Name + suffix;
     }
 
     private void ShowAmounts(int spin)
     {
-        foreach (var row in ContentManager.Instance.TurnTableContents.Values.Where(row => row.RewardType <= TurnTableRewardType.Energy))
+        var rows = ContentManager.Instance.TurnTableContents.Values;
+        foreach (var row in rows.Where(row => row.RewardType <= TurnTableRewardType.Energy))
         {
             Wheel.Children[row.Id - FirstRowId].Require<Text>("Image/Text").Value = $"×{DailySpins.CountOf(row, spin)}";
         }

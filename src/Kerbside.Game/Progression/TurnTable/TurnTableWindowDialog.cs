@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>The daily prize wheel. A video pays for a spin, in which a frame runs round the slots and stops on the prize.</summary>
+/// <summary>
+/// The daily prize wheel. A video pays for a spin, in which a frame runs round the slots and stops on the prize.
+/// </summary>
 public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDialog>
 {
     public const int FirstRowId = 1001;
@@ -60,7 +62,7 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
     {
         base.AfterShow();
         _hasAttributionEvent = _hasShow = false;
-        _hasVideo = AdManager.Instance.HasVideo(BriscaSdk.PAGE_GIFT, null, AdEnvironment.both);
+        _hasVideo = RewardedVideo.IsReady(BriscaSdk.PAGE_GIFT);
         RefreshPrizes();
         RefreshTableRewardShow();
         CheckTurnTableBtn();
@@ -85,7 +87,8 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
         CountDownTime = wait > 0 ? UtilsTools.FormatSecondToMinSec(wait) : "";
         _txtStart.Value = wait > 0 ? CountDownTime : Localized(ready ? SpinText : _hasVideo ? NoSpinsLeftText : NoVideoText);
         _txtStart.Color = ready ? _readyColor : Color.White;
-        _btnStart.Node.Require<Image>().Sprite = UtilsTools.LoadSprite(ready ? AssetsPath.IMG_TURNTABLE_1 : AssetsPath.IMG_TURNTABLE_2);
+        _btnStart.Node.Require<Image>().Sprite =
+            UtilsTools.LoadSprite(ready ? AssetsPath.IMG_TURNTABLE_1 : AssetsPath.IMG_TURNTABLE_2);
         _btnStart.Interactable = ready && !_isSpinning;
         if (ready && Telemetry.IsFirst(ref _hasShow))
         {
@@ -100,7 +103,7 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
             Telemetry.Attribution(PressEvents);
         }
 
-        AdManager.Instance.ShowVideo(BriscaSdk.PAGE_GIFT, _ => BeginSpin(), AdEnvironment.both);
+        RewardedVideo.Show(BriscaSdk.PAGE_GIFT, BeginSpin);
     }
 
     private void BeginSpin()
@@ -125,9 +128,9 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
             yield return Wait.NextFrame;
             progress = curve(Maths.Clamp01(time / SpinSeconds));
             int slot = (int)Maths.Lerp(from, to, progress) % slots;
-            if (slot != FramedSlot && !UISounds.Instance.IsPlaying(UISounds.UISoundType.UI_toggleon))
+            if (slot != FramedSlot && !UISounds.Instance.IsPlaying(UISoundType.UI_toggleon))
             {
-                UISounds.Instance.PlaySound(UISounds.UISoundType.UI_toggleon);
+                UISounds.Play(UISoundType.UI_toggleon);
             }
 
             MoveFrameTo(slot);

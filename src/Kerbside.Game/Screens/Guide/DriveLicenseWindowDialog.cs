@@ -6,20 +6,20 @@ public sealed class DriveLicenseWindowDialog : UIDialog<DriveLicenseWindowDialog
     /// <summary>Seconds.</summary>
     public const float Close_Time = 3;
 
-    private const int TextTitle = 4001003;
-    private const int TextPassed = 4001002;
-    private const int TextReward = 4001022;
-    private const int TextOk = 1014002;
+    private const int TitleText = 4001003;
+    private const int PassedText = 4001002;
+    private const int RewardText = 4001022;
+    private const int OkText = 1014002;
 
     private float _curTime;
 
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/Txt1", TextPassed);
-        BindText("UIWindow/Txt2", TextReward);
-        BindText("UIWindow/BtnSure/Txt1", TextOk);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/Txt1", PassedText);
+        BindText("UIWindow/Txt2", RewardText);
+        BindText("UIWindow/BtnSure/Txt1", OkText);
         Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
     }
 

@@ -10,8 +10,8 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
     public const float GuideGearExistTime = 3;
     public const float MultiTargetExistTime = 4;
 
-    private const int TextGuideGear = 4001007;
-    private const int TextMultiTarget = 4001008;
+    private const int GuideGearText = 4001007;
+    private const int MultiTargetText = 4001008;
 
     private ExplainType _explainType;
     private float _existTime;
@@ -30,7 +30,7 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
     public void Show(ExplainType explainType, Action? action)
     {
         (_explainType, OnShowHandle) = (explainType, action);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic()
@@ -49,7 +49,7 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
     {
         base.AfterShow();
         bool isAboutGears = _explainType == ExplainType.GuideGear;
-        Find<Text>("Txt1").Value = Localized(isAboutGears ? TextGuideGear : TextMultiTarget);
+        SetText("Txt1", Localized(isAboutGears ? GuideGearText : MultiTargetText));
         Find("AnimationMask").SetActive(isAboutGears);
         Find("ImgBays").SetActive(!isAboutGears);
         _existTime = isAboutGears ? GuideGearExistTime : MultiTargetExistTime;

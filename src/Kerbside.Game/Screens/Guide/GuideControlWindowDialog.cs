@@ -9,7 +9,7 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
     /// <summary>Seconds.</summary>
     public const float ExistTime = 1.5f;
 
-    private const string ClosedToken = "gcclos";
+    private const string ClosedEvent = "gcclos";
 
     private static readonly (string Path, int TextId)[] Captions =
     [
@@ -34,7 +34,7 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
     public void Show(Action? action)
     {
         _onAnimEndHandle = action;
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
@@ -53,7 +53,7 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
     {
         if (CanClose)
         {
-            Telemetry.StatisticOncePerDevice(ClosedToken);
+            Telemetry.StatisticOncePerDevice(ClosedEvent);
             Anim.Play(ANIM_UI_OUT);
         }
     }

@@ -3,20 +3,22 @@ namespace Kerbside.Game;
 /// <summary>The three steps before the first drive: choose a side for the wheel, look around, change the view.</summary>
 public sealed class NoviceDialog : UIDialog<NoviceDialog>
 {
-    private const int TextChooseSide = 4001023;
-    private const int TextLookAround = 4001024;
-    private const int TextChangeView = 4001025;
-    private const int TextNext = 1024005;
+    private const int ChooseSideText = 4001023;
+    private const int LookAroundText = 4001024;
+    private const int ChangeViewText = 4001025;
+    private const int NextText = 1024005;
 
-    private const string ViewChangedToken = "nvview";
+    private const string ViewChangedEvent = "nvview";
 
     // The names are the wrong way round for the wheel: they say where the pedals go.
     private const string SteerRightButton = "UIWindow/SelectControlPosition/LeftPart";
     private const string SteerLeftButton = "UIWindow/SelectControlPosition/RightPart";
 
-    /// <summary>An attribution and an analytics token for each of the three steps.</summary>
-    private static readonly (string, string)[] ShownTokens = [("nva0in", "nvs0in"), ("nva1in", "nvs1in"), ("nva2in", "nvs2in")];
-    private static readonly (string, string)[] DoneTokens = [("nva0ok", "nvs0ok"), ("nva1ok", "nvs1ok"), ("nva2ok", "nvs2ok")];
+    /// <summary>The two events of each of the three steps.</summary>
+    private static readonly (string Attribution, string Statistic)[] ShownEvents =
+        [("nva0in", "nvs0in"), ("nva1in", "nvs1in"), ("nva2in", "nvs2in")];
+    private static readonly (string Attribution, string Statistic)[] DoneEvents =
+        [("nva0ok", "nvs0ok"), ("nva1ok", "nvs1ok"), ("nva2ok", "nvs2ok")];
 
     private NoviceStep _noviceStep;
     private bool _isSteerLeft;
@@ -38,8 +40,8 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtWindow", TextChooseSide);
-        BindText("BtnNext/Text", TextNext);
+        BindText("UIWindow/TxtWindow", ChooseSideText);
+        BindText("BtnNext/Text", NextText);
         BindButton(SteerRightButton, () => ControllerPositionChange(isSteerLeft: false));
         BindButton(SteerLeftButton, () => ControllerPositionChange(isSteerLeft: true));
         BindButton("BtnNext", Next);
@@ -66,7 +68,7 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
 
     public override void OnBtnClick(Button button)
     {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
+        UISounds.Play(UISoundType.UI_Next);
         base.OnBtnClick(button);
     }
 
@@ -75,22 +77,17 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
         _noviceStep = step;
         if (step <= NoviceStep.ChangeViewInit)
         {
-            Report(ShownTokens[(int)step], attributeOncePerDevice: false);
+            Telemetry.Attribution(ShownEvents[(int)step].Attribution);
+            Telemetry.StatisticOncePerDevice(ShownEvents[(int)step].Statistic);
             ShowPartsOf(step);
         }
 
         NoviceByStep();
     }
 
-    private static void Report((string Attribution, string Analytics) tokens, bool attributeOncePerDevice)
-    {
-        AdManager.Instance.AttributionEvent(tokens.Attribution, attributeOncePerDevice, AdEnvironment.onlyBrisca);
-        Telemetry.StatisticOncePerDevice(tokens.Analytics);
-    }
-
     private static void ChangeView()
     {
-        Telemetry.StatisticOncePerDevice(ViewChangedToken);
+        Telemetry.StatisticOncePerDevice(ViewChangedEvent);
         Hud.OnClickChangeView();
     }
 
@@ -108,14 +105,14 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
                 ChangeNoviceStep(NoviceStep.RotateViewInit);
                 break;
             case NoviceStep.RotateViewInit:
-                Find<Text>("Txt").Value = Localized(TextLookAround);
+                SetText("Txt", Localized(LookAroundText));
                 break;
             case NoviceStep.RotateView:
                 ChangeNoviceStep(NoviceStep.ChangeViewInit);
                 break;
             case NoviceStep.ChangeViewInit:
-                Find<Text>("Txt").Value = Localized(TextChangeView);
-                Hud.Show(true, 0);
+                SetText("Txt", Localized(ChangeViewText));
+                Hud.ShowOnTop();
                 Find("ChangeView").Position = Hud.TransCameraButton.Position;
                 break;
             case NoviceStep.ChangeView:
@@ -145,7 +142,8 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
     {
         if (_noviceStep <= NoviceStep.ChangeViewInit)
         {
-            Report(DoneTokens[(int)_noviceStep], attributeOncePerDevice: true);
+            Telemetry.AttributionOncePerDevice(DoneEvents[(int)_noviceStep].Attribution);
+            Telemetry.StatisticOncePerDevice(DoneEvents[(int)_noviceStep].Statistic);
             ChangeNoviceStep(NoviceStep.SelectControlPosition + (int)_noviceStep);
         }
     }

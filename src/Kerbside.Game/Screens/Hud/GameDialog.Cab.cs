@@ -60,7 +60,7 @@ public sealed partial class GameDialog
         }
 
         void Dress(string path, InteriorType slot, int picture) =>
-            Find<Image>(path).Sprite = UtilsTools.LoadSprite(InteriorManager.Instance.CurInteriorType[slot].PrefabPaths[picture]);
+            SetSprite(path, InteriorManager.Instance.CurInteriorType[slot].PrefabPaths[picture]);
     }
 
     /// <summary>Shows the pillar beside the driver's seat.</summary>
@@ -86,7 +86,7 @@ public sealed partial class GameDialog
     /// <summary>A tap on the camera button. It is ignored while the view is still changing.</summary>
     public void OnClickChangeView()
     {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
+        UISounds.Play(UISoundType.UI_Next);
         if (!_isChangingView)
         {
             _isChangingView = true;

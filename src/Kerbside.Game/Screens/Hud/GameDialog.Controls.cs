@@ -8,9 +8,9 @@ public sealed partial class GameDialog
     public const string BRAKE_UP_SPRITE_PATH = "UI/UI_Game_Control_Brake_Static";
     public const string BRAKE_DOWN_SPRITE_PATH = "UI/UI_Game_Control_Brake_Activation";
 
-    private const string EveryLookAroundToken = "nvlkal";
-    private const string FirstLookAroundToken = "nvlk1s";
-    private const string FirstLookAroundAttributionToken = "nvlk1a";
+    private const string EveryLookAroundEvent = "nvlkal";
+    private const string FirstLookAroundEvent = "nvlk1s";
+    private const string FirstLookAroundAttributionEvent = "nvlk1a";
 
     private ControlGear _gear = null!;
     private ControlModeEmulation _controlModeEmulation = null!;
@@ -87,9 +87,9 @@ public sealed partial class GameDialog
     {
         if (isNovice)
         {
-            Telemetry.Statistic(EveryLookAroundToken);
-            Telemetry.StatisticOncePerDevice(FirstLookAroundToken);
-            Telemetry.AttributionOncePerDevice(FirstLookAroundAttributionToken);
+            Telemetry.Statistic(EveryLookAroundEvent);
+            Telemetry.StatisticOncePerDevice(FirstLookAroundEvent);
+            Telemetry.AttributionOncePerDevice(FirstLookAroundAttributionEvent);
         }
 
         var fingers = GameManager.Instance.ListGameTouchArea;

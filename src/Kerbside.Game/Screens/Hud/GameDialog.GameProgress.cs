@@ -93,8 +93,8 @@ public sealed partial class GameDialog
 
         private static void AnimEndPlaySounds()
         {
-            UISounds.Instance.StopSound(UISounds.UISoundType.UI_Tips);
-            UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Tips);
+            UISounds.Instance.StopSound(UISoundType.UI_Tips);
+            UISounds.Play(UISoundType.UI_Tips);
         }
 
         private static void LightBonus(AnimationPlayer star, string clip)

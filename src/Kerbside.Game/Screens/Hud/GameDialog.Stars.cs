@@ -9,7 +9,7 @@ public sealed partial class GameDialog
     public const float SettleHold = 0.83f;
 
     private const string StarBar = "InteriorPart/LevelInfo/GameProgress";
-    private const int TextSettling = 1013006;
+    private const int SettlingText = 1013006;
 
     private GameProgress _gameProgress = null!;
     private AnimationPlayer _animSettle = null!;
@@ -52,7 +52,7 @@ public sealed partial class GameDialog
     private void InitStars()
     {
         _gameProgress = new GameProgress(Find(StarBar), KeepSettle);
-        BindText("TipsPart/TipsSettle/Txt1", TextSettling);
+        BindText("TipsPart/TipsSettle/Txt1", SettlingText);
         _animSettle = Find<AnimationPlayer>("TipsPart/TipsSettle");
         _animSettle.OnClip(ANIM_UI_SETTLE, SettleHold, AnimSettleStop);
         _animSettle.OnClipEnd(ANIM_UI_SETTLE, AnimSettleEnd);

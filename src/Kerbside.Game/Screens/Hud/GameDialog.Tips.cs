@@ -11,11 +11,11 @@ public sealed partial class GameDialog
     public const string ANIM_TIPS_PARKING = "UITipsParking";
     public const string ANIM_TIPS_LIFECHANGE = "UITipsLifeChange";
 
-    private const int TextCollision = 1013002;
-    private const int TextTimeOver = 1013003;
-    private const int TextParked = 1013004;
-    private const int TextReady = 1013007;
-    private const int TextGo = 1013008;
+    private const int CollisionText = 1013002;
+    private const int TimeOverText = 1013003;
+    private const int ParkedText = 1013004;
+    private const int ReadyText = 1013007;
+    private const int GoText = 1013008;
 
     private readonly Dictionary<GameDialogState, HudTip> _tips = [];
     private Routine? _entrance;
@@ -84,11 +84,11 @@ public sealed partial class GameDialog
         Add(GameDialogState.TimeOver, "TipsOvertime", ANIM_TIPS_OVERTIME);
         Add(GameDialogState.Parking, "TipsParking", ANIM_TIPS_PARKING);
         Add(GameDialogState.Life, "TipsLifeChange", ANIM_TIPS_LIFECHANGE);
-        BindText("TipsPart/TipsCountDown/TxtCDReady", TextReady);
-        BindText("TipsPart/TipsCountDown/TxtCDGO", TextGo);
-        BindText("TipsPart/TipsCollision/Txt1", TextCollision);
-        BindText("TipsPart/TipsOvertime/Txt1", TextTimeOver);
-        BindText("TipsPart/TipsParking/Txt1", TextParked);
+        BindText("TipsPart/TipsCountDown/TxtCDReady", ReadyText);
+        BindText("TipsPart/TipsCountDown/TxtCDGO", GoText);
+        BindText("TipsPart/TipsCollision/Txt1", CollisionText);
+        BindText("TipsPart/TipsOvertime/Txt1", TimeOverText);
+        BindText("TipsPart/TipsParking/Txt1", ParkedText);
 
         void Add(GameDialogState state, string name, string clip) =>
             _tips[state] = new HudTip(Find<AnimationPlayer>($"TipsPart/{name}"), clip);

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -8,10 +6,10 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed partial class GameDialog : UIDialog<GameDialog>
 {
-    private const int TextLevelNumber = 1013001;
-    private const int TextCompetition = 1024001;
-    private const int TextDrivingLesson = 4001019;
-    private const int TextTapToSkip = 1013009;
+    private const int LevelNumberText = 1013001;
+    private const int CompetitionText = 1024001;
+    private const int DrivingLessonText = 4001019;
+    private const int TapToSkipText = 1013009;
 
     private Node[] _drivingParts = [];
     private Node _playBackPart = null!;
@@ -43,7 +41,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
     /// <summary>Shows the HUD for a new play. After a restart it is still visible, and is only set back.</summary>
     public void ShowByAnim(GamingStatus status)
     {
-        Show(true, 0);
+        ShowOnTop();
         SetControlPartState(true);
         ResetReadOuts(status);
         ResetCab();
@@ -62,7 +60,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
         // The curtain covers a level's first frame. The tutorial is already on screen by now, and would only blink.
         if (!GameConfig.IsInFirstGuide)
         {
-            CurtainDialog.Instance.Show(true, 0);
+            CurtainDialog.Instance.ShowOnTop();
             TimerManager.Instance.StartRoutine(LiftCurtain());
         }
 
@@ -102,7 +100,6 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
 
     public override void AfterHide()
     {
-        base.AfterHide();
         GameManager.Instance.ListGameTouchArea.Clear();
         GameManager.Instance.OnShowVehicleMPHHandle -= SetMphShow;
         GameManager.Instance.OnShowVehicleRPMHandle -= SetRpmShow;
@@ -128,7 +125,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
         TransCameraButton = BindButton("ButtonPart/BtnCamera", OnClickChangeView).Node;
         _btnPause = BindButton("ButtonPart/BtnPause", Pause).Node;
         _playBackPart = BindButton("PlayBackPart", () => Mode.StopPlayBack(false)).Node;
-        BindText("PlayBackPart/TxtSkip", TextTapToSkip);
+        BindText("PlayBackPart/TxtSkip", TapToSkipText);
 
         // Shortcuts for testing, out of reach unless someone activates them.
         BindButton("ButtonPart/BtnNextLevel", () => WinAtOnce(GameConfig.NormalLevelTotalStarNums)).Node.SetActive(false);
@@ -139,8 +136,8 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
     {
         if (!IsDecidingTipPlaying)
         {
-            UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
-            PauseWindowDialog.Instance.Show(true, 0);
+            UISounds.Play(UISoundType.UI_MenuIn);
+            PauseWindowDialog.Instance.ShowOnTop();
         }
     }
 
@@ -160,11 +157,11 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
     private void NameLevel()
     {
         var title = Find<Text>("TipsPart/TipsLevel/Txt1");
-        title.Value = GameConfig.IsInFirstGuide ? Localized(TextDrivingLesson) : LevelType switch
+        title.Value = GameConfig.IsInFirstGuide ? Localized(DrivingLessonText) : LevelType switch
         {
-            LevelContent.LevelTypes.Chanllenge => Localized(TextCompetition),
+            LevelContent.LevelTypes.Chanllenge => Localized(CompetitionText),
             LevelContent.LevelTypes.Guide => title.Value,
-            _ => LanguageManager.Instance.GetValueToFormat(TextLevelNumber, $"{GameManager.Instance.CurLevelContent.Sort}"),
+            _ => Localized(LevelNumberText, GameManager.Instance.CurLevelContent.Sort),
         };
     }
 }

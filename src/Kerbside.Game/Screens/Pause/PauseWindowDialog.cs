@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>The pause menu. The game is frozen from its opening to the end of its out clip.</summary>
@@ -8,14 +6,14 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     public const string ANIM_UI_IN = "UIPauseWindowIn";
     public const string ANIM_UI_OUT = "UIPauseWindowOut";
 
-    private const int TextTitle = 1007001;
-    private const int TextContinue = 1007004;
-    private const int TextRestart = 1009004;
-    private const int TextNoAds = 6001001;
+    private const int TitleText = 1007001;
+    private const int ContinueText = 1007004;
+    private const int RestartText = 1009004;
+    private const int NoAdsText = 6001001;
 
     private const string PausePage = "on_lvPause";
-    private const string NativeAdToken = "ntpaus";
-    private const string LeftFirstLevelToken = "lv1qit";
+    private const string NativeAdEvent = "ntpaus";
+    private const string LeftFirstLevelEvent = "lv1qit";
 
     private Node _btnRestart = null!;
     private Node _btnAds = null!;
@@ -31,15 +29,15 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TextTitle);
-        BindText("BottomPart/BtnContinue/Txt1", TextContinue);
-        BindText("BottomPart/BtnRestart/Txt1", TextRestart);
-        BindText("TopPart/BtnAds/Txt1", TextNoAds);
-        BindButton("BottomPart/BtnContinue", Continue);
-        BindButton("TopPart/BtnOptions", OpenOptions);
-        BindButton("TopPart/BtnBack", AskToLeave);
-        _btnRestart = BindButton("BottomPart/BtnRestart", Restart).Node;
-        _btnAds = BindButton("TopPart/BtnAds", OfferNoAds).Node;
+        BindText("TopPart/TxtTitle", TitleText);
+        BindText("BottomPart/BtnContinue/Txt1", ContinueText);
+        BindText("BottomPart/BtnRestart/Txt1", RestartText);
+        BindText("TopPart/BtnAds/Txt1", NoAdsText);
+        BindButton("BottomPart/BtnContinue", UISoundType.UI_Next, Continue);
+        BindButton("TopPart/BtnOptions", UISoundType.UI_MenuIn, OpenOptions);
+        BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, AskToLeave);
+        _btnRestart = BindButton("BottomPart/BtnRestart", UISoundType.UI_MenuIn, Restart).Node;
+        _btnAds = BindButton("TopPart/BtnAds", UISoundType.UI_Next, OfferNoAds).Node;
     }
 
     public override void CanvasShowLogic()
@@ -58,7 +56,7 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
         _btnAds.SetActive(!GameConfig.Noads);
         AdManager.Instance.ShowInterstitial(PausePage, AdEnvironment.onlyBrisca);
         AdManager.Instance.ShowCenterNative(
-            Screen.Width / 2, Screen.Height / 2, BriscaSdk.PAGE_PAUSE, NativeAdToken, AdEnvironment.onlyBrisca);
+            Screen.Width / 2, Screen.Height / 2, BriscaSdk.PAGE_PAUSE, NativeAdEvent, AdEnvironment.onlyBrisca);
     }
 
     public override void OnLanguageChangedImmediate() => LoadStaticInfo();
@@ -81,44 +79,36 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
 
     private static void OpenOptions()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
         HideNative();
         OptionsWindowDialog.Instance.Show(OptionsWindowDialog.ShowFromType.Game);
     }
 
     private void OfferNoAds()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
         HideNative();
         PackageNoADWindowDialog.Instance.ShowWithParam(HideNoadsTag);
     }
 
     private void Continue()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
         Mode.SetCountDown(true);
         Close(AnimEndType.Game);
     }
 
     private void Restart()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
         GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);
         int energy = IsCompetition ? GameConfig.CompetitionGameEnergyCost : GameConfig.NormalGameEnergyCost;
         GameManager.Instance.ConsumeEnergy(energy, () => Close(AnimEndType.Restart));
     }
 
-    private void AskToLeave()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
-        ConfirmWindowDialog.Instance.Show(Leave);
-    }
+    private void AskToLeave() => ConfirmWindowDialog.Instance.Show(Leave);
 
     private void Leave()
     {
         if (GameManager.Instance.CurLevel == GameConfig.FirstLevelID)
         {
-            Telemetry.StatisticOncePerDevice(LeftFirstLevelToken);
+            Telemetry.StatisticOncePerDevice(LeftFirstLevelEvent);
         }
 
         GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);

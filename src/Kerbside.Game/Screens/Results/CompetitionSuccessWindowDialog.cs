@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>The end of a competition run, won or lost: its time, and the rank that the time earns.</summary>
@@ -13,13 +11,13 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
 
     /// <summary>Seconds that the climb takes.</summary>
     private const float IntervalRankCostTotalTime = 1.8f;
-    private const int TextFinished = 1024006;
-    private const int TextFailed = 1009001;
-    private const int TextRank = 1024002;
-    private const int TextNoRank = 1024025;
-    private const int TextTime = 1024003;
-    private const int TextNote = 1024004;
-    private const int TextNext = 1024005;
+    private const int FinishedText = 1024006;
+    private const int FailedText = 1009001;
+    private const int RankText = 1024002;
+    private const int NoRankText = 1024025;
+    private const int TimeText = 1024003;
+    private const int NoteText = 1024004;
+    private const int NextText = 1024005;
 
     private Text _txtRank = null!;
     private bool _isSuccess;
@@ -30,25 +28,25 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
     public override void Init()
     {
         base.Init();
-        BindText("SettlementPart/TxtRanking", TextRank);
-        BindText("SettlementPart/TxtResult", TextTime);
-        BindText("SettlementPart/Txt1", TextNote);
-        BindText("SettlementPart/BottomPart/BtnNext/Txt1", TextNext);
+        BindText("SettlementPart/TxtRanking", RankText);
+        BindText("SettlementPart/TxtResult", TimeText);
+        BindText("SettlementPart/Txt1", NoteText);
+        BindText("SettlementPart/BottomPart/BtnNext/Txt1", NextText);
         _txtRank = Find<Text>("SettlementPart/TxtRanking/TxtValue");
-        BindButton("SettlementPart/BottomPart/BtnNext", GoOn);
+        BindButton("SettlementPart/BottomPart/BtnNext", UISoundType.UI_MenuOut, GoOn);
         Anim.OnClipEnd(OutClip, Leave);
     }
 
     public void ShowWithParam(GamingStatus status)
     {
         (_isSuccess, _passTime) = (true, status.CurGameTimes);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public void ShowFail()
     {
         _isSuccess = false;
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic() => PlayInClip(InClip);
@@ -60,15 +58,16 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
         bool isRanked = _rank <= IntervalLastRank;
         var noRank = Find<Text>("SettlementPart/TxtRanking/Txt1");
-        noRank.Value = Localized(_isSuccess ? TextNoRank : TextFailed);
+        noRank.Value = Localized(_isSuccess ? NoRankText : FailedText);
         noRank.Node.SetActive(!isRanked);
         _txtRank.Node.SetActive(isRanked);
         Find("SettlementPart/Won").SetActive(_isSuccess);
         Find("SettlementPart/Lost").SetActive(!_isSuccess);
         Find<Image>("TopPart/ImgRibbon").Grey = !_isSuccess;
-        Find<Text>("TopPart/TxtTitle").Value = Localized(_isSuccess ? TextFinished : TextFailed);
-        Find<Text>("SettlementPart/TxtResult/TxtValue").Value =
-            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(TextFailed);
+        SetText("TopPart/TxtTitle", Localized(_isSuccess ? FinishedText : FailedText));
+        SetText(
+            "SettlementPart/TxtResult/TxtValue",
+            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(FailedText));
         if (isRanked)
         {
             ClimbTo(0);
@@ -85,21 +84,16 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         }
     }
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        StopUpdating();
-    }
+    public override void AfterHide() => StopUpdating();
 
     private void ClimbTo(float progress)
     {
         _curInterval = MathF.Min(1, progress);
-        _txtRank.Value = ((int)float.Lerp(IntervalLastRank, _rank, _curInterval)).ToString(CultureInfo.InvariantCulture);
+        _txtRank.Value = Digits((int)float.Lerp(IntervalLastRank, _rank, _curInterval));
     }
 
     private void GoOn()
     {
-        Play(UISounds.UISoundType.UI_MenuOut);
         RequestLeavingInterstitial();
         Leave();
     }

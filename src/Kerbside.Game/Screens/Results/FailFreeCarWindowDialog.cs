@@ -5,10 +5,9 @@ namespace Kerbside.Game;
 /// <summary>After a lost career level, offers to play it again in a better car on trial, for a video.</summary>
 public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDialog>
 {
-    private const int TextTitle = 1027001;
-    private const int TextOffer = 1027002;
-    private const int TextTry = 1027003;
-    private const string VideoPage = "free";
+    private const int TitleText = 1027001;
+    private const int OfferText = 1027002;
+    private const int TryText = 1027003;
     private const string ShownEvent = "faw9yl";
     private static readonly (string, string) VideoFirstClickEvents = ("fed4or", "fis7um");
 
@@ -22,9 +21,9 @@ public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDial
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/Txt1", TextOffer);
-        BindText("UIWindow/BtnPart/BtnVideo/Txt1", TextTry);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/Txt1", OfferText);
+        BindText("UIWindow/BtnPart/BtnVideo/Txt1", TryText);
         BindButton("UIWindow/BtnClose", () => Close(AnimEndType.close));
         BindButton("UIWindow/BtnPart/BtnVideo", WatchVideo);
         Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
@@ -33,7 +32,7 @@ public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDial
     /// <summary>Opens only if there is a car to offer and the player has failed often enough since the last offer.</summary>
     public override void Show()
     {
-        if (!HasVideo(VideoPage) || !TryChooseVehicle()
+        if (!RewardedVideo.IsReady(RewardedVideo.FreePage) || !TryChooseVehicle()
             || ++PreferenceTools.FailureTryCarCurTimes < PreferenceTools.FailureTryCarIntervalTimes)
         {
             return;
@@ -52,9 +51,9 @@ public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDial
         base.AfterShow();
         _hasAttributionClickEvent = false;
         var car = UtilsTools.FindVehicleContent(_curVehicle);
-        Find<Image>("UIWindow/ImgCar").Sprite = UtilsTools.LoadSprite(_curImagePath);
-        Find<Image>("UIWindow/ImgClass").Sprite = UtilsTools.LoadSprite(UtilsTools.SelectVehicleLevelImgPath(car.VehicleLevel));
-        Find<Text>("UIWindow/TxtName").Value = car.Name;
+        SetSprite("UIWindow/ImgCar", _curImagePath);
+        SetSprite("UIWindow/ImgClass", UtilsTools.SelectVehicleLevelImgPath(car.VehicleLevel));
+        SetText("UIWindow/TxtName", car.Name);
         Telemetry.Attribution(ShownEvent);
     }
 
@@ -91,7 +90,7 @@ public sealed class FailFreeCarWindowDialog : ResultDialog<FailFreeCarWindowDial
             Telemetry.Attribution(VideoFirstClickEvents);
         }
 
-        ShowVideo(VideoPage, BriscaSdk.VideoType.None, StartTrial);
+        RewardedVideo.Show(RewardedVideo.FreePage, BriscaSdk.VideoType.None, StartTrial);
     }
 
     private void StartTrial()

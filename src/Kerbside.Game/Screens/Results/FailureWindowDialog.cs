@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>The end of a lost career or off-road level: back, or again for energy, or now and then again for a video.</summary>
@@ -8,9 +6,9 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
     public const string InClip = "UIFailureWindowIn";
     public const string OutClip = "UIFailureWindowOut";
 
-    private const int TextTitle = 1009001;
-    private const int TextRestart = 1009004;
-    private const int TextNoviceTip = 1009008;
+    private const int TitleText = 1009001;
+    private const int RestartText = 1009004;
+    private const int NoviceTipText = 1009008;
     private const string NativeAdEvent = "fok0ep";
     private const string VideoOfferedEvent = "fyz5al";
     private const string FirstLevelShownEvent = "gab6ir";
@@ -28,12 +26,12 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TextTitle);
-        BindText("BottomPart/BtnRestart/Txt1", TextRestart);
-        BindText("MiddlePart/TxtTips", TextNoviceTip);
-        BindButton("TopPart/BtnBack", GoBack);
-        BindButton("BottomPart/BtnRestart", RestartForEnergy);
-        BindButton("BottomPart/BtnVideo", RestartForVideo);
+        BindText("TopPart/TxtTitle", TitleText);
+        BindText("BottomPart/BtnRestart/Txt1", RestartText);
+        BindText("MiddlePart/TxtTips", NoviceTipText);
+        BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, GoBack);
+        BindButton("BottomPart/BtnRestart", UISoundType.UI_MenuIn, RestartForEnergy);
+        BindButton("BottomPart/BtnVideo", UISoundType.UI_MenuIn, RestartForVideo);
         Anim.OnClipEnd(InClip, AnimInEnd);
         Anim.OnClip(OutClip, 0, AnimOutEnd);
     }
@@ -41,7 +39,7 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
     public void Show(FailReason failReason)
     {
         _failReason = failReason;
-        Show(true, 0);
+        ShowOnTop();
     }
 
     /// <summary>Restarts the level without taking energy.</summary>
@@ -71,16 +69,12 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
         UtilsTools.ShowGetFreeEnergyWindow();
     }
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        AdManager.Instance.HideNative(AdEnvironment.both);
-    }
+    public override void AfterHide() => AdManager.Instance.HideNative(AdEnvironment.both);
 
     /// <summary>At every second failure, a few times a day. The offer counts whether or not it is taken.</summary>
     private static bool TryOfferVideo()
     {
-        if (!HasVideo(BriscaSdk.PAGE_FAIL) || GameConfig.Times_FailRestart >= GameConfig.MaxFailRestartTimes
+        if (!RewardedVideo.IsReady(BriscaSdk.PAGE_FAIL) || GameConfig.Times_FailRestart >= GameConfig.MaxFailRestartTimes
             || GameConfig.FailedTimes < GameConfig.ShowFailureFreeRestartTimes)
         {
             return false;
@@ -102,7 +96,6 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
 
     private void GoBack()
     {
-        Play(UISoundType.UI_MenuOut);
         if (IsOnFirstLevel)
         {
             Telemetry.StatisticOncePerDevice(FirstLevelBackEvent);
@@ -114,20 +107,18 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
 
     private void RestartForEnergy()
     {
-        Play(UISoundType.UI_MenuIn);
         RequestLeavingInterstitial();
         GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, Restart);
     }
 
     private void RestartForVideo()
     {
-        Play(UISoundType.UI_MenuIn);
         if (Telemetry.IsFirst(ref _hasClickVideoBtn))
         {
             Telemetry.Attribution(VideoFirstClickEvents);
         }
 
-        ShowVideo(BriscaSdk.PAGE_FAIL, BriscaSdk.VideoType.None, Restart);
+        RewardedVideo.Show(BriscaSdk.PAGE_FAIL, BriscaSdk.VideoType.None, Restart);
     }
 
     private void Restart()

@@ -1,5 +1,3 @@
-using System.Globalization;
-using static Kerbside.Game.UISounds;
 using RewardType = Kerbside.Game.LevelContent.RewardTypeEnum;
 
 namespace Kerbside.Game;
@@ -11,10 +9,10 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
     public const string OutClip = "UIOffRoadSuccessWindowOut";
 
     private const int VideoRatio = 2;
-    private const int TextTitle = 1025001;
-    private const int TextRewards = 1025002;
-    private const int TextPraise = 1025003;
-    private const int TextConfirm = 1025004;
+    private const int TitleText = 1025001;
+    private const int RewardsText = 1025002;
+    private const int PraiseText = 1025003;
+    private const int ConfirmText = 1025004;
     private const string FirstReward = "SettlementPart/LevelBonus/TxtRewards/TxtBonusValue1";
     private const string SecondReward = "SettlementPart/LevelBonus/TxtRewards/TxtBonusValue2";
     private const string ShownEvent = "tav2ix";
@@ -28,14 +26,14 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TextTitle);
-        BindText("SettlementPart/LevelBonus/TxtBonus", TextRewards);
-        BindText("SettlementPart/Txt1", TextPraise);
-        BindText("SettlementPart/BottomPart/BtnNext/Txt1", TextConfirm);
-        Find<Text>("SettlementPart/BottomPart/BtnVideo/Txt1").Value = $"X{VideoRatio}";
+        BindText("TopPart/TxtTitle", TitleText);
+        BindText("SettlementPart/LevelBonus/TxtBonus", RewardsText);
+        BindText("SettlementPart/Txt1", PraiseText);
+        BindText("SettlementPart/BottomPart/BtnNext/Txt1", ConfirmText);
+        SetText("SettlementPart/BottomPart/BtnVideo/Txt1", $"X{VideoRatio}");
         _reward = new RollingNumber(Find<Text>(FirstReward + "/TxtBonusValue"));
-        _btnVideo = BindButton("SettlementPart/BottomPart/BtnVideo", WatchVideo);
-        BindButton("SettlementPart/BottomPart/BtnNext", Confirm);
+        _btnVideo = BindButton("SettlementPart/BottomPart/BtnVideo", UISoundType.UI_Next, WatchVideo);
+        BindButton("SettlementPart/BottomPart/BtnNext", UISoundType.UI_MenuIn, Confirm);
         Anim.OnClipEnd(InClip, UtilsTools.ShowGetFreeEnergyWindow);
         Anim.OnClipEnd(OutClip, AnimOutEnd);
     }
@@ -52,32 +50,27 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
         ShowRewardIcon(FirstReward + "/TxtBonusValue/ImgIcon", Level.RewardType);
 
         Find(SecondReward).SetActive(Level.RewardType2 != RewardType.none);
-        Find<Text>(SecondReward).Value = Level.RewardValue2.ToString(CultureInfo.InvariantCulture);
+        SetText(SecondReward, Digits(Level.RewardValue2));
         ShowRewardIcon(SecondReward + "/ImgIcon", Level.RewardType2);
 
-        AdManager.Instance.VideoButtonShowEvent(BriscaSdk.VideoType.Double, AdEnvironment.onlyBrisca);
-        _btnVideo.Node.SetActive(HasVideo(BriscaSdk.PAGE_SUCCESS));
+        RewardedVideo.ReportButtonShown(BriscaSdk.VideoType.Double);
+        _btnVideo.Node.SetActive(RewardedVideo.IsReady(BriscaSdk.PAGE_SUCCESS));
         Telemetry.Attribution(ShownEvent);
     }
 
     public override void Update() => _reward.Step();
 
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        StopUpdating();
-    }
+    public override void AfterHide() => StopUpdating();
 
     private void WatchVideo()
     {
-        Play(UISoundType.UI_Next);
         if (Telemetry.IsFirst(ref _hasStatVideoClickEvent))
         {
             Telemetry.Attribution(VideoClickedEvent);
             Telemetry.Attribution(VideoFirstClickEvents);
         }
 
-        ShowVideo(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, DoubleReward);
+        RewardedVideo.Show(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, DoubleReward);
     }
 
     private void DoubleReward()
@@ -89,7 +82,6 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
 
     private void Confirm()
     {
-        Play(UISoundType.UI_MenuIn);
         if (!_hasStatVideoClickEvent)
         {
             RequestLeavingInterstitial();

@@ -1,13 +1,11 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>The second chance when the clock has run out: more time for tickets or for a video.</summary>
 public sealed class OvertimeWindowDialog : SecondChanceDialog<OvertimeWindowDialog>
 {
-    private const int TextTitle = 1012001;
-    private const int TextOffer = 1012002;
-    private const int TextVideo = 1012003;
+    private const int TitleText = 1012001;
+    private const int OfferText = 1012002;
+    private const int VideoText = 1012003;
     private const string VideoOfferedEvent = "tun6ar";
     private const string PaidEvent = "taf0um";
 
@@ -20,8 +18,8 @@ public sealed class OvertimeWindowDialog : SecondChanceDialog<OvertimeWindowDial
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText(VideoButton + "/Txt1", TextVideo);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText(VideoButton + "/Txt1", VideoText);
         BindButton(CloseButton, () => Close(() => Mode.GameFailed(FailReason.TimeOut)));
         BindButton(PayButton, () => PayThenClose(PaidEvent, Mode.AddMissionTime));
         BindButton(VideoButton, () => WatchThenClose(Mode.AddMissionTime));
@@ -30,8 +28,7 @@ public sealed class OvertimeWindowDialog : SecondChanceDialog<OvertimeWindowDial
     public override void LoadStaticInfo()
     {
         base.LoadStaticInfo();
-        string seconds = GameModeManager.Increase_Game_Times.ToString(CultureInfo.InvariantCulture);
-        Find<Text>("UIWindow/Txt1").Value = LanguageManager.Instance.GetValueToFormat(TextOffer, seconds);
+        SetText("UIWindow/Txt1", Localized(OfferText, GameModeManager.Increase_Game_Times));
     }
 
     public override void AfterShow()

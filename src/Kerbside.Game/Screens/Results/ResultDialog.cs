@@ -11,14 +11,6 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
 
     protected static bool IsOnFirstLevel => GameManager.Instance.CurLevel == GameConfig.NormalLevelFirstLevelId;
 
-    protected static void Play(UISounds.UISoundType sound) => UISounds.Instance.PlaySound(sound);
-
-    protected static bool HasVideo(string page) => AdManager.Instance.HasVideo(page, null, AdEnvironment.both);
-
-    /// <param name="onPaid">Runs behind the ad, and only if it is watched to the end.</param>
-    protected static void ShowVideo(string page, BriscaSdk.VideoType type, Action onPaid, string[]? eventIds = null) =>
-        AdManager.Instance.ShowVideo(page, _ => onPaid(), type, eventIds, AdEnvironment.both);
-
     protected static void RequestLeavingInterstitial() =>
         GameManager.Instance.ShowInterstitialAboutStartGames(GameManager.StartGamePage);
 
@@ -28,9 +20,9 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
     protected static void Grant(RewardType type, int amount) => UtilsTools.Reward(
         type switch
         {
-            RewardType.money => RechargeContent.RechargeType.Money,
-            RewardType.ticket => RechargeContent.RechargeType.Ticket,
-            _ => RechargeContent.RechargeType.None,
+            RewardType.money => RechargeType.Money,
+            RewardType.ticket => RechargeType.Ticket,
+            _ => RechargeType.None,
         },
         amount);
 
@@ -45,7 +37,7 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
         };
         if (icon != null)
         {
-            Find<Image>(path).Sprite = UtilsTools.LoadSprite(icon);
+            SetSprite(path, icon);
         }
     }
 
@@ -53,6 +45,6 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
     protected void ShowSubscriberBonus(string path, int amount)
     {
         Find(path).SetActive(PreferenceTools.Subscription);
-        Find<Text>(path).Value = $"+{amount}";
+        SetText(path, $"+{amount}");
     }
 }

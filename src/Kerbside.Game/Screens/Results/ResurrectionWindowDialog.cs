@@ -1,15 +1,14 @@
 using System.Globalization;
-using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
 /// <summary>The second chance after the last life: one life for tickets or a video, or all of them for a subscriber.</summary>
 public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWindowDialog>
 {
-    private const int TextTitle = 1011001;
-    private const int TextOffer = 1011002;
-    private const int TextVideo = 1011003;
-    private const int TextFullRevive = 9006012;
+    private const int TitleText = 1011001;
+    private const int OfferText = 1011002;
+    private const int VideoText = 1011003;
+    private const int FullReviveText = 9006012;
     private const string VideoOfferedEvent = "h4ktdm";
     private const string PaidEvent = "g2cjrn";
     private const string FirstLevelShownEvent = "n8qzbf";
@@ -35,9 +34,9 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/Txt1", TextOffer);
-        BindText(VideoButton + "/Txt1", TextVideo);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/Txt1", OfferText);
+        BindText(VideoButton + "/Txt1", VideoText);
         _txtTime = Find<Text>("UIWindow/TxtTime");
         BindChoice(CloseButton, FirstLevelCloseEvent, () => Close(() => Mode.GameFailed(FailReason.ResurrectFailed)));
         BindChoice(PayButton, FirstLevelPayEvent, () => PayThenClose(PaidEvent, () => Mode.Resurrection(isFullBlood: false)));
@@ -84,7 +83,6 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
 
     public override void AfterHide()
     {
-        base.AfterHide();
         StopUpdating();
         PreferenceTools.FirstShowSignInDialog = false;
     }
@@ -105,7 +103,7 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
 
     private void BindChoice(string button, string firstLevelEvent, Action choose) => BindButton(button, () =>
     {
-        Play(UISoundType.UI_Next);
+        UISounds.Play(UISoundType.UI_Next);
         ReportOnFirstLevel(firstLevelEvent);
         choose();
     });
@@ -120,7 +118,7 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
     {
         bool isSubscriber = PreferenceTools.Subscription;
         string allowance = isSubscriber ? $" ({FullRevivesLeft}/{GameConfig.SubscriptPerDayResurrection})" : "";
-        Find<Text>("UIWindow/BtnSubscription/Txt1").Value = Localized(TextFullRevive) + allowance;
+        SetText("UIWindow/BtnSubscription/Txt1", Localized(FullReviveText) + allowance);
         _btnSubscription.Interactable = !isSubscriber || FullRevivesLeft > 0;
     }
 
@@ -128,7 +126,7 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
     {
         if (!PreferenceTools.Subscription)
         {
-            Play(UISoundType.UI_Next);
+            UISounds.Play(UISoundType.UI_Next);
 
             SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.resurrection);
             return;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -12,7 +10,7 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     protected const string PayButton = "UIWindow/BtnPart/BtnPay";
     protected const string VideoButton = "UIWindow/BtnPart/BtnVideo";
 
-    private const int TextContinue = 1007004;
+    private const int ContinueText = 1007004;
 
     private bool _hasStatVideoClickEvent;
 
@@ -27,8 +25,8 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     public override void Init()
     {
         base.Init();
-        BindText(PayButton + "/Txt1", TextContinue);
-        Find<Text>(PayButton + "/Txt1/ImgTicket/TxtValue").Value = Price.ToString(CultureInfo.InvariantCulture);
+        BindText(PayButton + "/Txt1", ContinueText);
+        SetText(PayButton + "/Txt1/ImgTicket/TxtValue", Digits(Price));
     }
 
     public override void CanvasShowLogic()
@@ -49,10 +47,10 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     {
         if (isAllowedToday)
         {
-            AdManager.Instance.VideoButtonShowEvent(VideoType, AdEnvironment.onlyBrisca);
+            RewardedVideo.ReportButtonShown(VideoType);
         }
 
-        bool isOffered = isAllowedToday && HasVideo(BriscaSdk.PAGE_FAIL);
+        bool isOffered = isAllowedToday && RewardedVideo.IsReady(BriscaSdk.PAGE_FAIL);
         Find(VideoButton).SetActive(isOffered);
         return isOffered;
     }
@@ -60,7 +58,7 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     /// <summary>A player who is short of tickets gets the shop, and then this dialog back.</summary>
     protected void PayThenClose(string paidEvent, Action exit)
     {
-        if (UtilsTools.CostCount(RechargeContent.RechargeType.Ticket, Price))
+        if (UtilsTools.CostCount(RechargeType.Ticket, Price))
         {
             Telemetry.AttributionOncePerDevice(paidEvent);
             Close(exit);
@@ -69,13 +67,16 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
 
     protected void WatchThenClose(Action exit)
     {
-        foreach (var (oncePerDevice, everyTime) in Telemetry.IsFirst(ref _hasStatVideoClickEvent) ? VideoFirstClickEvents : [])
+        if (Telemetry.IsFirst(ref _hasStatVideoClickEvent))
         {
-            Telemetry.AttributionOncePerDevice(oncePerDevice);
-            Telemetry.Attribution(everyTime);
+            foreach (var (oncePerDevice, everyTime) in VideoFirstClickEvents)
+            {
+                Telemetry.AttributionOncePerDevice(oncePerDevice);
+                Telemetry.Attribution(everyTime);
+            }
         }
 
-        ShowVideo(BriscaSdk.PAGE_FAIL, VideoType, () => Close(exit));
+        RewardedVideo.Show(BriscaSdk.PAGE_FAIL, VideoType, () => Close(exit));
     }
 
     /// <param name="exit">Runs when the dialog has gone and the game runs again.</param>

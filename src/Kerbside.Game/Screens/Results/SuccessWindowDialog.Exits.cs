@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 // The ways out. Each plays the out clip, and the level is left at its end.
@@ -7,8 +5,8 @@ public sealed partial class SuccessWindowDialog
 {
     public const string EnergyClip = "UI_Gas_Float";
 
-    private const int TextNext = 1010009;
-    private const int TextRestart = 1009004;
+    private const int NextText = 1010009;
+    private const int RestartText = 1009004;
 
     /// <summary>For going on from each of the first career levels.</summary>
     private static readonly (string Statistic, string Attribution)[] FirstNextEvents =
@@ -40,17 +38,16 @@ public sealed partial class SuccessWindowDialog
 
     private void InitExits()
     {
-        BindText(Buttons + "BtnNext/Txt1", TextNext);
-        BindText(Buttons + "BtnRestart/Txt1", TextRestart);
-        _btnBack = BindButton("TopPart/BtnBack", GoBack);
-        _btnNext = BindButton(Buttons + "BtnNext", GoOn);
-        BindButton(Buttons + "BtnRestart", Restart);
+        BindText(Buttons + "BtnNext/Txt1", NextText);
+        BindText(Buttons + "BtnRestart/Txt1", RestartText);
+        _btnBack = BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, GoBack);
+        _btnNext = BindButton(Buttons + "BtnNext", UISoundType.UI_MenuIn, GoOn);
+        BindButton(Buttons + "BtnRestart", UISoundType.UI_MenuIn, Restart);
         Anim.OnClipEnd(OutClip, AnimOutEnd);
     }
 
     private void GoBack()
     {
-        Play(UISoundType.UI_MenuOut);
         RequestInterstitialUnlessWatched();
         Leave(AnimEndType.Back);
     }
@@ -58,14 +55,12 @@ public sealed partial class SuccessWindowDialog
     /// <summary>Playing a won level again is free.</summary>
     private void Restart()
     {
-        Play(UISoundType.UI_MenuIn);
         RequestInterstitialUnlessWatched();
         LeaveAfterEnergyLabel("BtnRestart", AnimEndType.Restart);
     }
 
     private void GoOn()
     {
-        Play(UISoundType.UI_MenuIn);
         if (UtilsTools.FindLevelContent(Level.Id + 1).UnlockNeedStars > GameManager.Instance.CurCareerStars)
         {
             ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: false, isTips: true);

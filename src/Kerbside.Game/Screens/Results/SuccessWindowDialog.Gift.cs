@@ -11,7 +11,7 @@ public sealed partial class SuccessWindowDialog
     /// <summary>What every ticket gift is worth, also one that stands in for an interior part.</summary>
     private const int GiftTickets = 100;
     private const float GiftBoxSeconds = 3;
-    private const int TextClaimGift = 1010011;
+    private const int ClaimGiftText = 1010011;
     private const string GiftPart = "LevelGiftPart";
     private const string GiftBackground = "UISprites/Image_LevelGift_Bottom_IOS";
 
@@ -62,13 +62,13 @@ public sealed partial class SuccessWindowDialog
 
     private void InitGift()
     {
-        BindText(GiftPart + "/BtnGetGiftReward/Txt1", TextClaimGift);
-        _btnGetGiftReward = BindButton(GiftPart + "/BtnGetGiftReward", WatchGiftVideo);
+        BindText(GiftPart + "/BtnGetGiftReward/Txt1", ClaimGiftText);
+        _btnGetGiftReward = BindButton(GiftPart + "/BtnGetGiftReward", UISoundType.UI_Next, WatchGiftVideo);
         _giftPicture = new GiftPicture(Find(GiftPart));
         _animGiftBox = Find<AnimationPlayer>(GiftPart + "/Gift");
         _animGiftBox.Node.SetActive(false);
         _listAnimGifts = [.. Find(GiftPart + "/ImgBottom").Children.Select(gift => gift.Require<AnimationPlayer>())];
-        Find<Image>(GiftPart + "/ImgBottom").Sprite = UtilsTools.LoadSprite(GiftBackground);
+        SetSprite(GiftPart + "/ImgBottom", GiftBackground);
     }
 
     /// <summary>Settles what the next gift is, and keeps it for the player if this victory has earned it.</summary>
@@ -94,7 +94,7 @@ public sealed partial class SuccessWindowDialog
         Find<Slider>(GiftPart + "/SlideGiftProcess").Value = share;
 
         // Seven digits hide the rounding of a float: three tenths read "30".
-        Find<Text>(GiftPart + "/SlideGiftProcess/Text").Value = (share * 100).ToString("G7", CultureInfo.InvariantCulture) + "%";
+        SetText(GiftPart + "/SlideGiftProcess/Text", (share * 100).ToString("G7", CultureInfo.InvariantCulture) + "%");
 
         // A car or a part is shown as it is; an ordinary gift stays wrapped.
         bool isWrapped = UtilsTools.FindLevelContent(_giftLevelId).LevelGift is not (GiftType.Car or GiftType.Interior);
@@ -103,7 +103,7 @@ public sealed partial class SuccessWindowDialog
         _giftPicture.Show(isWrapped ? GiftType.None : _levelGiftType, value);
 
         _btnGetGiftReward.Node.SetActive(!IsGiftDue && PreferenceTools.LastLevelGiftRewardValue != 0);
-        _btnGetGiftReward.Interactable = HasVideo(BriscaSdk.PAGE_GIFT);
+        _btnGetGiftReward.Interactable = RewardedVideo.IsReady(BriscaSdk.PAGE_GIFT);
     }
 
     /// <summary>The part that the next interior gift holds, the same at every showing; 0 if the player has them all.</summary>
@@ -143,10 +143,9 @@ public sealed partial class SuccessWindowDialog
 
     private void WatchGiftVideo()
     {
-        Play(UISounds.UISoundType.UI_Next);
         if (PreferenceTools.LastLevelGiftRewardValue != 0)
         {
-            ShowVideo(BriscaSdk.PAGE_GIFT, BriscaSdk.VideoType.None, ClaimKeptGift);
+            RewardedVideo.Show(BriscaSdk.PAGE_GIFT, BriscaSdk.VideoType.None, ClaimKeptGift);
         }
     }
 

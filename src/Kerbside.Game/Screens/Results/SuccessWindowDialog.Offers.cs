@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 // First the video for the missing stars, if any are; then the video that multiplies the reward.
@@ -10,9 +8,9 @@ public sealed partial class SuccessWindowDialog
     /// <summary>Seconds for which an offer stands alone.</summary>
     private const float OfferTime = 2;
     private const int AllStars = GameConfig.NormalLevelTotalStarNums;
-    private const int TextThreeStars = 1010010;
-    private const int TextRefuse = 1018015;
-    private const int TextSubscribe = 9006010;
+    private const int ThreeStarsText = 1010010;
+    private const int RefuseText = 1018015;
+    private const int SubscribeText = 9006010;
     private const string UpgradeOfferedEvent = "wel0ub";
     private const string FourFoldOfferedEvent = "wum3ek";
     private const string FourFoldClickedEvent = "ter8ob";
@@ -51,13 +49,13 @@ public sealed partial class SuccessWindowDialog
 
     private void InitOffers()
     {
-        BindText(Buttons + "BtnNoThanks/Txt1", TextRefuse);
-        BindText(Buttons + "BtnSubscription/Txt1", TextSubscribe);
-        Find<Text>(Buttons + "BtnVideo/Txt1").Value = $"X{GameConfig.SuccessVideoRatio}";
-        _btnVideo = BindButton(Buttons + "BtnVideo", WatchFourFoldVideo);
-        _btnThreeStars = BindButton(Buttons + "BtnThreeStars", WatchUpgradeVideo);
-        _btnNoThanks = BindButton(Buttons + "BtnNoThanks", RefuseUpgrade);
-        _btnSubscription = BindButton(Buttons + "BtnSubscription", OfferSubscription);
+        BindText(Buttons + "BtnNoThanks/Txt1", RefuseText);
+        BindText(Buttons + "BtnSubscription/Txt1", SubscribeText);
+        SetText(Buttons + "BtnVideo/Txt1", $"X{GameConfig.SuccessVideoRatio}");
+        _btnVideo = BindButton(Buttons + "BtnVideo", UISoundType.UI_Next, WatchFourFoldVideo);
+        _btnThreeStars = BindButton(Buttons + "BtnThreeStars", UISoundType.UI_Next, WatchUpgradeVideo);
+        _btnNoThanks = BindButton(Buttons + "BtnNoThanks", UISoundType.UI_MenuOut, RefuseUpgrade);
+        _btnSubscription = BindButton(Buttons + "BtnSubscription", UISoundType.UI_Next, OfferSubscription);
     }
 
     private void ShowOffers()
@@ -85,11 +83,7 @@ public sealed partial class SuccessWindowDialog
         AfterOfferTime(ShowBtnRefuse);
 
         var label = Find<Text>(Buttons + "BtnThreeStars/Txt1");
-        (_btnThreeStars.Interactable, label.Value) = (true, Localized(TextThreeStars));
-        if (!HasVideo(BriscaSdk.PAGE_SUCCESS))
-        {
-            UtilsTools.VideoButtonNoNetwork(_btnThreeStars, label);
-        }
+        RewardedVideo.Offer(BriscaSdk.PAGE_SUCCESS, _btnThreeStars, label, Localized(ThreeStarsText));
 
         Telemetry.Attribution(UpgradeOfferedEvent);
     }
@@ -98,7 +92,7 @@ public sealed partial class SuccessWindowDialog
     {
         if (GameConfig.IsShowDoubleVideo)
         {
-            AdManager.Instance.VideoButtonShowEvent(BriscaSdk.VideoType.Double, AdEnvironment.onlyBrisca);
+            RewardedVideo.ReportButtonShown(BriscaSdk.VideoType.Double);
             Telemetry.Statistic(FourFoldOfferedEvent);
         }
     }
@@ -134,21 +128,16 @@ public sealed partial class SuccessWindowDialog
         _btnVideo.Node.Require<AnimationPlayer>().Play(VideoButtonClip);
     }
 
-    private void RefuseUpgrade()
-    {
-        Play(UISoundType.UI_MenuOut);
-        EndUpgradeOffer();
-    }
+    private void RefuseUpgrade() => EndUpgradeOffer();
 
     private void WatchUpgradeVideo()
     {
-        Play(UISoundType.UI_Next);
         if (Telemetry.IsFirst(ref _hasThreeStarAttributionEvent))
         {
             Telemetry.Attribution(UpgradeFirstClickEvents);
         }
 
-        ShowVideo(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, UpgradeToThreeStars);
+        RewardedVideo.Show(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, UpgradeToThreeStars);
     }
 
     private void UpgradeToThreeStars()
@@ -170,7 +159,6 @@ public sealed partial class SuccessWindowDialog
 
     private void WatchFourFoldVideo()
     {
-        Play(UISoundType.UI_Next);
         if (!_hasStatVideoClickEvent)
         {
             Telemetry.Attribution(FourFoldClickedEvent);
@@ -181,7 +169,7 @@ public sealed partial class SuccessWindowDialog
             Telemetry.Attribution(FourFoldFirstClickEvents);
         }
 
-        ShowVideo(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, PayFourFold, FourFoldVideoEvents);
+        RewardedVideo.Show(BriscaSdk.PAGE_SUCCESS, BriscaSdk.VideoType.Double, PayFourFold, FourFoldVideoEvents);
     }
 
     private void PayFourFold() => MultiplyReward(GameConfig.SuccessVideoRatio);
@@ -196,7 +184,6 @@ public sealed partial class SuccessWindowDialog
 
     private static void OfferSubscription()
     {
-        Play(UISoundType.UI_Next);
         if (!PreferenceTools.Subscription)
         {
             SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.success);

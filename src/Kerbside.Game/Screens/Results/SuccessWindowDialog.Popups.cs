@@ -61,7 +61,7 @@ public sealed partial class SuccessWindowDialog
 
     private void QueueWithoutBanner(UIDialog dialog)
     {
-        UIShowByOrder.AddReadyShowDialog(dialog, () => dialog.Show(true, 0));
+        UIShowByOrder.AddReadyShowDialog(dialog, dialog.ShowOnTop);
         AdManager.Instance.HideBanner(AdEnvironment.both);
     }
 }

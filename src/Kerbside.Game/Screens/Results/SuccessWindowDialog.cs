@@ -1,5 +1,4 @@
 using Kerbside.Game.Kelvora.Ad;
-using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
@@ -22,11 +21,11 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
     public const int NativeAxisX = 100;
 
     private const float RewindSpeed = -2;
-    private const int TextTitle = 1010001;
-    private const int TextFirstPassReward = 1010005;
-    private const int TextReplayReward = 1010006;
-    private const int TextOffRoadOpen = 1010012;
-    private const int TextCompetitionOpen = 1010013;
+    private const int TitleText = 1010001;
+    private const int FirstPassRewardText = 1010005;
+    private const int ReplayRewardText = 1010006;
+    private const int OffRoadOpenText = 1010012;
+    private const int CompetitionOpenText = 1010013;
     private const string Buttons = "SettlementPart/BottomPart/";
     private const string RewardBlock = "SettlementPart/LevelBonus/RewardPart/TxtBonusValue";
     private const string SubscriberBonus = "SettlementPart/LevelBonus/RewardPart/TxtExtraBonusValue";
@@ -54,7 +53,7 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TextTitle);
+        BindText("TopPart/TxtTitle", TitleText);
         _reward = new RollingNumber(Find<Text>(RewardBlock + "/TxtBonusValue"));
         _animStars = Find<AnimationPlayer>("SettlementPart/StarSettlement");
         _listObjStars = [.. Enumerable.Range(1, StarSounds.Length).Select(star => _animStars.Node.Child($"Star{star}"))];
@@ -90,7 +89,7 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
     public void ShowByAnim(GamingStatus status)
     {
         BookVictory(status);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     /// <summary>Takes the panel out of sight while the dialog stays open, as for the showing of a gift car.</summary>
@@ -120,7 +119,7 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
     public override void AfterShow()
     {
         base.AfterShow();
-        Play(UISoundType.UI_Clap);
+        UISounds.Play(UISoundType.UI_Clap);
         ShowGift();
         ShowOffers();
         ShowReward();
@@ -138,7 +137,6 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
 
     public override void AfterHide()
     {
-        base.AfterHide();
         _starRoutine?.Stop();
         _nextButtons?.ClearHandle();
         UIShowByOrder.ClearAll();
@@ -159,8 +157,8 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
 
     private void ShowReward()
     {
-        Find<Text>("SettlementPart/LevelBonus/TxtBonus").Value =
-            Localized(_passLevelInfo.IsFirstPass ? TextFirstPassReward : TextReplayReward);
+        SetText(
+            "SettlementPart/LevelBonus/TxtBonus", Localized(_passLevelInfo.IsFirstPass ? FirstPassRewardText : ReplayRewardText));
         ShowSubscriberBonus(SubscriberBonus, _passLevelInfo.PassReward);
         ShowRewardIcon(RewardBlock + "/TxtBonusValue/ImgIcon", _passLevelInfo.RewardType);
         ShowRewardIcon(Buttons + "BtnVideo/Txt1/Image", _passLevelInfo.RewardType);
@@ -176,17 +174,17 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
         if (stars >= GameConfig.UnlockOffRoadModeStars && !PreferenceTools.UnlockOffroadModeTips)
         {
             PreferenceTools.UnlockOffroadModeTips = true;
-            lines.Add(Localized(TextOffRoadOpen));
+            lines.Add(Localized(OffRoadOpenText));
         }
 
         if (stars >= GameConfig.CompetitionModeNeedsStars && !PreferenceTools.UnlockCompetitionModeTips)
         {
             PreferenceTools.UnlockCompetitionModeTips = true;
-            lines.Add(Localized(TextCompetitionOpen));
+            lines.Add(Localized(CompetitionOpenText));
         }
 
         Find(Tips).SetActive(false);
-        Find<Text>(Tips + "/Text").Value = string.Join('\n', lines);
+        SetText(Tips + "/Text", string.Join('\n', lines));
     }
 
     private void AnimInEnd()
@@ -223,7 +221,7 @@ public sealed partial class SuccessWindowDialog : ResultDialog<SuccessWindowDial
             for (int star = 0; star < Math.Max(1, _passLevelInfo.GameStarNums); star++)
             {
                 yield return Wait.Seconds(star == 0 ? FirstStarTime : StarInterval);
-                Play(StarSounds[star]);
+                UISounds.Play(StarSounds[star]);
             }
 
             AdManager.Instance.ShowInterstitial(StarsShownPage, AdEnvironment.onlyBrisca);

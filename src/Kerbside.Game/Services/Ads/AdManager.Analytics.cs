@@ -87,11 +87,9 @@ public sealed partial class AdManager
         }
     }
 
-    private void Attribute(string eventId) => AttributionEvent(eventId, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
-
     private void CountAndAttribute(string eventId)
     {
         CountEvent(eventId, AdEnvironment.both);
-        Attribute(eventId);
+        Telemetry.Attribution(eventId);
     }
 }

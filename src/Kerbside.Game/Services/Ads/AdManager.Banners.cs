@@ -14,10 +14,10 @@ public sealed partial class AdManager
             return;
         }
 
-        Attribute(BannerRequestedEvent);
+        Telemetry.Attribution(BannerRequestedEvent);
         if (!string.IsNullOrEmpty(attributionEventId))
         {
-            Attribute(attributionEventId);
+            Telemetry.Attribution(attributionEventId);
         }
 
         Sdk.ShowBanner(anchor, eventId);
@@ -49,11 +49,11 @@ public sealed partial class AdManager
 
         if (Sdk.HasNative(pageType) && !string.IsNullOrEmpty(eventId))
         {
-            Attribute(eventId);
+            Telemetry.Attribution(eventId);
         }
 
-        Attribute(CenterNativeRequestedEvent);
-        Attribute(CenterNativeRequestedSecondEvent);
+        Telemetry.Attribution(CenterNativeRequestedEvent);
+        Telemetry.Attribution(CenterNativeRequestedSecondEvent);
         Sdk.ShowCenterNative(width, height, pageType);
     }
 

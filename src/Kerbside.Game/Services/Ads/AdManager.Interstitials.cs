@@ -22,7 +22,7 @@ public sealed partial class AdManager
         if (AdsAllowed(tag) && CanShowInterstitial && HasPassedGateLevel())
         {
             CanShowInterstitial = false;
-            Attribute(InterstitialRequestedEvent);
+            Telemetry.Attribution(InterstitialRequestedEvent);
             Sdk.ShowInterstitial(pageType);
         }
     }

@@ -29,10 +29,10 @@ public sealed partial class AdManager
 
         foreach (string eventId in eventIds?.Take(2) ?? [])
         {
-            Attribute(eventId);
+            Telemetry.Attribution(eventId);
         }
 
-        StatisticsEvent(VideoRequestedEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(VideoRequestedEvent);
         CommonSDKManager.Instance.ShowVideo(pageType, onFinish, videoType);
     }
 

@@ -22,6 +22,12 @@ public static class Telemetry
     public static void StatisticOncePerDevice(string eventId) =>
         AdManager.Instance.StatisticsEvent(eventId, isCountTimes: false, AdEnvironment.onlyBrisca);
 
+    public static void Social(string eventId) =>
+        AdManager.Instance.SocialEvent(eventId, isCountTimes: true, AdEnvironment.onlyBrisca);
+
+    public static void SocialOncePerDevice(string eventId) =>
+        AdManager.Instance.SocialEvent(eventId, isCountTimes: false, AdEnvironment.onlyBrisca);
+
     /// <summary>True the first time only, until <paramref name="isDone"/> is cleared: for a showing's first click.</summary>
     public static bool IsFirst(ref bool isDone)
     {

@@ -30,8 +30,8 @@ public sealed class AdCard : Component
         Preferences.SetInt(NextTipKey, index + 1);
         var (picture, title, body) = Tips[index];
         Node.Require<Image>("Card/Frame/ImgTip").Sprite = Resources.Require<Sprite>(picture);
-        Node.Require<Text>("Card/Words/TxtTitle").Value = LanguageManager.Instance.GetValue(title);
-        Node.Require<Text>("Card/Words/TxtBody").Value = LanguageManager.Instance.GetValue(body);
+        Node.Require<Text>("Card/Words/TxtTitle").Value = Localized(title);
+        Node.Require<Text>("Card/Words/TxtBody").Value = Localized(body);
         Node.Require<Button>("BtnClose").Clicked += Service.Close;
         Node.Require<Button>("Card/Words/BtnContinue").Clicked += Service.Close;
     }
@@ -47,7 +47,7 @@ public sealed class AdCard : Component
 
         _secondsShown = seconds;
         Node.Require<Text>("Card/Words/Countdown/TxtLeft").Value =
-            LanguageManager.Instance.GetValueToFormat(CountdownText, $"{seconds}");
+            Localized(CountdownText, seconds);
         Node.Child("Card/Words/Countdown").SetActive(seconds > 0);
         Node.Child("Card/Words/BtnContinue").SetActive(seconds == 0);
         Node.Child("Card/Words/Earned").SetActive(seconds == 0 && Service.Showing is { IsRewarded: true });

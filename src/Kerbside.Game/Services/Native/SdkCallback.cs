@@ -5,8 +5,5 @@ public abstract class SdkCallback : Component
 {
     public void VedioPlayedCallback(string message) => CommonSDKManager.Instance.InvokeVedioCallback(0);
 
-    public void GotoMarketCallback()
-    {
-        EvaluateWindowDialog.Instance.EvaluateSucc();
-    }
+    public void GotoMarketCallback() => EvaluateWindowDialog.Instance.EvaluateSucc();
 }

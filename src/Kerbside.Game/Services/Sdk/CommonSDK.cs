@@ -46,7 +46,7 @@ public partial class CommonSDK : ICommonSDK
 
     public void ShowVideo(string pageType)
     {
-        Attribute(VideoRequestEvent);
+        Telemetry.Attribution(VideoRequestEvent);
         beforeVideoTime = Clock.Now;
         Mediation.Rewarded.Show(CurRewardAdId);
     }
@@ -69,9 +69,6 @@ public partial class CommonSDK : ICommonSDK
         IOSJsonMeta(type, IOSSDKManager.CreateKeyValue(iosKeyValue));
 
     public string IOSJsonMeta(int type, string value) => NativeBridgeBase.invokeMeta(type, value);
-
-    private static void Attribute(string eventId) =>
-        AdManager.Instance.AttributionEvent(eventId, isCountDeviceNums: false, AdEnvironment.onlyBrisca);
 
     private static void AfterAd(string logLine, Action loadNext)
     {
@@ -104,7 +101,7 @@ public partial class CommonSDK : ICommonSDK
         var ads = Mediation.Rewarded;
         ads.LoadFailed += () => Log.Info("!@OnRewardedAdFailedEvent " + CurRewardAdId);
         ads.DisplayFailed += () => AfterAd("!@OnRewardedAdFailedToDisplayEvent " + CurRewardAdId, LoadRewardedAd);
-        ads.Displayed += () => Attribute(VideoDisplayEvent);
+        ads.Displayed += () => Telemetry.Attribution(VideoDisplayEvent);
         ads.Hidden += () => AfterAd("!@OnRewardedAdDismissedEvent " + CurRewardAdId, LoadRewardedAd);
         ads.RewardReceived += OnRewardReceived;
         LoadRewardedAd();
@@ -135,6 +132,6 @@ public partial class CommonSDK : ICommonSDK
         afterVideoTime = Clock.Now;
         CommonSDKManager.Instance.RewardCallback();
         SoundManager.Instance.SetAudible(true);
-        Attribute(VideoRewardEvent);
+        Telemetry.Attribution(VideoRewardEvent);
     }
 }

@@ -1,5 +1,4 @@
 using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Game;
 
@@ -10,7 +9,6 @@ public sealed partial class AdManager
     private const string WeekEvent = "bel7un";
     private const string MonthEvent = "bim2ax";
     private const string YearEvent = "bof9ed";
-    private const string NoEvent = "0";
 
     /// <summary>A buyer is spared interstitials as much as someone who has watched this many videos today.</summary>
     private const int VideosWorthOfPurchase = 6;
@@ -33,7 +31,7 @@ public sealed partial class AdManager
         }
 
         GameConfig.HasInpurchaseForShowAdPackage = true;
-        StatisticsEvent(PurchaseEvent, isCountTimes: false, AdEnvironment.onlyBrisca);
+        Telemetry.StatisticOncePerDevice(PurchaseEvent);
         PreferenceTools.ShowVideoNumsCurDay = VideosWorthOfPurchase;
         ChangeInterstitialIntervalTimes();
         Grant(offer);
@@ -43,15 +41,8 @@ public sealed partial class AdManager
         }
 
         Preferences.Save();
-        if (offer.AttributionEventId != NoEvent)
-        {
-            AttributionEvent(offer.AttributionEventId, isCountDeviceNums: true, AdEnvironment.onlyBrisca);
-        }
-
-        if (offer.AttributionEventId2 != NoEvent)
-        {
-            Attribute(offer.AttributionEventId2);
-        }
+        Telemetry.AttributionOncePerDevice(offer.AttributionEventId);
+        Telemetry.Attribution(offer.AttributionEventId2);
     }
 
     private void Grant(RechargeContent offer)
@@ -104,7 +95,7 @@ public sealed partial class AdManager
         };
         if (term is var (token, expiry))
         {
-            Attribute(token);
+            Telemetry.Attribution(token);
             PreferenceTools.SubscriptionExpirationTime = expiry;
         }
     }

@@ -82,7 +82,7 @@ public static class InPurchasingClass
         SuccessWindowDialog.Instance.Subscription();
         SubscriptionWindowDialog.Instance.Subscription();
         SubscriptionPerDay();
-        TopTipsWindowDialog.Instance.Show(true, 0);
+        TopTipsWindowDialog.Instance.ShowOnTop();
     }
 
     /// <summary>Pays a subscriber's money and tickets, at most once a day.</summary>

@@ -18,8 +18,8 @@ public sealed class PackageNoviceWindowDialog()
         BindText("UIWindow/TxtTips", 7001010);
         BindText("UIWindow/BtnPart/BtnPay/Txt1", 7001003);
         var cars = ContentManager.Instance.DicVehicleContents;
-        Find<Text>("UIWindow/Item1/TxtValue").Value = cars[(int)InPurchasingClass.NovicePackageVehicle].Name;
-        Find<Text>("UIWindow/Item4/TxtValue").Value = cars[(int)InPurchasingClass.NovicePackageVehicle2].NameCN;
+        SetText("UIWindow/Item1/TxtValue", cars[(int)InPurchasingClass.NovicePackageVehicle].Name);
+        SetText("UIWindow/Item4/TxtValue", cars[(int)InPurchasingClass.NovicePackageVehicle2].NameCN);
         ShowAmount("Item2", InPurchasingClass.NovicePackageEnergy);
         ShowAmount("Item3", InPurchasingClass.NovicePackageTicket);
         ShowAmount("Item5", InPurchasingClass.NovicePackageMoney);

@@ -15,8 +15,8 @@ public abstract class PackageWindow<T>(int offerId, float closeDelay, (string Sh
     {
         base.Init();
         var offer = UtilsTools.FindRechargeContent(offerId);
-        Find<Text>("UIWindow/TxtPrice").Value = RechargeItem.PriceText(offer.Cost);
-        Find<Text>("UIWindow/TxtPrice/TxtOldPrice").Value = RechargeItem.PriceText(offer.OriginalCost);
+        SetText("UIWindow/TxtPrice", RechargeItem.PriceText(offer.Cost));
+        SetText("UIWindow/TxtPrice/TxtOldPrice", RechargeItem.PriceText(offer.OriginalCost));
         BindButton("UIWindow/BtnPart/BtnPay", Buy);
         _btnClose = BindButton("UIWindow/BtnClose", Close);
     }
@@ -25,7 +25,7 @@ public abstract class PackageWindow<T>(int offerId, float closeDelay, (string Sh
     public void ShowWithParam(Action? callBack)
     {
         _callBack = callBack;
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void AfterShow()
@@ -36,7 +36,7 @@ public abstract class PackageWindow<T>(int offerId, float closeDelay, (string Sh
         Telemetry.Attribution(events.Shown);
     }
 
-    protected void ShowAmount(string item, int amount) => Find<Text>($"UIWindow/{item}/TxtValue").Value = $"{amount}";
+    protected void ShowAmount(string item, int amount) => SetText($"UIWindow/{item}/TxtValue", $"{amount}");
 
     private IEnumerator<Wait> DelayCloseButton()
     {

@@ -7,7 +7,6 @@ namespace Kerbside.Game;
 // The free offers: money and tickets twice a day, energy every two minutes.
 public sealed partial class RechargeItem
 {
-    private const string FreePage = "free";
     private const string MoneyShownEvent = "y2hsnd";
     private const string TicketShownEvent = "mq7gle";
     private const string EnergyShownEvent = "u4zwtc";
@@ -18,8 +17,6 @@ public sealed partial class RechargeItem
 
     private bool _hasBeenPressed;
     private bool _hasStoppedCounting;
-
-    private static AdManager Ads => AdManager.Instance;
 
     /// <summary>Shows a free offer if a video is ready and the day's limit allows it.</summary>
     public void ShowFreeBtn()
@@ -42,7 +39,7 @@ public sealed partial class RechargeItem
                 break;
         }
 
-        IsShow = isOnOffer && Ads.HasVideo(FreePage, null, AdEnvironment.both);
+        IsShow = isOnOffer && RewardedVideo.IsReady(RewardedVideo.FreePage);
         SetVisble(IsShow);
     }
 
@@ -100,7 +97,7 @@ public sealed partial class RechargeItem
     private void RefreshEnergyButton()
     {
         string wait = UtilsTools.GetFreeEnergyCountDownTime();
-        _txtVideo.Value = wait.Length > 0 ? wait : Localized(TextWatch);
+        _txtVideo.Value = wait.Length > 0 ? wait : Localized(WatchText);
         _btnVideo.Interactable = wait.Length == 0 && UtilsTools.CanFreeEnergyGet();
     }
 
@@ -132,9 +129,9 @@ public sealed partial class RechargeItem
             Telemetry.AttributionOncePerDevice(video.DeviceEvent);
         }
 
-        Ads.ShowVideo(video.Page, Pay, video.Type, [], AdEnvironment.both);
+        RewardedVideo.Show(video.Page, video.Type, Pay);
 
-        void Pay(int _)
+        void Pay()
         {
             GameConfig.HasInpurchaseForShowAdPackage = true;
             grant();

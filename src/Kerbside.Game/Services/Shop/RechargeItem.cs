@@ -6,14 +6,14 @@ namespace Kerbside.Game;
 /// <summary>One offer of the shop. An offer that costs nothing is paid for with a video.</summary>
 public sealed partial class RechargeItem : UIComponet
 {
-    public const int TextBuy = 1006013;
+    public const int BuyText = 1006013;
 
-    private const int TextWatch = 1006012;
-    private const int TextBonusPercent = 8001002;
-    private const int TextHours = 8001003;
-    private const int TextBonusAmount = 8001004;
-    private const int TextMostPopular = 8001005;
-    private const int TextBestBuy = 8001006;
+    private const int WatchText = 1006012;
+    private const int BonusPercentText = 8001002;
+    private const int HoursText = 8001003;
+    private const int BonusAmountText = 8001004;
+    private const int MostPopularText = 8001005;
+    private const int BestBuyText = 8001006;
 
     private Action<RechargeType, RechargeItem>? _onShowHandle;
     private Button _btnVideo = null!;
@@ -43,7 +43,7 @@ public sealed partial class RechargeItem : UIComponet
         _onShowHandle = onShowHandle;
         Find("Cost").SetActive(!IsFree);
         Find("Free").SetActive(IsFree);
-        Find<Text>("Cost/TxtPrice").Value = PriceText(RechargeContent.Cost);
+        SetText("Cost/TxtPrice", PriceText(RechargeContent.Cost));
         ShowImg();
         ReSetAdCom();
         return RechargeContent.Type;
@@ -63,11 +63,11 @@ public sealed partial class RechargeItem : UIComponet
 
     public void LoadStaticInfo()
     {
-        Find<Text>("UITitle/TxtName").Value = Localized(RechargeContent.Name);
-        Find<Text>("Cost/BtnBuy/Txt1").Value = Localized(TextBuy);
-        Find<Text>("Cost/ImgTagBestBuy/Text").Value = Localized(TextBestBuy);
-        Find<Text>("Cost/ImgTagMostPopular/Text").Value = Localized(TextMostPopular);
-        _txtVideo.Value = Localized(TextWatch);
+        SetText("UITitle/TxtName", Localized(RechargeContent.Name));
+        SetText("Cost/BtnBuy/Txt1", Localized(BuyText));
+        SetText("Cost/ImgTagBestBuy/Text", Localized(BestBuyText));
+        SetText("Cost/ImgTagMostPopular/Text", Localized(MostPopularText));
+        _txtVideo.Value = Localized(WatchText);
     }
 
     public void ShowImg()
@@ -77,7 +77,7 @@ public sealed partial class RechargeItem : UIComponet
         Find("ImgTwoItem").SetActive(showsTwo);
         if (PictureOf(RechargeContent.ImgType) is { } picture)
         {
-            Find<Image>("ImgItem").Sprite = UtilsTools.LoadSprite(picture);
+            SetSprite("ImgItem", picture);
         }
 
         Find("Cost/ImgTagMostPopular").SetActive(RechargeContent.RechargeMark == RechargeMarkType.H);
@@ -90,18 +90,16 @@ public sealed partial class RechargeItem : UIComponet
         var offer = RechargeContent;
         ShowText("TxtDiscount", offer switch
         {
-            { RewardNums: not 0 } => Format(TextBonusAmount, offer.RewardNums),
-            { RewardPercent: not 0 } => Format(TextBonusPercent, offer.RewardPercent),
+            { RewardNums: not 0 } => Localized(BonusAmountText, offer.RewardNums),
+            { RewardPercent: not 0 } => Localized(BonusPercentText, offer.RewardPercent),
             _ => null,
         });
         ShowText("Cost/TxtOriginalCost", offer.OriginalCost == 0 ? null : PriceText(offer.OriginalCost));
         int amount = offer.GetNums[0];
-        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Format(TextHours, amount) : $"{amount}");
+        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Localized(HoursText, amount) : $"{amount}");
     }
 
     public void CloseNoads() => Find("ImgItem/ImgNoads").SetActive(false);
-
-    private static string Format(int textId, int number) => LanguageManager.Instance.GetValueToFormat(textId, $"{number}");
 
     private static string? PictureOf(RechargeImgType type) => type switch
     {
@@ -120,6 +118,6 @@ public sealed partial class RechargeItem : UIComponet
     private void ShowText(string path, string? value)
     {
         Find(path).SetActive(value != null);
-        Find<Text>(path).Value = value ?? "";
+        SetText(path, value ?? "");
     }
 }

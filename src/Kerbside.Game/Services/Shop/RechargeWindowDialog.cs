@@ -1,5 +1,3 @@
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
-
 namespace Kerbside.Game;
 
 /// <summary>The shop: the offers of its table on three tabs, and the ways to the packages and the subscription.</summary>
@@ -8,10 +6,10 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
     private const string TabBar = "UIWindow/ContentWindow/ConsumeWindow/Switch/";
     private const string OfferList = "UIWindow/ContentWindow/ConsumeWindow/RechargeList/";
     private const string Package = "UIWindow/ContentWindow/PackageWindow/RechargeItem/";
-    private const int TextMoney = 1006008;
-    private const int TextTicket = 1006009;
-    private const int TextEnergy = 1006010;
-    private const int TextTabHeader = 1006011;
+    private const int MoneyText = 1006008;
+    private const int TicketText = 1006009;
+    private const int EnergyText = 1006010;
+    private const int TabHeaderText = 1006011;
 
     private static readonly Color SelectColor = Color.White.WithAlpha(0);
     private static readonly Color UnselectColor = Color.White;
@@ -40,14 +38,14 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
         BindText("UIWindow/BtnAds/Txt1", 6001001);
         BindText(TabBar + "UIBottomSubscription/TxtTicket", 9007004);
         BindText(Package + "UITitle", 6001002);
-        BindText(Package + "Cost/BtnBuy/Txt1", RechargeItem.TextBuy);
-        BindTab(RechargeType.Energy, "UIBottomEnergy", "TxtEnergy", TextEnergy);
-        BindTab(RechargeType.Money, "UIBottomMoney", "TxtMoney", TextMoney);
-        BindTab(RechargeType.Ticket, "UIBottomTicket", "TxtTicket", TextTicket);
+        BindText(Package + "Cost/BtnBuy/Txt1", RechargeItem.BuyText);
+        BindTab(RechargeType.Energy, "UIBottomEnergy", "TxtEnergy", EnergyText);
+        BindTab(RechargeType.Money, "UIBottomMoney", "TxtMoney", MoneyText);
+        BindTab(RechargeType.Ticket, "UIBottomTicket", "TxtTicket", TicketText);
         _btnSubscription = BindButton(
             TabBar + "UIBottomSubscription",
             () => SubscriptionWindowDialog.Instance.Show(SubscriptionWindowDialog.ShowType.dailyReward));
-        _btnNoads = BindButton("UIWindow/BtnAds", UISounds.UISoundType.UI_Next, OpenNoAdsPackage);
+        _btnNoads = BindButton("UIWindow/BtnAds", UISoundType.UI_Next, OpenNoAdsPackage);
         BindButton(Package + "Cost/BtnBuy", () => UtilsTools.InpurchasingNovicePackage(OnPackageBought));
         BindButton("UIWindow/BtnClose", Close);
 
@@ -65,7 +63,7 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
     public void Show(ShowType showType)
     {
         AdManager.Instance.HideNative(AdEnvironment.both);
-        Show(true, 0);
+        ShowOnTop();
         SetItemShow(showType switch
         {
             ShowType.MoneyDefault or ShowType.MoneyNotEnough => RechargeType.Money,
@@ -79,9 +77,9 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        Find<Text>(Package + "Content/Txt1").Value = $"{Localized(TextMoney)}+{InPurchasingClass.NovicePackageMoney}";
-        Find<Text>(Package + "Content/Txt2").Value = $"{Localized(TextTicket)}+{InPurchasingClass.NovicePackageTicket}";
-        Find<Text>(Package + "Content/Txt3").Value = $"{Localized(TextEnergy)}+{InPurchasingClass.NovicePackageEnergy}";
+        SetText(Package + "Content/Txt1", $"{Localized(MoneyText)}+{InPurchasingClass.NovicePackageMoney}");
+        SetText(Package + "Content/Txt2", $"{Localized(TicketText)}+{InPurchasingClass.NovicePackageTicket}");
+        SetText(Package + "Content/Txt3", $"{Localized(EnergyText)}+{InPurchasingClass.NovicePackageEnergy}");
         GameConfig.HasInpurchaseForShowAdPackage = false;
         _btnSubscription.Node.SetActive(!PreferenceTools.Subscription);
         _btnNoads.Node.SetActive(!GameConfig.Noads);
@@ -178,7 +176,7 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
     {
         CurRechargeType = open;
         string name = _tabs.TryGetValue(open, out var openTab) ? Localized(openTab.TextId) : "";
-        Find<Text>(OfferList + "Txt1").Value = LanguageManager.Instance.GetValueToFormat(TextTabHeader, name);
+        SetText(OfferList + "Txt1", Localized(TabHeaderText, name));
         foreach (var (type, tab) in _tabs)
         {
             tab.Image.Color = type == open ? SelectColor : UnselectColor;

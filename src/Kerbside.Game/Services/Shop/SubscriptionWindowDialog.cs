@@ -44,7 +44,7 @@ public sealed class SubscriptionWindowDialog : UIDialog<SubscriptionWindowDialog
         if (!PreferenceTools.Subscription)
         {
             _showType = showType;
-            Show(true, 0);
+            ShowOnTop();
         }
     }
 
@@ -55,8 +55,8 @@ public sealed class SubscriptionWindowDialog : UIDialog<SubscriptionWindowDialog
         foreach (var (type, textId, picture) in Benefits)
         {
             string path = "UIWindow/RewardsPart/" + (type == _showType ? "Text" : $"OtherRewardPart/Txt{++line}");
-            Find<Text>(path).Value = Localized(textId);
-            Find<Image>(path + "/ImgIcon").Sprite = UtilsTools.LoadSprite(picture);
+            SetText(path, Localized(textId));
+            SetSprite(path + "/ImgIcon", picture);
         }
     }
 

@@ -4,13 +4,13 @@ namespace Kerbside.Game;
 public sealed class TopTipsWindowDialog : UIDialog<TopTipsWindowDialog>
 {
     private const float ShownSeconds = 2;
-    private const int TextCongratulations = 1015001;
+    private const int CongratulationsText = 1015001;
 
     public override void Init()
     {
         base.Init();
-        BindText("Subscription/crown/Text", TextCongratulations);
-        BindText("Subscription/crown/Text_01", TextCongratulations);
+        BindText("Subscription/crown/Text", CongratulationsText);
+        BindText("Subscription/crown/Text_01", CongratulationsText);
         Find("Subscription").SetActive(false);
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A screen or window with one instance for the whole run. <typeparamref name="T"/> is the dialog class itself.</summary>
+/// <summary>
+/// A screen or window with one instance for the whole run. <typeparamref name="T"/> is the dialog class itself.
+/// </summary>
 public abstract class UIDialog<T> : UIDialog where T : UIDialog<T>, new()
 {
     private static readonly PerGame<T> Current = new(() => new T());
@@ -27,7 +29,9 @@ public abstract class UIDialog : UIView, IUIDialog
 
     public UICanvasType CanvasType { get; private set; } = UICanvasType.Low;
 
-    /// <summary>It flips after the hooks: still false in <see cref="AfterShow"/>, still true in <see cref="AfterHide"/>.</summary>
+    /// <summary>
+    /// It flips after the hooks: still false in <see cref="AfterShow"/>, still true in <see cref="AfterHide"/>.
+    /// </summary>
     public bool IsVisble { get; set; }
 
     public Node PanelGo => PanelTran;
@@ -60,7 +64,9 @@ public abstract class UIDialog : UIView, IUIDialog
         }
     }
 
-    /// <summary>Once, when the panel has been made: find its parts and bind buttons, texts and clip events. Call the base first.</summary>
+    /// <summary>
+    /// Once, when the panel has been made: find its parts and bind buttons, texts and clip events. Call the base first.
+    /// </summary>
     public virtual void Init()
     {
         LanguageManager.Instance.OnLanguageTypeChange += () => _languageChangedTrigger = true;
@@ -83,7 +89,10 @@ public abstract class UIDialog : UIView, IUIDialog
         InvokeVisbleChangedEvent();
     }
 
-    /// <summary>Shows and then places it; <c>Show(true, 0)</c> is on top of its canvas.</summary>
+    /// <summary>Shows it above every other dialog of its canvas.</summary>
+    public void ShowOnTop() => Show(isLast: true, 0);
+
+    /// <summary>Shows and then places it.</summary>
     public virtual void Show(bool isLast, int offsetIndex)
     {
         Show();
@@ -95,7 +104,7 @@ public abstract class UIDialog : UIView, IUIDialog
     {
         if (!value)
         {
-            Show(true, 0);
+            ShowOnTop();
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>What dialogs, sub-dialogs and list items share: a tree of nodes whose parts they find by path, and its buttons.</summary>
+/// <summary>
+/// What dialogs, sub-dialogs and list items share: a tree of nodes whose parts they find by path, and its buttons.
+/// </summary>
 public abstract class UIView
 {
     private readonly Dictionary<Button, Action> _clickHandlers = [];
@@ -19,6 +21,11 @@ public abstract class UIView
     /// <inheritdoc cref="Find(string)"/>
     protected TPart Find<TPart>(string path) where TPart : class => Root.Require<TPart>(path);
 
+    protected void SetText(string path, string text) => Find<Text>(path).Value = text;
+
+    /// <param name="spritePath">A resource path.</param>
+    protected void SetSprite(string path, string spritePath) => Find<Image>(path).Sprite = UtilsTools.LoadSprite(spritePath);
+
     /// <summary>Sends the clicks of the button at <paramref name="path"/> through <see cref="OnBtnClick"/>.</summary>
     protected Button BindButton(string path, Action? onClick = null)
     {
@@ -33,12 +40,9 @@ public abstract class UIView
     }
 
     /// <summary>A button that makes a sound before it acts.</summary>
-    protected Button BindButton(string path, UISounds.UISoundType sound, Action onClick) => BindButton(path, () =>
+    protected Button BindButton(string path, UISoundType sound, Action onClick) => BindButton(path, () =>
     {
-        UISounds.Instance.PlaySound(sound);
+        UISounds.Play(sound);
         onClick();
     });
-
-    /// <summary>The text of an id in the player's language.</summary>
-    protected static string Localized(int textId) => LanguageManager.Instance.GetValue(textId);
 }

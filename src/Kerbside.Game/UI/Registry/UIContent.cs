@@ -90,5 +90,6 @@ public sealed partial class UIContent
 
     private static InvalidOperationException Unbound(Enum kind, string what) => new($"UIContent未绑定{kind}{what}");
 
-    private DialogPath FindDialog(UIDialogType dialogType) => _dicDialogPath.GetValueOrDefault(dialogType) ?? throw Unbound(dialogType, "面板路径");
+    private DialogPath FindDialog(UIDialogType dialogType) =>
+        _dicDialogPath.GetValueOrDefault(dialogType) ?? throw Unbound(dialogType, "面板路径");
 }

@@ -46,7 +46,7 @@ public sealed class CurtainDialog : UIDialog<CurtainDialog>
 
     private void Fade(string clip)
     {
-        Show(true, 0);
+        ShowOnTop();
         Anim.Play(clip);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>A figure that counts toward its target: fast while far off, and never past it.</summary>
@@ -32,6 +30,6 @@ public sealed class RollingNumber(Text label)
     private void Display(int value)
     {
         Shown = value;
-        label.Value = value.ToString(CultureInfo.InvariantCulture);
+        label.Value = Digits(value);
     }
 }

@@ -3,19 +3,19 @@ namespace Kerbside.Game;
 /// <summary>A notice: a title, a message and a button, and perhaps something to do once it is confirmed.</summary>
 public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
 {
-    private const int TextCongratulations = 1015001;
-    private const int TextNotice = 1005018;
-    private const int TextOk = 1015003;
-    private const int TextToGarage = 1015004;
-    private const int TextYes = 1008004;
-    private const int TextNo = 1008003;
-    private const int TextInterior = 1015002;
-    private const int TextNoOffRoad = 1015005;
-    private const int TextNoUseOffRoad = 1025006;
-    private const int TextNewChapter = 4001021;
-    private const int TextExchange = 1023005;
-    private const int TextNoRank = 1024023;
-    private const int TextMaxLevel = 1015006;
+    private const int CongratulationsText = 1015001;
+    private const int NoticeText = 1005018;
+    private const int OkText = 1015003;
+    private const int ToGarageText = 1015004;
+    private const int YesText = 1008004;
+    private const int NoText = 1008003;
+    private const int InteriorText = 1015002;
+    private const int NoOffRoadText = 1015005;
+    private const int NoUseOffRoadText = 1025006;
+    private const int NewChapterText = 4001021;
+    private const int ExchangeText = 1023005;
+    private const int NoRankText = 1024023;
+    private const int MaxLevelText = 1015006;
 
     private Text _txtTitle = null!;
     private Text _txtContent = null!;
@@ -38,8 +38,8 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         _txtContent = Find<Text>("UIWindow/Txt1");
         _txtConfirm = Find<Text>("UIWindow/BtnSure/Txt1");
         _imgNotice = Find<Image>("UIWindow/ImgNotice");
-        BindText("UIWindow/BtnYes/Txt1", TextYes);
-        BindText("UIWindow/BtnNo/Txt1", TextNo);
+        BindText("UIWindow/BtnYes/Txt1", YesText);
+        BindText("UIWindow/BtnNo/Txt1", NoText);
         _btnConfirm = BindButton("UIWindow/BtnSure", () => Close(EndType.Yes));
         _btnClose = BindButton("UIWindow/BtnClose", () => Close(EndType.Close));
         BindButton("UIWindow/BtnYes", () => Close(EndType.Yes));
@@ -51,7 +51,7 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
     public void Show(TipsType tipsType, Action? callBack)
     {
         (_tipsType, _onCallBackHandle) = (tipsType, callBack);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic() => PlayInClip();
@@ -67,7 +67,7 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         var (title, content, picture) = LookOf(_tipsType);
         bool leadsToGarage = _tipsType is TipsType.NoOffRoad or TipsType.NoUseOffRoad;
         _txtTitle.Value = Localized(title);
-        _txtConfirm.Value = Localized(leadsToGarage ? TextToGarage : TextOk);
+        _txtConfirm.Value = Localized(leadsToGarage ? ToGarageText : OkText);
         _imgNotice.Sprite = UtilsTools.LoadSprite(picture);
         _btnClose.Node.SetActive(leadsToGarage);
         if (content is { } message)
@@ -79,20 +79,20 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
 
     private static (int Title, int? Content, string Picture) LookOf(TipsType type) => type switch
     {
-        TipsType.Interior => (TextCongratulations, TextInterior, AssetsPath.IMG_SIGNIN_STEER),
-        TipsType.NoOffRoad => (TextNotice, TextNoOffRoad, "UISprites/Image_OffRoad"),
-        TipsType.NoUseOffRoad => (TextNotice, TextNoUseOffRoad, "UISprites/Image_Garage"),
-        TipsType.NewChapter => (TextCongratulations, TextNewChapter, "UISprites/Image_Bay"),
-        TipsType.Exchange => (TextNotice, TextExchange, "UISprites/Image_Gift"),
-        TipsType.NoRank => (TextNotice, TextNoRank, "UISprites/Image_Stopwatch"),
-        TipsType.MaxLevel => (TextNotice, TextMaxLevel, "UISprites/Image_Trophy"),
-        _ => (TextCongratulations, null, "UISprites/Image_Info"),
+        TipsType.Interior => (CongratulationsText, InteriorText, AssetsPath.IMG_SIGNIN_STEER),
+        TipsType.NoOffRoad => (NoticeText, NoOffRoadText, "UISprites/Image_OffRoad"),
+        TipsType.NoUseOffRoad => (NoticeText, NoUseOffRoadText, "UISprites/Image_Garage"),
+        TipsType.NewChapter => (CongratulationsText, NewChapterText, "UISprites/Image_Bay"),
+        TipsType.Exchange => (NoticeText, ExchangeText, "UISprites/Image_Gift"),
+        TipsType.NoRank => (NoticeText, NoRankText, "UISprites/Image_Stopwatch"),
+        TipsType.MaxLevel => (NoticeText, MaxLevelText, "UISprites/Image_Trophy"),
+        _ => (CongratulationsText, null, "UISprites/Image_Info"),
     };
 
     private void Close(EndType endType)
     {
         _endType = endType;
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Back);
+        UISounds.Play(UISoundType.UI_Back);
         Anim.Play(WindowOutClip);
     }
 

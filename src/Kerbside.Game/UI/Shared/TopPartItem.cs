@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -7,15 +5,14 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed class TopPartItem : UIView
 {
-    private const int TextFree = 7001006;
-    private const int TextShop = 1006007;
-    private const int TextShopFree = 1006012;
-    private const string VideoPage = "free";
+    private const int FreeText = 7001006;
+    private const int ShopText = 1006007;
+    private const int ShopFreeText = 1006012;
     private const string FreeOfferShownEvent = "f4qtop";
     private const string EnergyNode = "InfoEnergy";
 
     private readonly List<(Text Label, int TextId)> _fixedTexts = [];
-    private readonly Dictionary<RechargeContent.RechargeType, Node> _freeTags = [];
+    private readonly Dictionary<RechargeType, Node> _freeTags = [];
     private RectNode _node = null!;
     private RollingNumber? _money;
     private Text _txtTicketValue = null!;
@@ -28,6 +25,8 @@ public sealed class TopPartItem : UIView
 
     protected override RectNode Root => _node;
 
+    private static bool IsVideoReady => RewardedVideo.IsReady(RewardedVideo.FreePage);
+
     /// <param name="node">The bar; it shows no energy if it has no "InfoEnergy".</param>
     /// <param name="isOnlyShowEnergy">Binds and shows nothing, and only lets energy recover at each showing.</param>
     public void BuildBind(Node node, bool isOnlyShowEnergy)
@@ -39,27 +38,24 @@ public sealed class TopPartItem : UIView
         }
 
         _node = node.RectAt();
-        _money = new RollingNumber(BindCounter("InfoConsumes/InfoMoney", RechargeContent.RechargeType.Money));
-        _txtTicketValue = BindCounter("InfoConsumes/InfoTicket", RechargeContent.RechargeType.Ticket);
+        _money = new RollingNumber(BindCounter("InfoConsumes/InfoMoney", RechargeType.Money));
+        _txtTicketValue = BindCounter("InfoConsumes/InfoTicket", RechargeType.Ticket);
         if (node.Find(EnergyNode) != null)
         {
-            _txtEnergyValue = BindCounter(EnergyNode, RechargeContent.RechargeType.Energy);
+            _txtEnergyValue = BindCounter(EnergyNode, RechargeType.Energy);
             _txtEnergyRecoverTime = Find<Text>(EnergyNode + "/TxtRecoverTime");
         }
 
-        _fixedTexts.Add((Find<Text>("BtnMall/text"), TextShop));
-        _fixedTexts.Add((Find<Text>("BtnMall/TabFree/UIWindow/Txt1"), TextShopFree));
-        BindButton("BtnMall", OpenShop);
+        _fixedTexts.Add((Find<Text>("BtnMall/text"), ShopText));
+        _fixedTexts.Add((Find<Text>("BtnMall/TabFree/UIWindow/Txt1"), ShopFreeText));
+        BindButton("BtnMall", UISoundType.UI_Next, OpenShop);
         SaveDataManager.Instance.OnEnergyValueChangeEvent += EnergyChange;
         PreferenceTools.OnTicketChangeEvent += TicketChange;
         PreferenceTools.OnMoneyChangeEvent += MoneyChange;
     }
 
     /// <summary>Lets the shop take this bar's free tags away as their offers are used up.</summary>
-    public void BindCloseTips()
-    {
-        RechargeWindowDialog.Instance.Build(this);
-    }
+    public void BindCloseTips() => RechargeWindowDialog.Instance.Build(this);
 
     public void Show()
     {
@@ -70,7 +66,7 @@ public sealed class TopPartItem : UIView
             TicketChange();
             EnergyChange();
             FreeMoneyAndTicketShow();
-            WhenVideoReady(ReportFreeOffer);
+            ReportFreeOffer();
         }
 
         SaveDataManager.Instance.CheckEnergyRecovery();
@@ -95,46 +91,27 @@ public sealed class TopPartItem : UIView
         }
     }
 
-    public void CloseFreeTips(RechargeContent.RechargeType rechargeType) =>
-        _freeTags.GetValueOrDefault(rechargeType)?.SetActive(false);
-
-    private static void WhenVideoReady(Action action)
-    {
-        Answer(AdManager.Instance.HasVideo(VideoPage, Answer, AdEnvironment.both));
-
-        void Answer(bool isReady)
-        {
-            if (isReady)
-            {
-                action();
-            }
-        }
-    }
+    public void CloseFreeTips(RechargeType rechargeType) => _freeTags.GetValueOrDefault(rechargeType)?.SetActive(false);
 
     private static void ReportFreeOffer()
     {
-        if (GameConfig.Times_FreeMoneyAndTicket < GameConfig.MaxFreeMoneyAndTicket)
+        if (IsVideoReady && GameConfig.Times_FreeMoneyAndTicket < GameConfig.MaxFreeMoneyAndTicket)
         {
-            AdManager.Instance.StatisticsEvent(FreeOfferShownEvent, isCountTimes: true, AdEnvironment.onlyBrisca);
+            Telemetry.Statistic(FreeOfferShownEvent);
         }
     }
 
     /// <summary>Free energy has no daily count of its own, so its tag goes with the money's.</summary>
-    private static bool HasFreeVideosLeft(RechargeContent.RechargeType type) => type == RechargeContent.RechargeType.Ticket
+    private static bool HasFreeVideosLeft(RechargeType type) => type == RechargeType.Ticket
         ? GameConfig.Times_FreeTicket < GameConfig.MaxFreeTicket
         : GameConfig.Times_FreeMoney < GameConfig.MaxFreeMoney;
 
-    private static void OpenShop()
-    {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
+    private static void OpenShop() => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault);
 
-        RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.EnergyDefault);
-    }
-
-    private Text BindCounter(string path, RechargeContent.RechargeType type)
+    private Text BindCounter(string path, RechargeType type)
     {
         _freeTags[type] = Find(path + "/TabFree/UIWindow");
-        _fixedTexts.Add((Find<Text>(path + "/TabFree/UIWindow/Txt1"), TextFree));
+        _fixedTexts.Add((Find<Text>(path + "/TabFree/UIWindow/Txt1"), FreeText));
         return Find<Text>(path + "/TxtValue");
     }
 
@@ -142,8 +119,7 @@ public sealed class TopPartItem : UIView
     {
         foreach (var (type, tag) in _freeTags)
         {
-            tag.SetActive(false);
-            WhenVideoReady(() => tag.SetActive(HasFreeVideosLeft(type)));
+            tag.SetActive(IsVideoReady && HasFreeVideosLeft(type));
         }
     }
 
@@ -159,7 +135,7 @@ public sealed class TopPartItem : UIView
         OnMoneyChangeHandle?.Invoke();
     }
 
-    private void TicketChange() => _txtTicketValue.Value = PreferenceTools.Ticket.ToString(CultureInfo.InvariantCulture);
+    private void TicketChange() => _txtTicketValue.Value = Digits(PreferenceTools.Ticket);
 
     private void EnergyChange() => _txtEnergyValue?.Value = $"{SaveDataManager.Instance.Energy}/{PreferenceTools.EnergyMaxLimit}";
 

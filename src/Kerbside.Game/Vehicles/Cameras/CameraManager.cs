@@ -6,9 +6,11 @@ public sealed class CameraManager : BaseSinglton<CameraManager>
     public const string VehicleTPCameraPath = "Camera/VehicleTPCamera";
     public const string PlayBackCameraPath = "Camera/PlayBackCamera";
 
-    public VehicleTPCamera VehicleTPCamera => field.Exists() ? field : field = CreateRig(VehicleTPCameraPath, VehicleTPCamera.BuildBind);
+    public VehicleTPCamera VehicleTPCamera =>
+        field.Exists() ? field : field = CreateRig(VehicleTPCameraPath, VehicleTPCamera.BuildBind);
 
-    public PlayBackCamera PlayBackCamera => field.Exists() ? field : field = CreateRig(PlayBackCameraPath, PlayBackCamera.BuildBind);
+    public PlayBackCamera PlayBackCamera =>
+        field.Exists() ? field : field = CreateRig(PlayBackCameraPath, PlayBackCamera.BuildBind);
 
     public CameraLevelMap CameraLevelMap => field.Exists() ? field : field = CreateCameraLevelMap();
 

@@ -9,7 +9,8 @@ public sealed class PlayBackCamera : Component, ICamera
 
     public Camera Camera => field ??= Node.Require<Camera>("Camera");
 
-    public static PlayBackCamera BuildBind(Node obj) => obj.Get<PlayBackCamera>() ?? obj.Add(new PlayBackCamera { _targetOffset = obj.Position });
+    public static PlayBackCamera BuildBind(Node obj) =>
+        obj.Get<PlayBackCamera>() ?? obj.Add(new PlayBackCamera { _targetOffset = obj.Position });
 
     /// <param name="rotateSpeed">Degrees a second.</param>
     public void OpenRender(Node target, float rotateSpeed)

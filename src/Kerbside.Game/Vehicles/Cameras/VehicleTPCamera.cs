@@ -149,7 +149,8 @@ public sealed class VehicleTPCamera : Component, ICamera
 
     /// <summary>The level turn that takes the template's view to a heading.</summary>
     private Quaternion TurnTowards(Vector3 heading) =>
-        Rotations.Yaw(UtilsTools.Vector3AngleFormTo(_originalRotation.Rotate(Vector3.UnitZ), heading with { Y = 0 }, Vector3.UnitY));
+        Rotations.Yaw(
+            UtilsTools.Vector3AngleFormTo(_originalRotation.Rotate(Vector3.UnitZ), heading with { Y = 0 }, Vector3.UnitY));
 
     private IEnumerator<Wait> FlyIn(float delay)
     {

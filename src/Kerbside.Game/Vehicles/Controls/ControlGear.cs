@@ -88,7 +88,9 @@ public sealed partial class ControlGear : Component
 
     public void UnlockOnP() => _lit = CurrentGearSelector = P;
 
-    /// <summary>Shifts without an event. For P, which is <see cref="SetGearP"/>'s job, the handle only settles where it is.</summary>
+    /// <summary>
+    /// Shifts without an event. For P, which is <see cref="SetGearP"/>'s job, the handle only settles where it is.
+    /// </summary>
     public void SetGear(TransmissionGearSelector gear)
     {
         if (gear != P)
@@ -198,7 +200,7 @@ public sealed partial class ControlGear : Component
         if (slot.Gear != _lit)
         {
             Light(slot);
-            UISounds.Instance.PlaySound(UISounds.UISoundType.Car_ShiftGears);
+            UISounds.Play(UISoundType.Car_ShiftGears);
             AndroidMethodManager.Instance.Vibrate(VibrateStrength, isRepeat: false);
         }
     }

@@ -50,7 +50,8 @@ public sealed class ControlModeEmulation : Component, IControlMode
     /// <summary>Read afresh each time, because the wheel slides in with the HUD and can change sides.</summary>
     private Vector2 SteerCenterPos => Canvas.WorldToScreen(_image.Position);
 
-    public static ControlModeEmulation BuildBind(Node root) => root.Get<ControlModeEmulation>() ?? root.Add<ControlModeEmulation>().Init();
+    public static ControlModeEmulation BuildBind(Node root) =>
+        root.Get<ControlModeEmulation>() ?? root.Add<ControlModeEmulation>().Init();
 
     public void EnableMode(CarPhoneInput carPhoneInput)
     {
@@ -125,9 +126,9 @@ public sealed class ControlModeEmulation : Component, IControlMode
 
         _image.LocalRotation = Rotations.Euler(0, 0, -SteerAngle);
         _carPhoneInput?.SteerAxis = SteerAxis;
-        if (_isOnTrumpet && !UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_Trumpet))
+        if (_isOnTrumpet && !UISounds.Instance.IsPlaying(UISoundType.Car_Trumpet))
         {
-            UISounds.Instance.PlaySound(UISounds.UISoundType.Car_Trumpet);
+            UISounds.Play(UISoundType.Car_Trumpet);
         }
 
         if (_isHeld && !_isOnTrumpet && Input.TryGetTouch(_touchFingerId, out var touch))

@@ -84,7 +84,8 @@ public sealed class AnimationPlayerTests : IDisposable
     public void AnAnimatorFollowsItsTransitionsAndForgetsAnEventById()
     {
         var animator = new Node("Gate").Add<Animator>();
-        animator.Controller = new AnimatorController([new AnimationClip("Rest", 0.2f), Slide], new Dictionary<string, string> { ["Rest"] = "Slide" });
+        animator.Controller = new AnimatorController(
+            [new AnimationClip("Rest", 0.2f), Slide], new Dictionary<string, string> { ["Rest"] = "Slide" });
         var loader = AnimatorEventLoader.BuildBind(animator, true);
         loader.AddEvent(Slide, 0.5f, () => _events.Add(0.5f));
         loader.AddEvent(Slide, 1, () => _events.Add(1));

@@ -62,7 +62,12 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void ReparentingKeepsTheWorldPoseAndPositiveYawTurnsRight()
     {
-        var parent = new Node("Parent") { Position = new Vector3(1, 2, 3), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new Node("Parent")
+        {
+            Position = new Vector3(1, 2, 3),
+            EulerAngles = new Vector3(0, 90, 0),
+            LocalScale = new Vector3(2),
+        };
         var child = new Node("Child") { Position = new Vector3(5, 2, 3), EulerAngles = new Vector3(20, -30, 10) };
         child.SetParent(parent);
 

@@ -14,7 +14,9 @@ public class PreferencesTests
             Preferences.SetFloat("Best", 12.34f);
             Preferences.SetString("Name", "日本\"");
             game.RestartHost();
-            Assert.Equal((int.MaxValue, 12.34f, "日本\""), (Preferences.GetInt("Money"), Preferences.GetFloat("Best"), Preferences.GetString("Name")));
+            Assert.Equal(
+                (int.MaxValue, 12.34f, "日本\""),
+                (Preferences.GetInt("Money"), Preferences.GetFloat("Best"), Preferences.GetString("Name")));
             Assert.Equal(7, Preferences.GetInt("Name", 7));
         }
 

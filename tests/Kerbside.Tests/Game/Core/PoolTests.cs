@@ -43,7 +43,9 @@ public class PoolTests
         Assert.Equal(4, pool.ObjectSize);
         game.Run(0.3f);
         Assert.Equal(1, pool.ObjectSize);
-        Assert.Contains("SubId:8", Assert.Throws<InvalidOperationException>(() => PoolObject.CreateInstance<Ball>(Code.ObjectType, 8)).Message);
+        Assert.Contains(
+            "SubId:8",
+            Assert.Throws<InvalidOperationException>(() => PoolObject.CreateInstance<Ball>(Code.ObjectType, 8)).Message);
     }
 
     private sealed class Ball : PoolObject;

@@ -112,7 +112,8 @@ public sealed class TrialTests
         var canvas = Canvas.Create("Canvas", 0);
         var list = new RectNode("List", canvas).Stretch();
         var content = new RectNode("Content", list).Place(Alignment.Left, Vector2.Zero, new Vector2(100));
-        content.Add(new GridLayout { CellSize = new Vector2(200), Grows = Axis.Horizontal, CellsPerLine = 1, FitToContent = true });
+        content.Add(
+            new GridLayout { CellSize = new Vector2(200), Grows = Axis.Horizontal, CellsPerLine = 1, FitToContent = true });
         for (int i = 0; i < 4; i++)
         {
             Animated(new RectNode("Item", content), ScrollRectTest.RectItem.LargenClip, ScrollRectTest.RectItem.LessenClip);

@@ -90,5 +90,9 @@ public class RankingManagerTests
     }
 
     private static List<float> Times() =>
-        [.. Ranking.ListRankingData.Where(entry => entry.ID != RankingManager.PLAYER_ID).OrderBy(entry => entry.ID).Select(entry => entry.Time)];
+        Ranking.ListRankingData
+            .Where(entry => entry.ID != RankingManager.PLAYER_ID)
+            .OrderBy(entry => entry.ID)
+            .Select(entry => entry.Time)
+            .ToList();
 }

@@ -1,5 +1,4 @@
 using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Tests;
 

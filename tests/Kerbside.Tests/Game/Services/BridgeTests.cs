@@ -31,7 +31,8 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal(
             """{"page":"a+b@c 车","width":"300"}""", CreateKeyValue(new(KeyType.page, "a+b@c 车"), new(KeyType.width, "300")));
         Assert.Equal(
-            awkward, JsonSerializer.Deserialize<Dictionary<string, string>>(CreateKeyValue(new KeyValue(KeyType.x, awkward)))!["x"]);
+            awkward,
+            JsonSerializer.Deserialize<Dictionary<string, string>>(CreateKeyValue(new KeyValue(KeyType.x, awkward)))!["x"]);
     }
 
     [Fact]

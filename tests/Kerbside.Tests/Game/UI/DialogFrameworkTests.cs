@@ -24,7 +24,12 @@ public sealed class DialogFrameworkTests : IDisposable
         dialog.Hide();
         dialog.Show();
 
-        Assert.Equal(["texts", "shown False", "event True", "language", "hidden True", "event False", "texts", "shown False", "event True"], _calls);
+        Assert.Equal(
+            [
+                "texts", "shown False", "event True", "language", "hidden True", "event False",
+                "texts", "shown False", "event True",
+            ],
+            _calls);
     }
 
     [Fact]
@@ -42,13 +47,13 @@ public sealed class DialogFrameworkTests : IDisposable
     public void ShowingOnTopOvertakesOnlyVisibleDialogs()
     {
         var (first, second) = (Bind(UIDialogType.Message), Bind(UIDialogType.Main));
-        first.Show(true, 0);
-        second.Show(true, 0);
-        first.Show(true, 0);
+        first.ShowOnTop();
+        second.ShowOnTop();
+        first.ShowOnTop();
         Assert.True(first.SiblingIndex > second.SiblingIndex);
 
         first.Hide();
-        second.Show(true, 0);
+        second.ShowOnTop();
         Assert.True(first.SiblingIndex > second.SiblingIndex);
         second.SetHierarchy(false, -1000);
         Assert.Equal(0, second.SiblingIndex);
@@ -80,7 +85,9 @@ public sealed class DialogFrameworkTests : IDisposable
 
         Assert.Matches("Probe.*UIWindow/Nowhere", Assert.Throws<InvalidOperationException>(broken.Preload).Message);
         Assert.Equal("已经存在重复key!", Assert.Throws<InvalidOperationException>(() => Bind(UIDialogType.Message)).Message);
-        Assert.Equal("UIContent未绑定Main面板路径", Assert.Throws<InvalidOperationException>(() => UIContent.Instance.GetDialogPath(UIDialogType.Main)).Message);
+        Assert.Equal(
+            "UIContent未绑定Main面板路径",
+            Assert.Throws<InvalidOperationException>(() => UIContent.Instance.GetDialogPath(UIDialogType.Main)).Message);
     }
 
     [Fact]

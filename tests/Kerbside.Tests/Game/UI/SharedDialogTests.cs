@@ -9,7 +9,7 @@ public sealed class SharedDialogTests
     [InlineData(TipsType.NoUseOffRoad, "BtnClose", true, 0)]
     [InlineData(TipsType.NewChapter, "BtnSure", false, 1)]
     [InlineData(TipsType.MaxLevel, "BtnSure", false, 0)]
-    public void A_notice_acts_only_when_confirmed_and_only_once(TipsType type, string button, bool hasClose, int expectedRuns)
+    public void ANoticeActsOnlyWhenConfirmedAndOnlyOnce(TipsType type, string button, bool hasClose, int expectedRuns)
     {
         using var game = TestGame.Empty();
         int runs = 0;
@@ -28,7 +28,7 @@ public sealed class SharedDialogTests
     }
 
     [Fact]
-    public void A_double_click_on_a_closing_window_acts_once()
+    public void ADoubleClickOnAClosingWindowActsOnce()
     {
         using var game = TestGame.Empty();
         var notice = TipsWindowDialog.Instance;
@@ -45,7 +45,7 @@ public sealed class SharedDialogTests
     }
 
     [Fact]
-    public void The_curtain_is_closed_at_its_middle_and_stays_only_after_closing()
+    public void TheCurtainIsClosedAtItsMiddleAndStaysOnlyAfterClosing()
     {
         using var game = TestGame.Empty();
         var curtain = CurtainDialog.Instance;

@@ -12,7 +12,8 @@ public sealed class TopPartItemTests : IDisposable
         _bar.BuildBind(_node, isOnlyShowEnergy: false);
     }
 
-    private int ShownMoney => int.Parse(Read("InfoConsumes/InfoMoney/TxtValue"), System.Globalization.CultureInfo.InvariantCulture);
+    private int ShownMoney =>
+        int.Parse(Read("InfoConsumes/InfoMoney/TxtValue"), System.Globalization.CultureInfo.InvariantCulture);
 
     public void Dispose() => _game.Dispose();
 
@@ -20,7 +21,7 @@ public sealed class TopPartItemTests : IDisposable
     [InlineData(5)]
     [InlineData(1000)]
     [InlineData(-1000)]
-    public void Money_rolls_to_its_new_amount_by_one_step_a_frame(int change)
+    public void MoneyRollsToItsNewAmountByOneStepAFrame(int change)
     {
         PreferenceTools.MoneyPlusOrMinus(1100);
         _bar.Show();
@@ -37,22 +38,22 @@ public sealed class TopPartItemTests : IDisposable
     }
 
     [Fact]
-    public void Free_tags_follow_the_days_videos_and_energy_goes_with_money()
+    public void FreeTagsFollowTheDaysVideosAndEnergyGoesWithMoney()
     {
         _ = CommonSDKManager.Instance;
         _game.Step(2);
         (GameConfig.Times_FreeMoney, GameConfig.Times_FreeTicket) = (1, 2);
 
         _bar.Show();
-        _bar.CloseFreeTips(RechargeContent.RechargeType.Noads);
+        _bar.CloseFreeTips(RechargeType.Noads);
         Assert.Equal([true, false, true], FreeTags());
 
-        _bar.CloseFreeTips(RechargeContent.RechargeType.Energy);
+        _bar.CloseFreeTips(RechargeType.Energy);
         Assert.Equal([true, false, false], FreeTags());
     }
 
     [Fact]
-    public void The_countdown_runs_while_energy_is_short_and_goes_when_it_is_full()
+    public void TheCountdownRunsWhileEnergyIsShortAndGoesWhenItIsFull()
     {
         const string Countdown = "InfoEnergy/TxtRecoverTime";
         int limit = PreferenceTools.EnergyMaxLimit;

@@ -11,7 +11,8 @@ public class CatalogueTests : DrivingFixture
         Assert.Equal(Manager.DicVehicleData.Count - 1, listed.Count);
         Assert.DoesNotContain(Vehicles.Owl, Manager.ListVehiclesSort);
         Assert.Equal(listed.OrderBy(data => data.ExhibitionSort), listed);
-        Assert.Equal([Vehicles.Gazelle], Manager.GetOwnedCountryTypeVehicles(AchievementContent.AchievementTypeEnum.CollectCarJP));
+        Assert.Equal(
+            [Vehicles.Gazelle], Manager.GetOwnedCountryTypeVehicles(AchievementContent.AchievementTypeEnum.CollectCarJP));
         Assert.Equal(-1, Manager.LoadVehicle(1000));
     }
 
@@ -41,7 +42,8 @@ public class CatalogueTests : DrivingFixture
 
         Assert.False(data.UpdateAttribute());
         Assert.Equal((data.TotalSpeedShow, 0, data.MaxImpactTimes), (data.SpeedLevelShow, data.NextSpeedShow, data.ImpactTimes));
-        Assert.Equal(data.Content.MaxForward.Count - 1, SaveDataManager.Instance.Data.VehicleSaveDatas[data.VehicleId].SpeedLevel);
+        Assert.Equal(
+            data.Content.MaxForward.Count - 1, SaveDataManager.Instance.Data.VehicleSaveDatas[data.VehicleId].SpeedLevel);
     }
 
     [Fact]

@@ -10,12 +10,12 @@ public class MishapJourneys
         using var game = Start(DeadEnd);
         int lives = game.Status.CurGameLife;
         game.Shift(Key.Digit4);
-        game.WaitUntil(() => UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarMid), timeout: 20);
+        game.WaitUntil(() => UISounds.Instance.IsPlaying(UISoundType.Car_RadarMid), timeout: 20);
         game.TapKey(Key.Escape);
         game.Run(1);
-        Assert.False(UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarMid));
+        Assert.False(UISounds.Instance.IsPlaying(UISoundType.Car_RadarMid));
         game.TapKey(Key.Escape);
-        game.WaitUntil(() => UISounds.Instance.IsPlaying(UISounds.UISoundType.Car_RadarFast));
+        game.WaitUntil(() => UISounds.Instance.IsPlaying(UISoundType.Car_RadarFast));
         game.WaitUntil(() => game.Sees<GameDialog>("TipsPart/TipsLifeChange"));
         Assert.Equal("-1", game.Read<GameDialog>("TipsPart/TipsLifeChange/Img1/Txt1"));
 

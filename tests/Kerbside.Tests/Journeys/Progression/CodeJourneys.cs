@@ -71,7 +71,7 @@ public class CodeJourneys
         if (!UIDialog<T>.Instance.IsVisble)
         {
             game.SkipPopUps();
-            UIDialog<T>.Instance.Show(true, 0);
+            UIDialog<T>.Instance.ShowOnTop();
         }
 
         game.Tap<T>(Field);

@@ -41,7 +41,7 @@ public class DailyTaskJourneys
         drive(0.01f);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(Enumerable.Range(0, 180).Count(_ => WritesAfterDriving(() => game.Step())), 2, 3);
-        Assert.True(WritesAfterDriving(() => PauseWindowDialog.Instance.Show(true, 0)));
+        Assert.True(WritesAfterDriving(() => PauseWindowDialog.Instance.ShowOnTop()));
         PauseWindowDialog.Instance.Hide();
 
         game.DriveOn(Key.Digit2, metres: 1);

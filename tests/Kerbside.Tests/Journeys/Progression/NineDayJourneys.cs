@@ -1,6 +1,5 @@
 using static Kerbside.Tests.ProgressionSteps;
 using AwardType = Kerbside.Game.SignInContent.AwardTypeEnum;
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
 
 namespace Kerbside.Tests;
 

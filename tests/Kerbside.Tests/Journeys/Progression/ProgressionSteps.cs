@@ -1,5 +1,3 @@
-using RechargeType = Kerbside.Game.RechargeContent.RechargeType;
-
 namespace Kerbside.Tests;
 
 /// <summary>What a player does to earn and collect rewards.</summary>

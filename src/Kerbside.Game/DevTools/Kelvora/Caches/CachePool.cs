@@ -27,7 +27,8 @@ public abstract class CachePool<TKey, T> where TKey : notnull where T : class
         }
     }
 
-    protected static string NameOrDefault(string? poolName) => string.IsNullOrEmpty(poolName) ? $"_{typeof(T).FullName}Cache" : poolName;
+    protected static string NameOrDefault(string? poolName) =>
+        string.IsNullOrEmpty(poolName) ? $"_{typeof(T).FullName}Cache" : poolName;
 
     protected abstract Cache<T> CreateCache(string cacheName);
 }

@@ -1,7 +1,8 @@
 namespace Kerbside.Game.Kelvora;
 
 /// <summary>A cache of things in the scene, which it parks inactive under a root of its own.</summary>
-public abstract class SceneCache<T>(string cacheName, string rootName, bool dontDestroyOnLoad) : Cache<T>(cacheName) where T : SceneObject
+public abstract class SceneCache<T>(string cacheName, string rootName, bool dontDestroyOnLoad) : Cache<T>(cacheName)
+    where T : SceneObject
 {
     private readonly CacheRoot _cacheRoot = new(rootName, dontDestroyOnLoad);
 

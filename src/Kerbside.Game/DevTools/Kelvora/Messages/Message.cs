@@ -41,7 +41,8 @@ public sealed class Message : IMessage, ICachable
     /// <summary>Parks a message without clearing it.</summary>
     public static void Release(Message? rInstance) => Pool.Value.Add(rInstance);
 
-    public void Clear() => (Type, Sender, Recipient, Data, Delay, ID, IsSent, IsHandled) = ("", null, null, null, 0, 0, false, false);
+    public void Clear() =>
+        (Type, Sender, Recipient, Data, Delay, ID, IsSent, IsHandled) = ("", null, null, null, 0, 0, false, false);
 
     public void Release()
     {

@@ -14,19 +14,22 @@ public static partial class MessageDispatcher
         Change(rMessageType, rFilter, rHandler, rImmediate ? AddListener : State.ListenerAdds.Push);
 
     /// <summary>Registers it now and releases the definition.</summary>
-    public static void AddListener(MessageListenerDefinition rListener) => Apply(rListener, handlers => handlers + rListener.Handler);
+    public static void AddListener(MessageListenerDefinition rListener) =>
+        Apply(rListener, handlers => handlers + rListener.Handler);
 
     public static void RemoveListener(string rMessageType, MessageHandler rHandler, bool rImmediate = false) =>
         RemoveListener(rMessageType, "", rHandler, rImmediate);
 
-    public static void RemoveListener(SceneObject? rOwner, string rMessageType, MessageHandler rHandler, bool rImmediate = false) =>
+    public static void RemoveListener(
+        SceneObject? rOwner, string rMessageType, MessageHandler rHandler, bool rImmediate = false) =>
         Change(rMessageType, FilterOf(rOwner), rHandler, rImmediate ? RemoveListener : State.ListenerRemoves.Push);
 
     public static void RemoveListener(string rMessageType, string rFilter, MessageHandler rHandler, bool rImmediate = false) =>
         Change(rMessageType, rFilter, rHandler, rImmediate ? RemoveListener : State.ListenerRemoves.Push);
 
     /// <summary>Unregisters it now and releases the definition.</summary>
-    public static void RemoveListener(MessageListenerDefinition rListener) => Apply(rListener, handlers => handlers - rListener.Handler);
+    public static void RemoveListener(MessageListenerDefinition rListener) =>
+        Apply(rListener, handlers => handlers - rListener.Handler);
 
     public static void ClearListeners()
     {

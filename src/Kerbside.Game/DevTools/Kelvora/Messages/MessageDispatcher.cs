@@ -19,16 +19,20 @@ public static partial class MessageDispatcher
 
     public static void SendMessage(string rType, float rDelay = 0) => SendMessage(null, "", rType, null, rDelay);
 
-    public static void SendMessage(string rType, string rFilter, float rDelay = 0) => SendMessage(null, rFilter, rType, null, rDelay);
+    public static void SendMessage(string rType, string rFilter, float rDelay = 0) =>
+        SendMessage(null, rFilter, rType, null, rDelay);
 
-    public static void SendMessageData(string rType, object? rData, float rDelay = 0) => SendMessage(null, "", rType, rData, rDelay);
+    public static void SendMessageData(string rType, object? rData, float rDelay = 0) =>
+        SendMessage(null, "", rType, rData, rDelay);
 
-    public static void SendMessage(object? rSender, string rType, object? rData, float rDelay) => SendMessage(rSender, "", rType, rData, rDelay);
+    public static void SendMessage(object? rSender, string rType, object? rData, float rDelay) =>
+        SendMessage(rSender, "", rType, rData, rDelay);
 
     public static void SendMessage(object? rSender, object? rRecipient, string rType, object? rData, float rDelay)
     {
         var message = Message.Allocate();
-        (message.Sender, message.Recipient, message.Type, message.Data, message.Delay) = (rSender, rRecipient, rType, rData, rDelay);
+        (message.Sender, message.Recipient, message.Type, message.Data, message.Delay) =
+            (rSender, rRecipient, rType, rData, rDelay);
         SendMessage(message);
         if (rDelay == EnumMessageDelay.IMMEDIATE)
         {
@@ -91,7 +95,8 @@ public static partial class MessageDispatcher
     private static void Deliver(IMessage message, bool setUnhandledToHandled)
     {
         // A copy, since a handler may add or remove listeners.
-        var listeners = State.Handlers.GetValueOrDefault(message.Type)?.Where(entry => Matches(entry.Key, message.Recipient)).ToList() ?? [];
+        var listeners =
+            State.Handlers.GetValueOrDefault(message.Type)?.Where(entry => Matches(entry.Key, message.Recipient)).ToList() ?? [];
         foreach (var (_, handler) in listeners)
         {
             message.IsSent = true;

@@ -3,7 +3,8 @@ namespace Kerbside.Game.Kelvora.Messages;
 /// <summary>A listener on its way to being added or removed.</summary>
 public sealed class MessageListenerDefinition : ICachable
 {
-    private static readonly PerGame<GenericObjectCache<MessageListenerDefinition>> Pool = new(() => new(nameof(MessageListenerDefinition)));
+    private static readonly PerGame<GenericObjectCache<MessageListenerDefinition>> Pool =
+        new(() => new(nameof(MessageListenerDefinition)));
 
     public string MessageType { get; set; } = "";
 

@@ -17,7 +17,8 @@ public static partial class Utils
         [.. (strList ?? "").Trim().Split(listSpriter, StringSplitOptions.RemoveEmptyEntries).Select(piece => piece.Trim())];
 
     /// <summary>A repeated key or a malformed pair is logged and skipped.</summary>
-    public static Dictionary<string, string> ParseMap(string? strMap, char keyValueSpriter = KEY_VALUE_SPRITER, char mapSpriter = MAP_SPRITER)
+    public static Dictionary<string, string> ParseMap(
+        string? strMap, char keyValueSpriter = KEY_VALUE_SPRITER, char mapSpriter = MAP_SPRITER)
     {
         var map = new Dictionary<string, string>();
         foreach (var (index, piece) in (strMap ?? "").Split(mapSpriter).Index().Where(entry => entry.Item != ""))
@@ -68,7 +69,9 @@ public static partial class Utils
     public static T ToEnum<T>(string value, T defaultValue, bool ignoreCase = true) where T : struct, Enum =>
         Enum.TryParse<T>(value, ignoreCase, out var parsed) ? parsed : defaultValue;
 
-    /// <summary>Converts text to a value of a type. An enum gives its number, an unknown type nothing; a bad number throws.</summary>
+    /// <summary>
+    /// Converts text to a value of a type. An enum gives its number, an unknown type nothing; a bad number throws.
+    /// </summary>
     public static object? GetValue(string value, Type? type)
     {
         var vector = Vector3.Zero;
@@ -77,7 +80,8 @@ public static partial class Utils
         {
             TypeCode.String => value,
             TypeCode.Boolean => value == "1" || (value != "0" && bool.Parse(value)),
-            >= TypeCode.SByte and <= TypeCode.Double and var number => Convert.ChangeType(double.Parse(value, Invariant), number, Invariant),
+            >= TypeCode.SByte and <= TypeCode.Double and var number =>
+                Convert.ChangeType(double.Parse(value, Invariant), number, Invariant),
             _ when type == typeof(Vector3) => ParseVector3(value, ref vector) ? vector : Vector3.Zero,
             _ when type == typeof(Quaternion) => ParseQuaternion(value, ref rotation) ? rotation : Quaternion.Zero,
             _ when type is { IsGenericType: true } => GetCollection(value, type),
@@ -87,7 +91,9 @@ public static partial class Utils
 
     public static List<T> LoadXML<T>(string fileName) where T : new() => LoadXMLText<T>(LoadXMLContent(fileName));
 
-    /// <summary>Makes an object of each row of an XML table. Failures are logged, and whatever could be read is returned.</summary>
+    /// <summary>
+    /// Makes an object of each row of an XML table. Failures are logged, and whatever could be read is returned.
+    /// </summary>
     public static List<T> LoadXMLText<T>(string text) where T : new()
     {
         var made = new List<T>();
@@ -109,9 +115,11 @@ public static partial class Utils
 
     private static T FromRow<T>(int id, Dictionary<string, string> fields) where T : new()
     {
-        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         object item = new T();
-        foreach (var property in typeof(T).GetProperties(declared).Where(property => property.Name == "id" || fields.ContainsKey(property.Name)))
+        var properties = typeof(T).GetProperties(declared);
+        foreach (var property in properties.Where(property => property.Name == "id" || fields.ContainsKey(property.Name)))
         {
             try
             {

@@ -11,7 +11,8 @@ public static partial class Utils
     private const string OpeningTagStart = $"[{COLOR_TAG} #";
     private const int ColorDigits = 6;
 
-    private static readonly Vector2[] Directions = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    private static readonly Vector2[] Directions =
+        [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
     /// <summary>The text of a resource; empty if there is none.</summary>
     public static string LoadResource(string fileName) => Resources.Load<TextAsset>(fileName)?.Text ?? "";
@@ -57,7 +58,8 @@ public static partial class Utils
         }
 
         int digitsEnd = OpeningTagStart.Length + ColorDigits;
-        if (rest.Length >= digitsEnd && rest.StartsWith(OpeningTagStart) && rest[OpeningTagStart.Length..digitsEnd].ToArray().All(char.IsAsciiHexDigit))
+        if (rest.Length >= digitsEnd && rest.StartsWith(OpeningTagStart)
+            && rest[OpeningTagStart.Length..digitsEnd].ToArray().All(char.IsAsciiHexDigit))
         {
             index += Math.Min(digitsEnd + 1, rest.Length);
             return true;

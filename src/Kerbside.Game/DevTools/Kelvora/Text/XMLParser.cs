@@ -16,7 +16,8 @@ public sealed class XMLParser
     /// <summary>Parses a document without a DTD, so that it can name no other file. Throws for a malformed one.</summary>
     public static XElement Parse(string xml)
     {
-        using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+        using var reader = XmlReader.Create(
+            new StringReader(xml), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
         return XElement.Load(reader);
     }
 
@@ -41,7 +42,8 @@ public sealed class XMLParser
         key => int.Parse(key, CultureInfo.InvariantCulture),
         tag => tag is [_, .., '_', var letter] && TypeSuffixLetters.Contains(letter) ? tag[..^2] : tag);
 
-    public static bool LoadIntMap(string fileName, bool isForceOutterRecoure, ref Dictionary<int, Dictionary<string, string>>? map)
+    public static bool LoadIntMap(
+        string fileName, bool isForceOutterRecoure, ref Dictionary<int, Dictionary<string, string>>? map)
     {
         map = null;
         try

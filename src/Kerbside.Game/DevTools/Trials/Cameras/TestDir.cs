@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Points an arrow from the screen's edge at a cube that is out of view. It is no component: its owner steps it.</summary>
+/// <summary>
+/// Points an arrow from the screen's edge at a cube that is out of view. It is no component: its owner steps it.
+/// </summary>
 /// <param name="arrow">On a canvas, drawn pointing down.</param>
 public sealed class TestDir(Camera camera, Node cube, RectNode arrow)
 {

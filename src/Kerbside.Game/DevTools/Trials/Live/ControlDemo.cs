@@ -3,5 +3,5 @@ namespace Kerbside.Game;
 /// <summary>Opens the level selection.</summary>
 public sealed class ControlDemo : Component
 {
-    protected override void OnCreate() => LevelDialog.Instance.Show(true, 0);
+    protected override void OnCreate() => LevelDialog.Instance.ShowOnTop();
 }

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>Says how many stars the next chapter needs, and then lists the levels that still have some to give.</summary>
@@ -11,8 +9,8 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     public static readonly Vector2 TipsSize = new(866.9f, 532.3f);
     public static readonly Vector2 ListSize = new(1177.6f, 788.2f);
 
-    private const int TextTitle = 9005004;
-    private const int TextTips = 9005003;
+    private const int TitleText = 9005004;
+    private const int TipsText = 9005003;
     private const string TipsShownEvent = "chtips";
     private const string ListOpenedEvent = "chlist";
     private const string LevelPickedEvent = "chpick";
@@ -30,11 +28,11 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TextTitle);
-        BindText("UIWindow/TipsPart/TxtTips", TextTips);
-        BindText("UIWindow/TipsPart/Btn/Text", LevelInfoPart.TextCollectStars);
-        BindButton("UIWindow/TipsPart/Btn", OpenList);
-        BindButton("UIWindow/BtnClose", Close);
+        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/TipsPart/TxtTips", TipsText);
+        BindText("UIWindow/TipsPart/Btn/Text", LevelInfoPart.CollectStarsText);
+        BindButton("UIWindow/TipsPart/Btn", UISoundType.UI_Next, OpenList);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
         Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
         Anim.OnClipEnd(ANIM_UI_SHOW_LEVEL, () => Switch(isTips: false));
     }
@@ -44,7 +42,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     public void Show(bool isDisplayOnLevel, bool isTips)
     {
         (_isDisplayOnLevel, _isTips) = (isDisplayOnLevel, isTips);
-        Show(true, 0);
+        ShowOnTop();
     }
 
     public void ManualInitLevelPart() => RefreshInitLevelPart();
@@ -65,7 +63,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
     {
         _assignLevelId = levelId;
         Telemetry.Attribution(LevelPickedEvent);
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
+        UISounds.Play(UISoundType.UI_Next);
         Leave(_isDisplayOnLevel ? AnimEndType.level : AnimEndType.successLevel);
     }
 
@@ -90,7 +88,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
 
         int firstLocked = LevelManager.Instance.GetMinLevelLockChapter();
         int needed = firstLocked == 0 ? GameConfig.TotalStarNums : UtilsTools.FindLevelContent(firstLocked).UnlockNeedStars;
-        Find<Text>("UIWindow/TipsPart/TxtStars").Value = $"{GameManager.Instance.CurCareerStars}/{needed}";
+        SetText("UIWindow/TipsPart/TxtStars", $"{GameManager.Instance.CurCareerStars}/{needed}");
     }
 
     private void Switch(bool isTips)
@@ -103,16 +101,11 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
 
     private void OpenList()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
         Telemetry.Attribution(ListOpenedEvent);
         Anim.Play(ANIM_UI_SHOW_LEVEL);
     }
 
-    private void Close()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_Back);
-        Leave(_isTips ? AnimEndType.close : AnimEndType.levelClose);
-    }
+    private void Close() => Leave(_isTips ? AnimEndType.close : AnimEndType.levelClose);
 
     private void Leave(AnimEndType endType)
     {

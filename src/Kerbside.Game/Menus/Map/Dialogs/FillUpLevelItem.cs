@@ -22,14 +22,14 @@ public sealed class FillUpLevelItem : UIComponet
         state.LevelDoneHandle = Recycle;
         state.LevelChangeStarsHandle = SetStarsShow;
         SetStarsShow(state.LevelStars);
-        Find<Text>("Text").Value = LevelInfoPart.Digits(state.LevelSort);
+        SetText("Text", Digits(state.LevelSort));
     }
 
     public void SetStarsShow(int count) => _stars.Show(count);
 
     public void OnBtnClick()
     {
-        UISounds.Instance.PlaySound(UISounds.UISoundType.UI_Next);
+        UISounds.Play(UISoundType.UI_Next);
         _clickHandle?.Invoke(LevelInfoState.LevelId);
     }
 

@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>The level selection: the wallet, a way back and the chosen level's card, over the map.</summary>

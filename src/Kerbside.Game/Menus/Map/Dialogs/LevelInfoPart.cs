@@ -1,20 +1,17 @@
-using System.Globalization;
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>The card of the level chosen on the map: what it asks and pays, or what still locks it.</summary>
 public sealed class LevelInfoPart : UIView
 {
-    internal const int TextTarget = 1004006;
-    internal const int TextTimeLimit = 1004009;
-    internal const int TextCollectStars = 9005001;
+    internal const int TargetText = 1004006;
+    internal const int TimeLimitText = 1004009;
+    internal const int CollectStarsText = 9005001;
 
-    private const int TextTitle = 1013001;
-    private const int TextReward = 1025002;
-    private const int TextPlay = 1001002;
-    private const int TextPassFirst = 1004016;
-    private const int TextChapterLock = 9005005;
+    private const int TitleText = 1013001;
+    private const int RewardText = 1025002;
+    private const int PlayText = 1001002;
+    private const int PassFirstText = 1004016;
+    private const int ChapterLockText = 9005005;
 
     private const string PlayFace = "ContentOutside/PlayContent";
     private const string ChapterFace = "ContentOutside/ChapterLockContent";
@@ -32,10 +29,10 @@ public sealed class LevelInfoPart : UIView
     {
         Root = root;
         _stars = StarRow.Under(Find(Bonus + "/Stars"), number => $"ImgStarBg{number}/Star{number}");
-        _btnPlay = BindButton(PlayFace + "/BtnPlay", Play);
-        BindButton(PlayFace + "/BtnCheck", LookAround);
-        BindButton(ChapterFace + "/BtnPlay", CollectStars);
-        BindButton(ChapterFace + "/BtnCheck", LookAround);
+        _btnPlay = BindButton(PlayFace + "/BtnPlay", UISoundType.UI_StartGame, Play);
+        BindButton(PlayFace + "/BtnCheck", UISoundType.UI_Next, LookAround);
+        BindButton(ChapterFace + "/BtnPlay", UISoundType.UI_StartGame, CollectStars);
+        BindButton(ChapterFace + "/BtnCheck", UISoundType.UI_Next, LookAround);
     }
 
     public enum LevelState { unlock, levelLock, starLock }
@@ -48,12 +45,12 @@ public sealed class LevelInfoPart : UIView
 
     public void StaticTextShow()
     {
-        Write(Bonus + "/TxtBonus", Localized(TextReward));
-        Write(TargetLabel, Localized(TextTarget));
-        Write(TimeLabel, Localized(TextTimeLimit));
-        Write(PlayFace + "/BtnPlay/Txt1", Localized(TextPlay));
-        Write(ChapterFace + "/ImgLock/Text", Localized(TextChapterLock));
-        Write(ChapterFace + "/BtnPlay/Txt1", Localized(TextCollectStars));
+        SetText(Bonus + "/TxtBonus", Localized(RewardText));
+        SetText(TargetLabel, Localized(TargetText));
+        SetText(TimeLabel, Localized(TimeLimitText));
+        SetText(PlayFace + "/BtnPlay/Txt1", Localized(PlayText));
+        SetText(ChapterFace + "/ImgLock/Text", Localized(ChapterLockText));
+        SetText(ChapterFace + "/BtnPlay/Txt1", Localized(CollectStarsText));
     }
 
     public void SelectLevel(int levelId)
@@ -61,7 +58,7 @@ public sealed class LevelInfoPart : UIView
         CurLevelID = levelId;
         var level = UtilsTools.FindLevelContent(levelId);
         var state = StateOf(levelId);
-        Write("ContentOutside/TitleBg/TxtLevel", LanguageManager.Instance.GetValueToFormat(TextTitle, Digits(level.Sort)));
+        SetText("ContentOutside/TitleBg/TxtLevel", Localized(TitleText, level.Sort));
         Find(PlayFace).SetActive(state != LevelState.starLock);
         Find(Rules).SetActive(state == LevelState.unlock);
         Find(LockNote).SetActive(state == LevelState.levelLock);
@@ -69,23 +66,17 @@ public sealed class LevelInfoPart : UIView
         _btnPlay.Interactable = state == LevelState.unlock;
         _stars.Show(state == LevelState.unlock ? SaveDataManager.Instance.GetLevelStars(levelId) : 0);
 
-        Write(Bonus + "/Bonus/TxtBonusValueThree", Digits(level.ThreeStarPassReward));
+        SetText(Bonus + "/Bonus/TxtBonusValueThree", Digits(level.ThreeStarPassReward));
         ShowCurrency(Find<Image>(Bonus + "/Bonus/TxtBonusValueThree/ImgIcon"), level);
-        Write(TargetLabel + "/TxtValue", Digits(level.TaskNums));
+        SetText(TargetLabel + "/TxtValue", Digits(level.TaskNums));
         Find(TimeRow).SetActive(level.TimeLimit != 0);
-        Write(TimeLabel + "/TxtValue", UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true));
-        Write(LockNote, LanguageManager.Instance.GetValueToFormat(TextPassFirst, Digits(level.Sort - 1)));
-        Write(ChapterFace + "/TxtStars", OutOf(GameManager.Instance.CurCareerStars, level.UnlockNeedStars));
+        SetText(TimeLabel + "/TxtValue", UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true));
+        SetText(LockNote, Localized(PassFirstText, level.Sort - 1));
+        SetText(ChapterFace + "/TxtStars", OutOf(GameManager.Instance.CurCareerStars, level.UnlockNeedStars));
     }
 
     /// <summary>The social network's event for a level started from the menus.</summary>
-    internal static void ReportGameStarted() =>
-        AdManager.Instance.SocialEvent("Startgame", isCountTimes: false, AdEnvironment.onlyBrisca);
-
-    /// <summary>A count, picked out in colour, and the total that it is heading for.</summary>
-    internal static string OutOf(int count, int total) => $"<color=#FC6C07>{count}</color>/{total}";
-
-    internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    internal static void ReportGameStarted() => Telemetry.SocialOncePerDevice("Startgame");
 
     internal static void ShowCurrency(Image icon, LevelContent level) => icon.Sprite = level.RewardType switch
     {
@@ -99,17 +90,10 @@ public sealed class LevelInfoPart : UIView
         : SaveDataManager.Instance.IsLevelUnlock(levelId) ? LevelState.unlock
         : LevelState.levelLock;
 
-    private static void CollectStars()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_StartGame);
-        ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: true, isTips: true);
-    }
-
-    private void Write(string path, string value) => Find<Text>(path).Value = value;
+    private static void CollectStars() => ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: true, isTips: true);
 
     private void Play()
     {
-        UISounds.Instance.PlaySound(UISoundType.UI_StartGame);
         GameManager.Instance.ConsumeEnergy(1, () =>
         {
             GameManager.Instance.BeforePlayGame();
@@ -119,9 +103,5 @@ public sealed class LevelInfoPart : UIView
         });
     }
 
-    private void LookAround()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_Next);
-        LevelDialog.Instance.PreviewLevel(CurLevelID);
-    }
+    private void LookAround() => LevelDialog.Instance.PreviewLevel(CurLevelID);
 }

@@ -1,5 +1,4 @@
 using static Kerbside.Game.LevelInfoPart;
-using static Kerbside.Game.UISounds;
 
 namespace Kerbside.Game;
 
@@ -16,10 +15,10 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     /// <summary>The share of those two clips at which the view changes.</summary>
     public const float ViewChangeTime = 0.5f;
 
-    private const int TextPlay = 1005003;
-    private const int TextCareerTitle = 9201110;
-    private const int TextOffRoad = 1004012;
-    private const int TextOffRoadReward = 1004004;
+    private const int PlayText = 1005003;
+    private const int CareerTitleText = 9201110;
+    private const int OffRoadText = 1004012;
+    private const int OffRoadRewardText = 1004004;
     private const string InterstitialPage = "on_OffRoad";
     private const string FirstLevelShownEvent = "lvinf1";
 
@@ -40,10 +39,10 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText(TargetLabel, TextTarget);
-        BindText(TimeLabel, TextTimeLimit);
-        BindText("UIWindow/BtnPlay/Txt1", TextPlay);
-        BindText("UIWindow/LevelBonus/TxtBonus", TextOffRoadReward);
+        BindText(TargetLabel, TargetText);
+        BindText(TimeLabel, TimeLimitText);
+        BindText("UIWindow/BtnPlay/Txt1", PlayText);
+        BindText("UIWindow/LevelBonus/TxtBonus", OffRoadRewardText);
         BindButton("UIWindow/BtnPlay", UISoundType.UI_StartGame, Play);
         BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, () => Leave(DialogExitEnum.Exit));
         BindButton("UIWindow/BtnCheck", UISoundType.UI_Next, LookAround);
@@ -59,8 +58,8 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     {
         _curLevelType = levelType;
         _curLevelID = !IsOffRoad && levelItem != null ? levelItem.levelID : levelId;
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuIn);
-        Show(true, 0);
+        UISounds.Play(UISoundType.UI_MenuIn);
+        ShowOnTop();
     }
 
     public override void CanvasShowLogic()
@@ -96,15 +95,15 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
     private void Describe(LevelContent level)
     {
-        Find<Text>("UIWindow/TxtTitle").Value = IsOffRoad
-            ? $"{Localized(TextOffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
-            : LanguageManager.Instance.GetValueToFormat(TextCareerTitle, $"{level.Id - GameConfig.GuideLevelID}");
+        SetText("UIWindow/TxtTitle", IsOffRoad
+            ? $"{Localized(OffRoadText)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
+            : Localized(CareerTitleText, level.Id - GameConfig.GuideLevelID));
         Find("UIWindow/Poster/ImgOffRoad").SetActive(IsOffRoad);
-        Find<Text>(TargetLabel + "/TxtValue").Value =
-            Digits(!IsOffRoad && App.Platform == Platform.Ios ? level.IOSTaskNums : level.TaskNums);
+        SetText(
+            TargetLabel + "/TxtValue", Digits(!IsOffRoad && App.Platform == Platform.Ios ? level.IOSTaskNums : level.TaskNums));
         Find(TimeLabel).SetActive(level.TimeLimit > 0);
-        Find<Text>(TimeLabel + "/TxtValue").Value = UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true);
-        Find<Text>(RewardValue).Value = Digits(IsOffRoad ? level.FirstOrOneStarPassReward : level.ThreeStarPassReward);
+        SetText(TimeLabel + "/TxtValue", UtilsTools.TimeToStringFormat(level.TimeLimit, isNeedToShowMsec: true));
+        SetText(RewardValue, Digits(IsOffRoad ? level.FirstOrOneStarPassReward : level.ThreeStarPassReward));
         Find(RewardValue + "/Stars").SetActive(!IsOffRoad);
         ShowCurrency(Find<Image>(RewardValue + "/ImgIcon"), level);
     }

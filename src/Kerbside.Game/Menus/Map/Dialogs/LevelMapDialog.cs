@@ -1,5 +1,3 @@
-using static Kerbside.Game.UISounds;
-
 namespace Kerbside.Game;
 
 /// <summary>A screen over the level map: it opens and closes the map, moves it, and holds the wallet and a way back.</summary>
@@ -27,7 +25,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
         _itemTopPart.BindCloseTips();
         _objMask = Find("AnimationMask");
         _mapInput = new LevelMapInput(Find<PointerHandleEvent>("ScrollArea"), OnLevelTapped);
-        BindButton("TopPart/BtnBack", Back);
+        BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, Back);
         Anim.OnClipEnd(ANIM_UI_IN, AnimInEnd);
         Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
     }
@@ -68,7 +66,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
 
     public override void CanvasShowLogic()
     {
-        CurtainDialog.Instance.Show(true, 0);
+        CurtainDialog.Instance.ShowOnTop();
         Anim.Restart(ANIM_UI_IN);
         TimerManager.Instance.RunAtEndOfFrame(CurtainDialog.Instance.Hide);
     }
@@ -113,7 +111,6 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
 
     public override void AfterHide()
     {
-        base.AfterHide();
         _itemTopPart.Hide();
         PutMapAway();
         StopUpdating();
@@ -138,11 +135,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
         Anim.Play(ANIM_UI_OUT);
     }
 
-    private void Back()
-    {
-        UISounds.Instance.PlaySound(UISoundType.UI_MenuOut);
-        Leave(DialogExitEnum.Start);
-    }
+    private void Back() => Leave(DialogExitEnum.Start);
 
     private void AnimInEnd()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>A level's node on the map: its number, its stars and whether it is open.</summary>
@@ -55,7 +53,7 @@ public sealed class Pool_LevelItem : PoolObject
         (PlayerSpotPoint, TransParking) = (point, slot);
         Node.Position = point;
         Node.LocalPosition = Node.LocalPosition with { Z = SlotDepth };
-        _txtLevel.Value = sort.ToString(CultureInfo.InvariantCulture);
+        _txtLevel.Value = Digits(sort);
         Node.Name = "Level" + _txtLevel.Value;
         _anim.Pose(Anim_Float, 0);
         Stop();

@@ -23,13 +23,15 @@ public sealed class TextUtilityTests : IDisposable
     [InlineData("TRUE", typeof(bool), true)]
     [InlineData("2", typeof(DayOfWeek), 2)]
     [InlineData("x", typeof(DateTime), null)]
-    public void TextBecomesATypedValue(string text, Type type, object? expected) => Assert.Equal(expected, Utils.GetValue(text, type));
+    public void TextBecomesATypedValue(string text, Type type, object? expected) =>
+        Assert.Equal(expected, Utils.GetValue(text, type));
 
     [Theory]
     [InlineData("12345678", "1234\n5678")]
     [InlineData("a[color #FF0000]bc[/color]d", "a[color #FF0000]b\nc[/color]d")]
     [InlineData("ab[color #FF0000", "ab[color #FF0000")]
-    public void WrappingCountsDigitsHalfAndNeverSplitsATag(string text, string expected) => Assert.Equal(expected, Utils.WrapText(text, 2));
+    public void WrappingCountsDigitsHalfAndNeverSplitsATag(string text, string expected) =>
+        Assert.Equal(expected, Utils.WrapText(text, 2));
 
     [Fact]
     public void AnXmlTableFillsObjectsAndABadFieldSparesTheRest()
