@@ -7,20 +7,24 @@ public sealed class TextureCache
 {
     // Painting is slow, so a texture outlasts a visit to another screen.
     private const int IdleFrames = 60 * 180;
+    private const float SmallPictureScale = 0.7f;
 
     private readonly Dictionary<PaintedTexture, Task<SKBitmap>> _painting = [];
     private readonly Quality _quality;
-    private readonly Func<ModelPicture, GpuTexture> _photograph;
+    private readonly Func<ModelPicture, float, GpuTexture> _photograph;
 
-    internal TextureCache(Quality quality, Func<ModelPicture, GpuTexture> photograph) =>
+    internal TextureCache(Quality quality, Func<ModelPicture, float, GpuTexture> photograph) =>
         (_quality, _photograph) = (quality, photograph);
 
     internal IdleCache<Texture, GpuTexture> Entries { get; } = new(IdleFrames);
 
+    /// <summary>Only two sizes, so that dragging the window's edge does not take the pictures over and over.</summary>
+    private static float PictureScale => Screen.PixelScale > SmallPictureScale ? 1 : SmallPictureScale;
+
     /// <summary>The OpenGL name of a texture. Safe in the middle of Raylib's drawing.</summary>
     public uint IdOf(Texture texture)
     {
-        if (texture is not RenderTexture && Entries.Find(texture) is { } known)
+        if (texture is not RenderTexture && Find(texture) is { } known)
         {
             return known.Id;
         }
@@ -33,9 +37,9 @@ public sealed class TextureCache
     internal GpuTexture Get(Texture texture) => texture switch
     {
         RenderTexture target => SurfaceOf(target),
-        _ when Entries.Find(texture) is { } known => known,
+        _ when Find(texture) is { } known => known,
         PaintedTexture painted => Upload(painted, _painting.GetValueOrDefault(painted)?.Result ?? painted.Paint()),
-        ModelPicture picture => Entries.Put(picture, _photograph(picture)),
+        ModelPicture picture => Entries.Put(picture, _photograph(picture, PictureScale)),
         _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
     };
 
@@ -68,6 +72,12 @@ public sealed class TextureCache
         surface.Repeats = target.Repeats;
         return surface;
     }
+
+    /// <summary>Nothing for a model picture that was taken for a smaller window.</summary>
+    private GpuTexture? Find(Texture texture) =>
+        Entries.Find(texture) is { } known && (texture is not ModelPicture || known.Width + 1 > texture.Width * PictureScale)
+            ? known
+            : null;
 
     private GpuTexture Upload(PaintedTexture texture, SKBitmap bitmap)
     {

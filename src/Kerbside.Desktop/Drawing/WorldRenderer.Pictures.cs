@@ -37,14 +37,15 @@ public sealed unsafe partial class WorldRenderer
         points.Select(point => new Bounds(point, point)).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
 
     /// <summary>Drawn at twice the size and then halved, which smooths its edges on any machine.</summary>
-    private GpuTexture Photograph(ModelPicture picture)
+    private GpuTexture Photograph(ModelPicture picture, float scale)
     {
         var parts = picture.Parts();
         List<Vector3> points =
             [.. parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Pose)))];
         var bounds = BoundsOf(points);
 
-        using var large = new Surface(picture.Width * 2, picture.Height * 2, withDepth: true, samples: _device.Quality.Samples);
+        var (width, height) = (Maths.RoundToInt(picture.Width * scale), Maths.RoundToInt(picture.Height * scale));
+        using var large = new Surface(width * 2, height * 2, withDepth: true, samples: _device.Quality.Samples);
         var view = Frame(picture, points, bounds, large.Area);
         Begin(view, large, Color.Clear);
         if (picture.Grounded)
@@ -58,7 +59,7 @@ public sealed unsafe partial class WorldRenderer
         }
 
         large.Resolve();
-        var result = new Surface(picture.Width, picture.Height);
+        var result = new Surface(width, height);
         large.CopyTo(result);
         result.MakeMipmaps(_device.Quality);
         return result;

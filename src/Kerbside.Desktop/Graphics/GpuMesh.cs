@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kerbside.Desktop;
 
 /// <summary>Vertices and indices on the graphics card.</summary>
@@ -22,13 +24,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public static GpuMesh Of(Mesh mesh)
     {
-        var vertices = new PackedVertex[mesh.Vertices.Length];
-        for (int i = 0; i < vertices.Length; i++)
+        var vertices = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        for (int i = 0; i < mesh.Vertices.Length; i++)
         {
             vertices[i] = PackedVertex.Of(mesh.Vertices[i]);
         }
 
-        return new GpuMesh().Fill(vertices, mesh.Indices);
+        var uploaded = new GpuMesh().Fill(vertices.AsSpan(0, mesh.Vertices.Length), mesh.Indices);
+        ArrayPool<PackedVertex>.Shared.Return(vertices);
+        return uploaded;
     }
 
     public GpuMesh Fill(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices, int usage = Gl.StaticDraw)

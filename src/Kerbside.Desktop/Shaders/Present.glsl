@@ -18,6 +18,8 @@ void main()
     // Look-ups are what a software renderer pays for here. The four pixels of a block each read one of its corners and
     // share the slope between them.
     vec2 corner = fract(floor(gl_FragCoord.xy) * 0.5) * 2.0 - 0.5;
+
+    // A driver may count its blocks from the other edge of the window.
     corner *= sign(vec2(dFdx(corner.x), dFdy(corner.y)));
     float brightness = dot(texture(uMain, vUv + corner * uPixel).rg, vec2(0.35, 0.65));
     vec2 along = vec2(dFdy(brightness), -dFdx(brightness));

@@ -16,10 +16,13 @@ public static class WarmUp
     /// <summary>Returns at once. Whatever fails here is met again, and reported, when the game needs it.</summary>
     public static void Begin()
     {
-        InBackground(() => Sprite.FromSvg(Directory.EnumerateFiles(GameContent.Folder, "*.svg", SearchOption.AllDirectories).First()).Load());
+        InBackground(ParseAnySprite);
         InBackground(() => Compile(typeof(Node).Assembly, typeof(GameContent).Assembly));
         InBackground(() => Compile(typeof(Game.GameManager).Assembly, Assembly.Load("Jitter2")));
     }
+
+    /// <summary>Only once the window is open: the renderer's types look up OpenGL's functions on first use.</summary>
+    internal static void CompileRenderer() => InBackground(() => Compile(typeof(WarmUp).Assembly));
 
     /// <summary>In the order of the library, which lists first what is heard first. Returns at once.</summary>
     public static void SynthesiseSounds()
@@ -42,9 +45,14 @@ public static class WarmUp
     /// <summary>On a thread of its own, since the pool is kept busy painting textures.</summary>
     private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
+    /// <summary>The first one costs as much as all the others together.</summary>
+    private static void ParseAnySprite() =>
+        Sprite.FromSvg(Directory.EnumerateFiles(GameContent.Folder, "*.svg", SearchOption.AllDirectories).First()).Load();
+
     private static void Compile(params Assembly[] assemblies)
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes());
+        foreach (var type in types.Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {

@@ -51,6 +51,7 @@ public static class GameLoop
     /// <summary>Opens the boot screen, and behind it gets ready what is slow to make the first time.</summary>
     public static void Begin(GameWindow window)
     {
+        WarmUp.CompileRenderer();
         window.World.Preload(Preloading.Begin());
         Log.Guard(() => Scenes.Load(Game.SceneNames.Loading));
     }

@@ -7,14 +7,17 @@ internal sealed class MergedMesh
 {
     private const float CellSize = 10;
 
-    public MergedMesh(IEnumerable<MergedPart> parts, Func<float, float, float>? groundHeight)
+    private readonly List<PackedVertex> _vertices;
+    private readonly List<int> _indices;
+
+    public MergedMesh(List<MergedPart> parts, Func<float, float, float>? groundHeight)
     {
         var cells = new Dictionary<(int X, int Z, int SizeClass, float DrawDistance), Cell>();
-        var vertices = new List<PackedVertex>();
+        var vertices = _vertices = new List<PackedVertex>(parts.Sum(part => part.Mesh.Vertices.Length));
         foreach (var part in parts)
         {
             int first = vertices.Count;
-            Append(part, vertices, groundHeight);
+            Append(part, groundHeight);
             var whole = part.Mesh.Bounds.Transformed(part.Pose);
             float size = whole.Size.Length();
             int sizeClass = Math.Clamp((int)MathF.Ceiling(MathF.Log2(size)), -1, 4);
@@ -39,24 +42,24 @@ internal sealed class MergedMesh
             }
         }
 
-        Vertices = [.. vertices];
-        var all = new List<int>();
+        _indices = new List<int>(parts.Sum(part => part.Mesh.Indices.Length));
         foreach (var (key, cell) in cells)
         {
-            Patches.Add(new Patch(cell.Bounds, cell.Size, key.DrawDistance, all.Count, cell.Indices.Count));
-            all.AddRange(cell.Indices);
+            Patches.Add(new Patch(cell.Bounds, cell.Size, key.DrawDistance, _indices.Count, cell.Indices.Count));
+            _indices.AddRange(cell.Indices);
         }
-
-        Indices = [.. all];
     }
 
-    public PackedVertex[] Vertices { get; }
+    public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    public int[] Indices { get; }
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    /// <summary>The height of the highest point above the ground.</summary>
+    public float Height { get; private set; }
 
     public List<Patch> Patches { get; } = [];
 
-    private static void Append(MergedPart part, List<PackedVertex> vertices, Func<float, float, float>? groundHeight)
+    private void Append(MergedPart part, Func<float, float, float>? groundHeight)
     {
         Matrix4x4.Invert(part.Pose, out var inverse);
         var normalPose = Matrix4x4.Transpose(inverse);
@@ -65,7 +68,8 @@ internal sealed class MergedMesh
             var position = Vector3.Transform(vertex.Position, part.Pose);
             var normal = Vector3.TransformNormal(vertex.Normal, normalPose).Normalized();
             float ground = groundHeight?.Invoke(position.X, position.Z) ?? 0;
-            vertices.Add(PackedVertex.Of(new Vertex(position, normal, vertex.Uv, vertex.Color * part.Tint), ground));
+            Height = MathF.Max(Height, position.Y - ground);
+            _vertices.Add(PackedVertex.Of(new Vertex(position, normal, vertex.Uv, vertex.Color * part.Tint), ground));
         }
     }
 

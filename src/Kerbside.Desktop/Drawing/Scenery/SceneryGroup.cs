@@ -14,7 +14,7 @@ internal sealed class SceneryGroup(SceneryGroup.Key key, MergedMesh merged) : ID
     public Key Shared => key;
 
     /// <summary>The height of its highest point above the ground.</summary>
-    public float Height { get; } = merged.Vertices.Select(vertex => vertex.Position.Y - vertex.Ground).DefaultIfEmpty().Max();
+    public float Height { get; } = merged.Height;
 
     /// <summary>The top of the nearest patch picked: for a layer of ground, its level below the camera.</summary>
     public float NearestTop => _patches[_picked[0]].Bounds.Max.Y;

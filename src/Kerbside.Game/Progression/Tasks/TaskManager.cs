@@ -5,11 +5,11 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
 {
     public const int TaskCount = 3;
 
+    /// <summary>Real seconds for which driven metres may wait to be written. A write waits for the disk, so it is rare.</summary>
+    public const float SaveInterval = 20;
+
     /// <summary>Tasks that are limited to a later chapter are never drawn.</summary>
     private const int MaxChapter = 1;
-
-    /// <summary>Real seconds for which driven metres may wait to be written. A write waits for the disk, so it is rare.</summary>
-    private const float SaveInterval = 20;
 
     private bool _hasUnsavedProgress;
     private float _unsavedSeconds;

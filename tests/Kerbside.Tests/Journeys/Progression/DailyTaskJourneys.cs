@@ -28,7 +28,7 @@ public class DailyTaskJourneys
     }
 
     [Fact]
-    public void MetresAreWrittenOnceASecondOnPauseAndAtQuitWithoutAllocating()
+    public void MetresAreWrittenNowAndThenOnPauseAndAtQuitWithoutAllocating()
     {
         using var game = TestGame.Start(Profile.AtLevel(1017).WithTasks(Drive, DriveInReverse, Park));
         game.DismissInterstitials();
@@ -40,7 +40,8 @@ public class DailyTaskJourneys
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         drive(0.01f);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.InRange(Enumerable.Range(0, 180).Count(_ => WritesAfterDriving(() => game.Step())), 2, 3);
+        int frames = Maths.RoundToInt(TaskManager.SaveInterval * 1.5f / TestGame.FrameTime);
+        Assert.Equal(1, Enumerable.Range(0, frames).Count(_ => WritesAfterDriving(() => game.Step())));
         Assert.True(WritesAfterDriving(() => PauseWindowDialog.Instance.ShowOnTop()));
         PauseWindowDialog.Instance.Hide();
 
