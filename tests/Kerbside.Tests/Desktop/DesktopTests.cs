@@ -32,7 +32,7 @@ public class DesktopTests
         Assert.Equal([cube.Indices.Length, cube.Indices.Length], merged.Patches.Select(patch => patch.IndexCount));
         foreach (var patch in merged.Patches)
         {
-            var indices = merged.Indices.Skip(patch.FirstIndex).Take(patch.IndexCount);
+            var indices = merged.Indices.ToArray().Skip(patch.FirstIndex).Take(patch.IndexCount);
             foreach (var triangle in indices.Select(i => merged.Vertices[i].Position).Chunk(3))
             {
                 var front = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
