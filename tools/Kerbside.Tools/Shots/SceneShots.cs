@@ -17,7 +17,7 @@ internal sealed class SceneShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. Places.Select(place => new Shot($"scenes/{place.Name}", studio => Approach(studio, place.Level))),
-        .. Places.Select(place => new Shot($"strips/{place.Name}", studio => Strips(studio, place.Level))),
+        new("strips/level", studio => Strips(studio, Places[0].Level)),
     ];
 
     /// <summary>Drives some way into the level, until the car is within <paramref name="metres"/> of its bay.</summary>
