@@ -10,4 +10,7 @@ public static class Rand
     public static int Range(int min, int max) => max <= min ? min : GameHost.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>Throws for an empty list.</summary>
+    public static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Suggests the best car that the player can afford.</summary>
-public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
+public sealed class BuyCarWindowDialog() : GameTimeWindow<BuyCarWindowDialog>(ANIM_UI_IN, ANIM_UI_OUT)
 {
     public const string ANIM_UI_IN = "UIObtainWindowIn";
     public const string ANIM_UI_OUT = "UIObtainWindowOut";
@@ -9,7 +9,6 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     private const int TitleText = 1028002;
     private const int SuggestionText = 1028001;
     private const int BuyText = 1005004;
-    private const int DriveText = 1005003;
 
     private Button _btnBuy = null!;
     private Button _btnUse = null!;
@@ -27,11 +26,10 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/TxtContent", SuggestionText);
         BindText("UIWindow/BtnBuy/Txt1", BuyText);
-        BindText("UIWindow/BtnUse/Txt1", DriveText);
+        BindText("UIWindow/BtnUse/Txt1", SharedText.Start);
         _btnBuy = BindButton("UIWindow/BtnBuy", UISoundType.UI_Next, Buy);
         _btnUse = BindButton("UIWindow/BtnUse", UISoundType.UI_Next, Use);
-        BindButton("UIWindow/BtnClose", UISoundType.UI_Next, () => Anim.Play(ANIM_UI_OUT));
-        Anim.OnClipEnd(ANIM_UI_OUT, Hide);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Next, Close);
     }
 
     /// <summary>False, with nothing shown, if there is no car to suggest. None is suggested twice in a day.</summary>
@@ -48,8 +46,6 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
         ShowOnTop();
         return true;
     }
-
-    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
 
     public override void AfterShow()
     {
@@ -75,7 +71,7 @@ public sealed class BuyCarWindowDialog : UIDialog<BuyCarWindowDialog>
     {
         GarageDialog.Instance.PickVehicle(CurVehicleData.VehicleId);
         LevelManager.Instance.ChangeVehicle();
-        Anim.Play(ANIM_UI_OUT);
+        Close();
     }
 
     private void ShowButtons(bool isBought)

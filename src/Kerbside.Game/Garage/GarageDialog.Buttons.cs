@@ -57,7 +57,7 @@ public sealed partial class GarageDialog
         car.Price.ShowOn(Find<Text>(Actions + "BtnBuy/TxtValue"), Find<Image>(Actions + "BtnBuy/TxtValue/ImgIcon"));
         SetText(Actions + "ObtainInfo/Txt2", car.VehicleGetWay switch
         {
-            VehicleGetWay.signin => Localized(SignInRewardText),
+            VehicleGetWay.signin => Localized(SharedText.SignInReward),
             VehicleGetWay.activities => Localized(SubscribersOnlyText),
             VehicleGetWay.level => Localized(LevelRewardText, UtilsTools.FindLevelContent(car.VehicleCost).Sort),
             _ => "",
@@ -83,7 +83,7 @@ public sealed partial class GarageDialog
 
     private void InitStateButtons()
     {
-        BindText(Actions + "BtnUse/Txt1", UseText);
+        BindText(Actions + "BtnUse/Txt1", SharedText.Use);
         BindText(Actions + "BtnTry/Txt1", TryText);
         BindText(Actions + "StateCurrent/Txt1", InUseText);
         BindText(Actions + "ObtainInfo/Txt1", HowToGetText);

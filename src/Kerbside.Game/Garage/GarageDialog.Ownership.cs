@@ -87,7 +87,7 @@ public sealed partial class GarageDialog
         var locked = SaveDataManager.Instance.GetVehicleColors(vehicles)
             .Where(paint => paint.Value == VehicleColorStateType.Lock)
             .ToList();
-        color = locked[Rand.Range(0, locked.Count)].Key;
+        color = Rand.AnyOf(locked).Key;
         SaveDataManager.Instance.UnlockColor(vehicles, color);
     }
 

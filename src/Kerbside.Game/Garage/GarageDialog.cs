@@ -8,12 +8,8 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
     public const string ANIM_CHECK_IN = "UIGarageCheckIn";
     public const string ANIM_CHECK_OUT = "UIGarageCheckOut";
 
-    internal const int UseText = 1017010;
-    internal const int SignInRewardText = 1017012;
-
     private const int InUseText = 1005019;
     private const int CareerText = 1004011;
-    private const int OffRoadText = 1004012;
     private const string ShownPage = "on_Garage";
 
     private readonly TopPartItem _topPartItem = new();
@@ -34,7 +30,7 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
         _toggleMode = Find<Toggle>("TopPart/CarTypeSwitch");
         _toggleMode.ValueChanged += OnModeChange;
         BindText("TopPart/CarTypeSwitch/SwitchCareer/TxtCareer", CareerText);
-        BindText("TopPart/CarTypeSwitch/SwitchOffRoad/TxtOffRoad", OffRoadText);
+        BindText("TopPart/CarTypeSwitch/SwitchOffRoad/TxtOffRoad", SharedText.OffRoad);
         BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, () => Leave(HideType.start));
         BindButton("TopPart/BtnInterior", UISoundType.UI_Next, InteriorWindowDialog.Instance.Show);
 

@@ -7,7 +7,6 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
     public const string ANIM_UI_OUT = "UIGetCarOut";
 
     private const int NewCarText = 1014001;
-    private const int ConfirmText = 1014002;
 
     private bool _isReward;
     private bool _isUse;
@@ -20,8 +19,8 @@ public sealed class GetCarDialog : UIDialog<GetCarDialog>
     {
         base.Init();
         BindText("Txt1", NewCarText);
-        BindText("BtnPart/BtnSure/Txt1", ConfirmText);
-        BindText("BtnPart/BtnUse/Txt1", GarageDialog.UseText);
+        BindText("BtnPart/BtnSure/Txt1", SharedText.Ok);
+        BindText("BtnPart/BtnUse/Txt1", SharedText.Use);
         BindButton("BtnPart/BtnSure", UISoundType.UI_Next, () => Close(isUse: false));
         BindButton("BtnPart/BtnUse", UISoundType.UI_Next, () => Close(isUse: true));
         Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);

@@ -5,9 +5,8 @@ public readonly record struct Price(int Amount, bool IsMoney)
 {
     public bool IsAffordable => (IsMoney ? PreferenceTools.Money : PreferenceTools.Ticket) >= Amount;
 
-    /// <summary>A level's car that has gone on sale keeps that level's id as its cost, and has its price as the extra.</summary>
     public static Price Of(VehicleData car, VehicleContent.VehicleGetWay getWay) =>
-        new(car.ExtraCost != 0 ? car.ExtraCost : car.BuyCost, getWay == VehicleContent.VehicleGetWay.money);
+        new(car.Content.SalePrice, getWay == VehicleContent.VehicleGetWay.money);
 
     public void ShowOn(Text figure, Image currency)
     {

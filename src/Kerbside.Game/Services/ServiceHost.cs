@@ -7,22 +7,13 @@ internal static class ServiceHost
 
     private static readonly PerGame<Node?> Shared = new();
 
-    /// <summary>The manager in <paramref name="slot"/>. On first use it is made, published and only then set up.</summary>
-    public static T Resolve<T>(PerGame<T?> slot, Action<T>? setUp = null) where T : Component, new()
+    /// <summary>The manager in <paramref name="slot"/>, made on first use.</summary>
+    public static T Resolve<T>(PerGame<T?> slot, Action<T>? setUp = null) where T : Component, new() =>
+        Singleton.OnNode(slot, SharedNode, setUp);
+
+    private static Node SharedNode()
     {
-        ref var manager = ref slot.Value;
-        if (!manager.Exists())
-        {
-            ref var node = ref Shared.Value;
-            if (!node.Exists())
-            {
-                node = new Node(NodeName) { KeepAcrossScenes = true };
-            }
-
-            manager = node.Add<T>();
-            setUp?.Invoke(manager);
-        }
-
-        return manager;
+        ref var node = ref Shared.Value;
+        return node.Exists() ? node : node = Singleton.LastingNode(NodeName);
     }
 }

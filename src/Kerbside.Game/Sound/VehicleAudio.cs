@@ -15,7 +15,7 @@ public sealed class VehicleAudio : Component, IContactListener
     private const float PitchGainedWithLoad = 0.2f;
 
     /// <summary>The engine creeps on this much throttle without sounding any busier.</summary>
-    private const float IdleThrottle = 0.2f;
+    private const float IdleThrottle = CarPhoneInput.IDING_AXIS;
 
     /// <summary>Sideways metres a second at which a tyre starts to squeal, and at which it is loudest.</summary>
     private const float SkidStart = 1.2f;

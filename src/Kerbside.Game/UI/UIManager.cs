@@ -10,21 +10,8 @@ public sealed partial class UIManager : Component
     private readonly OrderedDictionary<UIDialogType, IUIDialog> _dicDialogs = [];
     private EventSystem _eventSystem = null!;
 
-    public static UIManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (!instance.Exists())
-            {
-                // Published before its set-up, in which every dialog registers with it.
-                instance = (Scenes.Find(NodeName) ?? new Node(NodeName) { KeepAcrossScenes = true }).Add<UIManager>();
-                instance.Init();
-            }
-
-            return instance;
-        }
-    }
+    public static UIManager Instance =>
+        Singleton.OnNode(Current, () => Scenes.Find(NodeName) ?? Singleton.LastingNode(NodeName), made => made.Init());
 
     /// <summary>Converts between screen pixels and the UI's world units. The canvases draw without it.</summary>
     public Camera UiCamera { get; private set; } = null!;

@@ -12,20 +12,8 @@ public sealed partial class VehicleManager : Component
 
     private readonly OrderedDictionary<Vehicles, VehicleData> _loading = [];
 
-    public static VehicleManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (!instance.Exists())
-            {
-                instance = new VehicleManager();
-                new Node("(Singleton)VehicleManager") { KeepAcrossScenes = true }.Add(instance).Init();
-            }
-
-            return instance;
-        }
-    }
+    public static VehicleManager Instance =>
+        Singleton.OnNode(Current, () => Singleton.LastingNode("(Singleton)VehicleManager"), made => made.Init());
 
     /// <summary>The catalogue, in showcase order like the lists and groups made from it.</summary>
     public OrderedDictionary<Vehicles, VehicleData> DicVehicleData { get; private set; } = [];
@@ -146,7 +134,7 @@ public sealed partial class VehicleManager : Component
     private static bool CanAfford(VehicleData data) => data.VehicleGetWay switch
     {
         VehicleGetWay.money => PreferenceTools.Money >= data.BuyCost,
-        VehicleGetWay.ticket => PreferenceTools.Ticket >= (data.ExtraCost != 0 ? data.ExtraCost : data.BuyCost),
+        VehicleGetWay.ticket => PreferenceTools.Ticket >= data.Content.SalePrice,
         _ => false,
     };
 

@@ -39,5 +39,6 @@ public class SoakTests
     }
 
     [Fact]
-    public void ASeedAlwaysPlaysTheSameWay() => Assert.Equal(SoakRun.Play(4, minutes: 2).Trail, SoakRun.Play(4, minutes: 2).Trail);
+    public void ASeedAlwaysPlaysTheSameWay() =>
+        Assert.Equal(SoakRun.Play(4, minutes: 2).Trail, SoakRun.Play(4, minutes: 2).Trail);
 }

@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 /// <summary>Covers the making of the places on demand, for a start in which the boot has not made them.</summary>
 public sealed class LoadingDialog : UIDialog<LoadingDialog>
 {
-    private const int TitleText = 5001001;
-    private const int TipsText = 5001002;
     private const int FirstCaptionText = 5001008;
     private const float Finished = -1;
     private const float Headroom = 0.1f;
@@ -31,8 +29,8 @@ public sealed class LoadingDialog : UIDialog<LoadingDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TxtTitle", TitleText);
-        BindText("TxtTips", TipsText);
+        BindText("TxtTitle", SharedText.Motto);
+        BindText("TxtTips", SharedText.HowToPark);
         _txtLoading = BindText("TxtLoading", FirstCaptionText);
         _progressBar = Find<Image>("ProgressBar");
     }

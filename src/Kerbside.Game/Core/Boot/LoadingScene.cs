@@ -10,8 +10,6 @@ namespace Kerbside.Game;
 public sealed class LoadingScene : Component
 {
     private const int FrameRate = 60;
-    private const int TitleText = 5001001;
-    private const int ContentText = 5001002;
     private const int FirstCaptionText = 5001004;
     private const int PercentPerCaption = 30;
     private const int PercentPerPlace = 5;
@@ -73,8 +71,8 @@ public sealed class LoadingScene : Component
     protected override void OnStart()
     {
         Enabled = false;
-        TxtTitle.Value = Localized(TitleText);
-        TxtContent.Value = Localized(ContentText);
+        TxtTitle.Value = Localized(SharedText.Motto);
+        TxtContent.Value = Localized(SharedText.HowToPark);
         _dialogCount = UIManager.Instance.GetDialogNums();
         _loader = SceneManager.Instance.CreateSceneLoader();
         ImgProcess.FillAmount = 0;

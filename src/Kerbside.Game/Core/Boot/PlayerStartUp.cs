@@ -10,6 +10,10 @@ internal static class PlayerStartUp
     private const int OldTicketWorth = 10;
     private const int MoneyPerPassedLevel = 200;
 
+    // Rows of the sound table.
+    private static readonly (int Level, int Garage) FirstTunes = (2001001, 2001005);
+    private static readonly (int Level, int Garage) SecondTunes = (2001004, 2001002);
+
     private static SaveDataManager Save => SaveDataManager.Instance;
 
     public static void Run()
@@ -125,8 +129,8 @@ internal static class PlayerStartUp
 
     private static void ChooseMusic() => (GameConfig.BgmIndex, GameConfig.GarageBgmIndex) = PreferenceTools.BgmMusicIndex switch
     {
-        1 => (2001001, 2001005),
-        2 => (2001004, 2001002),
+        1 => FirstTunes,
+        2 => SecondTunes,
         _ => (GameConfig.BgmIndex, GameConfig.GarageBgmIndex),
     };
 

@@ -8,21 +8,7 @@ public abstract class BaseSinglton<T> : Component, IBaseSinglton where T : BaseS
 {
     private static readonly PerGame<T?> Current = new();
 
-    public static T Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (!instance.Exists())
-            {
-                // Published before its set-up, which may well ask for it again.
-                instance = new T();
-                new Node("(Singlton)" + typeof(T).Name).Add(instance).Init();
-            }
-
-            return instance;
-        }
-    }
+    public static T Instance => Singleton.OnNode(Current, () => new Node("(Singlton)" + typeof(T).Name), made => made.Init());
 
     /// <summary>The set-up, run once when the manager is made.</summary>
     public virtual void Init() { }

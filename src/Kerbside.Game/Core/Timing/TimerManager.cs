@@ -16,19 +16,7 @@ public sealed partial class TimerManager : Component
 
     public event FixedUpdateEventHandle? FixedUpdateEvent;
 
-    public static TimerManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (!instance.Exists())
-            {
-                instance = new Node("(Singleton)UITimerManager") { KeepAcrossScenes = true }.Add<TimerManager>();
-            }
-
-            return instance;
-        }
-    }
+    public static TimerManager Instance => Singleton.OnNode(Current, () => Singleton.LastingNode("(Singleton)UITimerManager"));
 
     /// <summary>How many handlers and delayed calls it holds, for finding leaks.</summary>
     public int HandlerCount =>

@@ -2,13 +2,11 @@ namespace Kerbside.Game;
 
 public static partial class UtilsTools
 {
-    private const int NoVideoText = 1026004;
-
     /// <summary>Gives a video button the look it has while no video is ready.</summary>
     public static void VideoButtonNoNetwork(Button btn, Text txt)
     {
         btn.Interactable = false;
-        txt.Value = Localized(NoVideoText);
+        txt.Value = Localized(SharedText.NoVideo);
     }
 
     /// <summary>Requests an interstitial at every second failure of a level, in the Ottam edition.</summary>

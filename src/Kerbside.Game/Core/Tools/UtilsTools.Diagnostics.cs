@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 // Tools for developers.
 public static partial class UtilsTools
 {
-    private const int HighestUsefulPpi = 350;
+    private const int HighestUsefulPpi = GameConfig.DESGIN_PPI;
     private const long Megabyte = 1024 * 1024;
 
     /// <summary>On a very dense display, drops to the 16:9 full-screen resolution that gives 350 pixels an inch.</summary>

@@ -22,20 +22,7 @@ public sealed class LanguageManager
     /// <summary>Raised once the new language's texts are in place.</summary>
     public event OnValueChangeEventHandle? OnLanguageTypeChange;
 
-    public static LanguageManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (instance == null)
-            {
-                instance = new LanguageManager();
-                instance.Init();
-            }
-
-            return instance;
-        }
-    }
+    public static LanguageManager Instance => Singleton.Plain(Current, () => new LanguageManager(), made => made.Init());
 
     public LanguageType CurLanguageType { get; private set; }
 

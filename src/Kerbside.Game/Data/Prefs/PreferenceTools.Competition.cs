@@ -24,7 +24,7 @@ public static partial class PreferenceTools
 
     public static int LastCompetitionSeasonRank
     {
-        get => Preferences.GetInt(Key.LastCompetitionSeasonRank, 9999);
+        get => Preferences.GetInt(Key.LastCompetitionSeasonRank, RankingManager.DEFAULT_PLAYER_RANK);
         set => Preferences.SetInt(Key.LastCompetitionSeasonRank, value);
     }
 
@@ -37,7 +37,7 @@ public static partial class PreferenceTools
     /// <summary>The player's best time this season, in seconds.</summary>
     public static float PlayerRankTime
     {
-        get => Preferences.GetFloat(Key.PlayerRankTime, 99999);
+        get => Preferences.GetFloat(Key.PlayerRankTime, RankingManager.DEFAULT_PLAYER_RANKTIME);
         set => Preferences.SetFloat(Key.PlayerRankTime, value);
     }
 

@@ -4,6 +4,8 @@ namespace Kerbside.Game;
 
 public static partial class PreferenceTools
 {
+    public const float NoKeyPos = 9999;
+
     private static readonly PerGame<OnChangeSoundSwitchEventHandle?> SoundSwitched = new();
     private static readonly PerGame<OnChangeMusicSwitchEventHandle?> MusicSwitched = new();
 
@@ -79,12 +81,9 @@ public static partial class PreferenceTools
         Preferences.SetFloat(Key.RecordKeyPosY, y);
     }
 
-    /// <summary>Where the player put the steering control; 9999 on both axes until then.</summary>
-    public static Vector3 GetRecordKeyPos()
-    {
-        const float unset = 9999;
-        return new Vector3(Preferences.GetFloat(Key.RecordKeyPosX, unset), Preferences.GetFloat(Key.RecordKeyPosY, unset), 0);
-    }
+    /// <summary>Where the player put the steering control; <see cref="NoKeyPos"/> on both axes until then.</summary>
+    public static Vector3 GetRecordKeyPos() =>
+        new(Preferences.GetFloat(Key.RecordKeyPosX, NoKeyPos), Preferences.GetFloat(Key.RecordKeyPosY, NoKeyPos), 0);
 
     private static bool Side(string key, bool isSet, bool side)
     {

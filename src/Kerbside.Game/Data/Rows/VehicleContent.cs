@@ -64,6 +64,9 @@ public sealed class VehicleContent : BaseContent
     /// <summary>Charged in place of <see cref="BuyCost"/> unless it is 0.</summary>
     public int ExtraCost { get; private set; }
 
+    /// <summary>What it costs when on sale. A level's car still has that level's id as its <see cref="BuyCost"/>.</summary>
+    public int SalePrice => ExtraCost != 0 ? ExtraCost : BuyCost;
+
     public string DefaultColor { get; private set; } = "";
     public VehicleManager.VehicleCountry VehicleCountry { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Kerbside.Game;
 
 public sealed partial class SaveDataManager
 {
-    private const int SignInDays = 7;
+    public const int SignInDays = 7;
 
     /// <summary>The day that would be signed in next, from 1; 8 once all seven are taken.</summary>
     public int GetTotalSignInDay => Data.SignInData.TotalSignInDay + 1;

@@ -50,7 +50,7 @@ public sealed partial class SaveDataManager
             .Where(id => UtilsTools.FindInteriorContent(id).GetWay is not (GetWayType.SignIn or GetWayType.Subscription))
             .Where(id => id != PreferenceTools.LastLevelGiftRewardValue && !HasUnlockInterior(id))
             .ToList();
-        return candidates.Count == 0 ? 0 : candidates[Rand.Range(0, candidates.Count)];
+        return candidates.Count == 0 ? 0 : Rand.AnyOf(candidates);
     }
 
     public int TotalUnlockInteriorSetNums() => _completeSeries ??= ListSeriours.Count(IsSeriesComplete);

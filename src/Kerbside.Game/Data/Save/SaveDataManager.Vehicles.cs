@@ -92,7 +92,7 @@ public sealed partial class SaveDataManager
     {
         var onSale = GetAllLockVehicles().Select(UtilsTools.FindVehicleContent)
             .Where(row => row.VehicleLevel != VehicleLevels.Especial);
-        int? NextPrice(VehicleGetWay way) => onSale.FirstOrDefault(row => row.GetWay == way) is { } row ? PriceOf(row) : null;
+        int? NextPrice(VehicleGetWay way) => onSale.FirstOrDefault(row => row.GetWay == way)?.SalePrice;
         return money >= NextPrice(VehicleGetWay.money) || ticket >= NextPrice(VehicleGetWay.ticket);
     }
 
@@ -123,9 +123,6 @@ public sealed partial class SaveDataManager
 
     public int UnlockColorNums(Vehicles vehicles) =>
         GetVehicleColors(vehicles).Values.Count(state => state == VehicleColorStateType.Unlock);
-
-    /// <summary>A level's car that has gone on sale still has that level's id as its <c>BuyCost</c>.</summary>
-    private static int PriceOf(VehicleContent row) => row.ExtraCost != 0 ? row.ExtraCost : row.BuyCost;
 
     private IEnumerable<VehicleContent> OwnedRows() => OwnVehicleList().Select(UtilsTools.FindVehicleContent);
 

@@ -17,22 +17,7 @@ public sealed partial class SaveDataManager
     /// <summary>Raised when the game starts on a new day, not at midnight.</summary>
     public event OnLoginDayChangeEventHandle? OnLoginDayChangeEvent;
 
-    public static SaveDataManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (instance == null)
-            {
-                // The tables come first, so that a fault in them cannot be taken for a damaged save.
-                _ = ContentManager.Instance;
-                instance = new SaveDataManager();
-                instance.Init();
-            }
-
-            return instance;
-        }
-    }
+    public static SaveDataManager Instance => Singleton.Plain(Current, Create, made => made.Init());
 
     /// <summary>What is changed in place reaches the file with the next save.</summary>
     public DataVersion19.SaveDataContent Data { get; private set; } = null!;
@@ -82,6 +67,13 @@ public sealed partial class SaveDataManager
         Data.LoginTime = today;
         Data.LoginRecord.CheckRecordNeedRefrsh(today);
         SaveData();
+    }
+
+    private static SaveDataManager Create()
+    {
+        // The tables come first, so that a fault in them cannot be taken for a damaged save.
+        _ = ContentManager.Instance;
+        return new SaveDataManager();
     }
 
     private void Init()

@@ -9,20 +9,7 @@ public sealed class ContentManager
 
     private ContentManager() { }
 
-    public static ContentManager Instance
-    {
-        get
-        {
-            ref var instance = ref Current.Value;
-            if (instance == null)
-            {
-                instance = new ContentManager();
-                instance.Init();
-            }
-
-            return instance;
-        }
-    }
+    public static ContentManager Instance => Singleton.Plain(Current, () => new ContentManager(), made => made.Init());
 
     public OrderedDictionary<int, SoundContent> DicSoundContents { get; private set; } = [];
     public OrderedDictionary<int, FxConfigContent> DicFxConfigContents { get; private set; } = [];

@@ -4,7 +4,7 @@ namespace Kerbside.Game.LB;
 public sealed class LBLevel : Component, IBuildBind
 {
     /// <summary>The name of the start pose, and the path of its template.</summary>
-    public const string PlayerSpot = "PlayerSpot";
+    public const string PlayerSpot = GameModeManager.PlayerSpot;
 
     /// <summary>Holds the bays and the stars.</summary>
     public Node LevelItemContent { get; private set; } = null!;

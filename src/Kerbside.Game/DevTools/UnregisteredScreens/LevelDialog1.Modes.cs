@@ -10,7 +10,6 @@ public sealed partial class LevelDialog1
     private const string OffRoadCard = "BottomPart/BtnModeOffRoad";
     private const string CompetitionCard = "BottomPart/BtnModeCompetition";
     private const string NewestLevelButton = "BottomPart/BtnNewestLevel";
-    private const int LevelText = 1013001;
 
     private TimeSpan _seasonFinishTime;
     private float _seasonCountDownTime;
@@ -58,7 +57,8 @@ public sealed partial class LevelDialog1
 
     private void ShowNewestLevel() => SetText(
         NewestLevelButton + "/Text",
-        Localized(LevelText, Math.Min(UtilsTools.FindLevelContent(LastUnlockedLevel).Sort, GameConfig.TotalLevelNums)));
+        Localized(
+            SharedText.LevelNumber, Math.Min(UtilsTools.FindLevelContent(LastUnlockedLevel).Sort, GameConfig.TotalLevelNums)));
 
     private void SetCard(string card, bool isUnlocked, bool isPlayable)
     {

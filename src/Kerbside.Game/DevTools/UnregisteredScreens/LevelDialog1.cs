@@ -14,7 +14,6 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     private const int LevelsBeforeRating = 5;
     private const int MostEnergyVideos = 2;
     private const int SpinText = 1026006;
-    private const int ClubText = 9007004;
     private const int ClubBenefitText = 9006001;
 
     private static readonly (string Path, int TextId)[] Captions =
@@ -23,10 +22,10 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
         (GarageCard + "/TabNews/UIWindow/Txt1", 1004015),
         (OffRoadCard + "/ModeInfo/Txt1", 1004014),
         (CompetitionCard + "/ModeInfo/TxtValue/Txt1", 1024027),
-        (NoAdsButton + "/Txt1", 6001001),
+        (NoAdsButton + "/Txt1", SharedText.NoAds),
         (NoviceButton + "/Txt1", 6001002),
         (RateButton + "/Txt1", 1020003),
-        (SubscriptionButton + "/Txt1", ClubText),
+        (SubscriptionButton + "/Txt1", SharedText.Club),
     ];
 
     private Text _txtTurnTable = null!;
@@ -36,11 +35,7 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
     public override void Init()
     {
         base.Init();
-        foreach (var (path, textId) in Captions)
-        {
-            BindText(path, textId);
-        }
-
+        BindTexts(Captions);
         _txtTurnTable = BindText(TurnTableButton + "/Txt1", SpinText);
         BindSideButtons();
         BindModeCards();
@@ -143,8 +138,8 @@ public sealed partial class LevelDialog1 : LevelMapDialog<LevelDialog1>
 
     private void BindSideButtons()
     {
-        BindButton("TopPart/BtnOptions", UISoundType.UI_Next, () => OptionsWindowDialog.Instance.Show());
-        BindButton("TopPart/BtnMission", UISoundType.UI_Next, () => MissionWindowDialog.Instance.Show());
+        BindButton("TopPart/BtnOptions", UISoundType.UI_Next, OptionsWindowDialog.Instance.Show);
+        BindButton("TopPart/BtnMission", UISoundType.UI_Next, MissionWindowDialog.Instance.Show);
         BindButton("TopPart/BtnSignIn", UISoundType.UI_Next, SignInWindowDialog.Instance.ShowOnTop);
         BindButton(RateButton, UISoundType.UI_Next, EvaluateWindowDialog.Instance.ShowOnTop);
         BindButton(RateButton + "/Close", DeclineRating);

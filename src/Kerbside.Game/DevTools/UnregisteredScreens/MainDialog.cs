@@ -32,11 +32,7 @@ public sealed class MainDialog : UIDialog<MainDialog>
     public override void Init()
     {
         base.Init();
-        foreach (var (path, textId) in Captions)
-        {
-            BindText(path, textId);
-        }
-
+        BindTexts(Captions);
         BindButton("TopPart/BtnBack", () => Leave(AnimOutType.back));
         BindButton(CareerCard, () => Leave(AnimOutType.career));
         BindButton(OffRoadCard, () => Leave(AnimOutType.offroad));

@@ -10,8 +10,6 @@ internal sealed class VehicleSheet : UIView
     /// </summary>
     private const float LeastFill = 0.2f;
 
-    private const float KilometresAnHour = 3.6f;
-
     private RectNode _root = null!;
 
     protected override RectNode Root => _root;
@@ -25,7 +23,7 @@ internal sealed class VehicleSheet : UIView
         SetText("CarLevel/TxtLevel", vehicle.VehicleLevel.ToString());
         Find<Image>("CarLevel").Color = badge;
         Find("CarLevel").SetActive(badge.A > 0);
-        Rate("Speed", vehicle.CurVehicleData, car => car.MaxForwardSpeed * KilometresAnHour);
+        Rate("Speed", vehicle.CurVehicleData, car => UtilsTools.FormatSpeed(car.MaxForwardSpeed));
         Rate("Power", vehicle.CurVehicleData, car => car.ControlLevelShow);
         Rate("Lives", vehicle.CurVehicleData, car => car.ImpactTimes);
     }

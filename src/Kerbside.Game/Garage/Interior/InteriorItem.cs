@@ -93,11 +93,11 @@ public sealed class InteriorItem : UIComponet
     public void LoadStaticInfo()
     {
         SetText("UITitle/TxtName", Localized(InteriorContent.Name));
-        SetText(EquipButton + "/Txt1", Localized(GarageDialog.UseText));
+        SetText(EquipButton + "/Txt1", Localized(SharedText.Use));
         SetText(SubscribeButton + "/Text", Localized(SubscribeText));
         SetText(LockNote + "/Text", Localized(GetWay switch
         {
-            GetWayType.SignIn => GarageDialog.SignInRewardText,
+            GetWayType.SignIn => SharedText.SignInReward,
             GetWayType.Competition => CompetitionPrizeText,
             _ => LockedText,
         }));

@@ -3,15 +3,15 @@ using static Kerbside.Game.InteriorContent;
 namespace Kerbside.Game;
 
 /// <summary>Where steering wheels, gear levers and dashboards are bought and fitted: a tab of cards for each.</summary>
-public sealed class InteriorWindowDialog : UIDialog<InteriorWindowDialog>
+public sealed class InteriorWindowDialog : GameTimeWindow<InteriorWindowDialog>
 {
     private const int TitleText = 1017001;
 
     private static readonly (InteriorType Slot, string Name, int TextId)[] Tabs =
     [
-        (InteriorType.Steer, "SteeringWheel", 1017002),
-        (InteriorType.DashBoard, "Dashboard", 1017003),
-        (InteriorType.Gear, "Gear", 1017004),
+        (InteriorType.Steer, "SteeringWheel", SharedText.SteeringWheel),
+        (InteriorType.DashBoard, "Dashboard", SharedText.Dashboard),
+        (InteriorType.Gear, "Gear", SharedText.GearLever),
     ];
 
     private readonly List<InteriorItem> _items = [];
@@ -25,8 +25,7 @@ public sealed class InteriorWindowDialog : UIDialog<InteriorWindowDialog>
     {
         base.Init();
         BindText("UIWindow/TxtTitle", TitleText);
-        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, () => Anim.Play(WindowOutClip));
-        Anim.OnClipEnd(WindowOutClip, Hide);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
         foreach (var (slot, name, textId) in Tabs)
         {
             BindText("UIWindow/Switch/Txt" + name, textId);
@@ -42,8 +41,6 @@ public sealed class InteriorWindowDialog : UIDialog<InteriorWindowDialog>
             _items.Add(item);
         }
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {

@@ -71,7 +71,7 @@ public sealed partial class GarageDialog
 
         BindText("MiddlePart/RefitTips/Txt1", OrbitHintText);
         BindText(Paints + "TitlePart/TxtTitle", PaintText);
-        BindText(PaintActions + "BtnUse/Txt1", UseText);
+        BindText(PaintActions + "BtnUse/Txt1", SharedText.Use);
         BindText(PaintActions + "BtnVideo/Txt1", FreePaintText);
         BindText(PaintActions + "StateCurrent/Txt1", InUseText);
         BindText(PaintActions + "BtnSubscription/TxtValue", AllPaintsText);

@@ -3,8 +3,7 @@ namespace Kerbside.Game;
 // The gifts that lie around the newest level: a few sets a day, each kept in the preferences until it is taken.
 public sealed partial class LevelManager
 {
-    private const int GiftSetsPerDay = 3;
-    private const int MostGiftsInSet = 3;
+    private const int MostGiftsInSet = GameConfig.PickupRewardPerTimesMax;
 
     private readonly List<Pool_PickupItem> _pickupItems = [];
     private readonly Dictionary<Pool_PickupItem, int> _giftSlots = [];
@@ -47,7 +46,7 @@ public sealed partial class LevelManager
 
     private void PickupGiftInit()
     {
-        if (PreferenceTools.PickUpRewardsTime >= GiftSetsPerDay)
+        if (PreferenceTools.PickUpRewardsTime >= GameConfig.PickupRewardTimesPerDay)
         {
             return;
         }

@@ -104,8 +104,8 @@ public sealed partial class LevelManager
     }
 
     private static LevelContent? CareerRow(int levelId) =>
-        ContentManager.Instance.DicLevelContents.GetValueOrDefault(
-            levelId) is { LevelType: LevelContent.LevelTypes.Normal } row ? row : null;
+        ContentManager.Instance.DicLevelContents.GetValueOrDefault(levelId) is
+            { LevelType: LevelContent.LevelTypes.Normal } row ? row : null;
 
     private void AddToReplayList(int levelId, int stars) =>
         ListAllNoThreeStarsLevel.Add(DicAllNoThreeStarsLevel[levelId] = new LevelInfoState(levelId, stars));

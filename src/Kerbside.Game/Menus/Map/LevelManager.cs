@@ -67,8 +67,7 @@ public sealed partial class LevelManager : BaseSinglton<LevelManager>
         PlaneForCalculatePos = _map.Child("Plane");
         foreach (var picture in _map.Child("LevelUnlock").Children)
         {
-            ImgLevelScene[int.Parse(picture.Name, System.Globalization.CultureInfo.InvariantCulture) - 1] =
-                picture.Get<SpriteRenderer>();
+            ImgLevelScene[ContentTools.ParseInt(picture.Name) - 1] = picture.Get<SpriteRenderer>();
         }
 
         var noviceNode = PoolObject.CreateInstance<Pool_LevelItem>(PoolObjectType.Props_LevelItem, PoolObjectCode.NoVariant);

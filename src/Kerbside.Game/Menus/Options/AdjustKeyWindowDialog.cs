@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 /// <summary>Lets a tester drag the steering wheel about to judge other places for it. It stores nothing.</summary>
 public sealed class AdjustKeyWindowDialog : UIDialog<AdjustKeyWindowDialog>
 {
-    private const float NotStored = 9999;
-
     private RectNode _rectSteer = null!;
     private Vector2 _templatePos;
     private Vector2 _steerInitPos;
@@ -22,7 +20,7 @@ public sealed class AdjustKeyWindowDialog : UIDialog<AdjustKeyWindowDialog>
     {
         base.AfterShow();
         var stored = PreferenceTools.GetRecordKeyPos();
-        _steerInitPos = stored.X == NotStored ? _templatePos : new Vector2(stored.X, stored.Y);
+        _steerInitPos = stored.X == PreferenceTools.NoKeyPos ? _templatePos : new Vector2(stored.X, stored.Y);
         MoveSteer(Vector2.Zero);
     }
 

@@ -4,7 +4,6 @@ namespace Kerbside.Game;
 internal static class HubModes
 {
     private const int UnlockAtStarsText = 1004013;
-    public const int SeasonTimeLeftText = 1024026;
     private const int SubscribedText = 9006014;
 
     public static bool MarksGarage => !GameConfig.HasEnterIntoGarage
@@ -16,7 +15,8 @@ internal static class HubModes
 
     public static string CompetitionLockNote => Localized(UnlockAtStarsText, GameConfig.CompetitionModeNeedsStars);
 
-    public static string SeasonTimeText(TimeSpan left) => Localized(SeasonTimeLeftText, left.Days, left.Hours, left.Minutes);
+    public static string SeasonTimeText(TimeSpan left) =>
+        Localized(SharedText.SeasonTimeLeft, left.Days, left.Hours, left.Minutes);
 
     /// <summary>Once a day.</summary>
     public static void WelcomeSubscriber()

@@ -25,16 +25,14 @@ public sealed partial class StartDialog
         AnimCamera.PlayQueued(ANIM_CAMERA);
     }
 
-    private static T AnyOf<T>(List<T> choices) => choices[Rand.Range(0, choices.Count)];
-
     /// <summary>Shows a car that the player did not own at boot, as long as there is one.</summary>
     private void ShowVehicleLogic()
     {
         var vehicles = VehicleManager.Instance;
-        var locked = vehicles.ListStartLockExhiVehicle.Count > 0 ? AnyOf(vehicles.ListStartLockExhiVehicle) : null;
+        var locked = vehicles.ListStartLockExhiVehicle.Count > 0 ? Rand.AnyOf(vehicles.ListStartLockExhiVehicle) : null;
         _showVehicle = locked?.VehicleId ?? Vehicles.None;
 
-        ExhibitionVehicle = locked?.ExhibitionVehicleObj ?? AnyOf(vehicles.ListStartExhiVehicle);
+        ExhibitionVehicle = locked?.ExhibitionVehicleObj ?? Rand.AnyOf(vehicles.ListStartExhiVehicle);
         ExhibitionVehicle.SetActive(true);
         ExhibitionVehicle.Require<AnimationPlayer>().Play(VehicleManager.Anim_Car_In);
     }

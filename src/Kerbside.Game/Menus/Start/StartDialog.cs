@@ -14,7 +14,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         ("BottomPart/BtnCareer/TxtTitle", 1001002),
         ("BottomPart/BtnGarage/TxtTitle", 1003004),
         ("BottomPart/BtnGarage/ModeInfo/TxtCarCount", 1003015),
-        ("BottomPart/BtnModeOffRoad/TxtTitle", 1004012),
+        ("BottomPart/BtnModeOffRoad/TxtTitle", SharedText.OffRoad),
         ("BottomPart/BtnModeOffRoad/ModeInfo/TxtProgress", 1004014),
         ("BottomPart/BtnModeCompetition/TxtTitle", 1003003),
         ("BottomPart/BtnModeCompetition/ModeInfo/Txt1", 1013005),
@@ -23,7 +23,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
         ("LeftPart/BtnTurnTable/Text", 7001007),
         ("LeftPart/BtnSignIn/Text", 1005016),
         ("RightPart/BtnPraise/Text", 1020003),
-        ("RightPart/BtnAds/Text", 6001001),
+        ("RightPart/BtnAds/Text", SharedText.NoAds),
         ("RightPart/BtnNovice/Text", 6001002),
         ("BtnTryVehicle/ImgBg/Text", 1005005),
     ];
@@ -39,11 +39,7 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     public override void Init()
     {
         base.Init();
-        foreach (var (path, textId) in Captions)
-        {
-            BindText(path, textId);
-        }
-
+        BindTexts(Captions);
         _itemTopPart.BuildBind(Find("TopPart"), isOnlyShowEnergy: false);
         BindModeCards();
         BindSideButtons();

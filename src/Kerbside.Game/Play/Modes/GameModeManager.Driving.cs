@@ -110,8 +110,15 @@ public partial class GameModeManager
     /// <summary>Has the HUD play a tip. <paramref name="then"/> runs at its end, unless the play has been left by then.</summary>
     private protected void PlayTip(GameDialog.GameDialogState tip, Action then, Action? atOnce = null)
     {
-        Action ifStillPlaying = () => (IsPlayingGame ? then : null)?.Invoke();
-        Hud.ChangeStateInvoke(tip, ifStillPlaying, atOnce);
+        Hud.ChangeStateInvoke(tip, GoOn, atOnce);
+
+        void GoOn()
+        {
+            if (IsPlayingGame)
+            {
+                then();
+            }
+        }
     }
 
     /// <summary>Points at the brake once the car is in the bay, and then at P.</summary>
@@ -223,13 +230,8 @@ public partial class GameModeManager
     private void HaltCar()
     {
         StopClockAndImpacts();
-        Cars.StopCurVehicleToGearP(SetGearP);
+        Cars.StopCurVehicleToGearP(Hud.SetGearP);
         Hud.HideGuideControl();
-
-        static void SetGearP()
-        {
-            Hud.SetGearP();
-        }
     }
 
     private void StopClockAndImpacts()

@@ -84,14 +84,8 @@ public partial class GameModeManager
     }
 
     /// <summary>Pays money or tickets, twice over to a subscriber.</summary>
-    private protected static void PayReward(LevelContent.RewardTypeEnum type, int amount)
-    {
-        if (type is LevelContent.RewardTypeEnum.money or LevelContent.RewardTypeEnum.ticket)
-        {
-            var currency = type == LevelContent.RewardTypeEnum.money ? RechargeType.Money : RechargeType.Ticket;
-            ConsumeManager.Instance.Consume(currency, amount, PreferenceTools.Subscription);
-        }
-    }
+    private protected static void PayReward(LevelContent.RewardTypeEnum type, int amount) =>
+        ConsumeManager.Instance.Consume(type.Currency(), amount, PreferenceTools.Subscription);
 
     private void HandleDeveloperKeys()
     {

@@ -20,7 +20,7 @@ public sealed class AchievementItem : GoalRow
         UnlockInterior => AssetsPath.IMG_SIGNIN_STEER,
         WatchADTimes => "UISprites/Image_Video",
         ReviveTimes => "UISprites/Image_Heart",
-        CarPaint => "UISprites/VehiclePaint",
+        CarPaint => AssetsPath.IMG_VEHICLE_PAINT,
         PassOffroadLevel => "UISprites/Image_OffRoad",
         PassCompetitionTimes => "UISprites/Image_Stopwatch",
         CompetitionRank => "UISprites/Image_Trophy",

@@ -7,7 +7,7 @@ namespace Kerbside.Game;
 public sealed partial class AchievementManager
 {
     /// <summary>From this rank on, and at 0, the player counts as unranked.</summary>
-    private const int Unranked = 1000;
+    private const int Unranked = RankingManager.RankLevel3;
 
     private static VehicleManager Cars => VehicleManager.Instance;
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>A window with a field for a code and a button that tries it.</summary>
-public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
+public abstract class CodeWindow<T> : GameTimeWindow<T> where T : UIDialog<T>, new()
 {
     private const int TitleText = 1023001;
     private const int PlaceholderText = 1023002;
@@ -20,7 +20,6 @@ public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
         BindButton("UIWindow/BtnClose", HideByAnim);
         BindButton("UIWindow/BtnSure", BriscaExchange);
         Field = Find<InputField>("UIWindow/ImgInput");
-        Anim.OnClipEnd(WindowOutClip, Hide);
     }
 
     /// <summary>Tries the code in the field. Case and spaces matter.</summary>
@@ -30,15 +29,13 @@ public abstract class CodeWindow<T> : UIDialog<T> where T : UIDialog<T>, new()
     public void OttamExchange() =>
         AdManager.Instance.UseRedemptionCode(Field.Value, TipsWindowDialog.Instance.Show, AdEnvironment.onlyOttam);
 
-    public override void CanvasShowLogic() => PlayInClip();
-
     public override void AfterShow()
     {
         base.AfterShow();
         Field.Focus();
     }
 
-    public override void HideByAnim() => Anim.Play(WindowOutClip);
+    public override void HideByAnim() => Close();
 
     public override void AfterHide() => Field.Blur();
 }

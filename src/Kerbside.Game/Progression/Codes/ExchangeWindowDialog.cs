@@ -1,5 +1,3 @@
-using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
-
 namespace Kerbside.Game;
 
 /// <summary>Redeems gift codes, each once on a device.</summary>
@@ -26,22 +24,21 @@ public sealed class ExchangeWindowDialog : CodeWindow<ExchangeWindowDialog>
         }
     }
 
-    private static (ObtainType Kind, int Amount) GiftOf(string code) =>
-        code == GameConfig.LittleMoneyExchange ? (ObtainType.money, GameConfig.LittleMoneyExchangeValue)
-        : code == GameConfig.LargeMoneyExchange ? (ObtainType.money, GameConfig.LargeMoneyExchangeValue)
-        : code == GameConfig.LittleTicketExchange ? (ObtainType.ticket, GameConfig.LittleTicketExchangeValue)
-        : (ObtainType.ticket, GameConfig.LargeTicketExchangeValue);
+    private static (RechargeType Currency, int Amount) GiftOf(string code) =>
+        code == GameConfig.LittleMoneyExchange ? (RechargeType.Money, GameConfig.LittleMoneyExchangeValue)
+        : code == GameConfig.LargeMoneyExchange ? (RechargeType.Money, GameConfig.LargeMoneyExchangeValue)
+        : code == GameConfig.LittleTicketExchange ? (RechargeType.Ticket, GameConfig.LittleTicketExchangeValue)
+        : (RechargeType.Ticket, GameConfig.LargeTicketExchangeValue);
 
     /// <summary>
     /// The mark and the payment reach the disk in one write, so that quitting can neither lose nor repeat the gift.
     /// </summary>
     private void Redeem(string code)
     {
-        var (kind, amount) = GiftOf(code);
+        var (currency, amount) = GiftOf(code);
         Preferences.SetInt(code, 1);
-        UtilsTools.Reward(kind == ObtainType.money ? RechargeType.Money : RechargeType.Ticket,
-            amount);
+        UtilsTools.Reward(currency, amount);
         Preferences.Save();
-        ObtainWindowDialog.Instance.Show(kind, amount, HideByAnim);
+        ObtainWindowDialog.Instance.Show(currency.InWindow(), amount, HideByAnim);
     }
 }

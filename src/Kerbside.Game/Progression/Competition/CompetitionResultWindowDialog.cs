@@ -3,7 +3,7 @@ using static Kerbside.Game.RankingRewardContent;
 namespace Kerbside.Game;
 
 /// <summary>Last season's result. Showing it grants the prizes and starts the new season.</summary>
-public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWindowDialog>
+public sealed class CompetitionResultWindowDialog : GameTimeWindow<CompetitionResultWindowDialog>
 {
     private const int FirstPrizeText = 1024021;
     private const int SecondPrizeText = 1024022;
@@ -18,8 +18,7 @@ public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWi
         BindText("UIWindow/TxtRanking", 1024019);
         BindText("UIWindow/TxtResult", 1024020);
         BindText("UIWindow/BtnConfirm/Txt1", 4001006);
-        BindButton("UIWindow/BtnConfirm", () => Anim.Play(WindowOutClip));
-        Anim.OnClipEnd(WindowOutClip, Hide);
+        BindButton("UIWindow/BtnConfirm", Close);
     }
 
     public void ShowWithParam(List<RankingRewardGroup> rankingRewardGroups)
@@ -33,7 +32,7 @@ public sealed class CompetitionResultWindowDialog : UIDialog<CompetitionResultWi
     public override void CanvasShowLogic()
     {
         Find(Light).SetActive(true);
-        PlayInClip();
+        base.CanvasShowLogic();
     }
 
     public override void AfterShow()

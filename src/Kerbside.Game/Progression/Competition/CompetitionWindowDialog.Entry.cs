@@ -23,6 +23,15 @@ public sealed partial class CompetitionWindowDialog
         close,
     }
 
+    protected override void AnimOutEnd()
+    {
+        Hide();
+        if (_hideType == HideType.play)
+        {
+            StartRun(RankingManager.CompetitionLevelID);
+        }
+    }
+
     private void BindButtons()
     {
         BindText(Buttons + "BtnPlay/Txt1", 1024013);
@@ -37,8 +46,6 @@ public sealed partial class CompetitionWindowDialog
             int level = FirstCompetitionLevelBase + UtilsTools.GetIntDatasFromSign(test.Name, "|")[0];
             BindButton($"{Buttons}BtnTest/{test.Name}", () => StartRun(level));
         }
-
-        Anim.OnClipEnd(WindowOutClip, OnClosed);
     }
 
     private void ShowTodaysPrice()
@@ -103,16 +110,7 @@ public sealed partial class CompetitionWindowDialog
     {
         _hideType = hideType;
         UISounds.Play(hideType == HideType.play ? UISoundType.UI_StartGame : UISoundType.UI_MenuOut);
-        Anim.Play(WindowOutClip);
-    }
-
-    private void OnClosed()
-    {
-        Hide();
-        if (_hideType == HideType.play)
-        {
-            StartRun(RankingManager.CompetitionLevelID);
-        }
+        Close();
     }
 
     private void StartRun(int level)

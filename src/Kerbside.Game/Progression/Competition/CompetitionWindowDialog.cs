@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The season's ranking, its prizes and its time left, and the way into a run.</summary>
-public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindowDialog>
+public sealed partial class CompetitionWindowDialog : GameTimeWindow<CompetitionWindowDialog>
 {
     /// <summary>Seconds between two steps of the time left.</summary>
     public const float CompetitionCountDownTime = 60;
@@ -33,8 +33,6 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
         BindText("UIWindow/SeasonInfoPart/TxtTime", 1024011);
         BindButtons();
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {
@@ -96,6 +94,6 @@ public sealed partial class CompetitionWindowDialog : UIDialog<CompetitionWindow
         _seasonCountDownTime = CompetitionCountDownTime;
         SetText(
             "UIWindow/SeasonInfoPart/TxtTime/TxtValue",
-            Localized(HubModes.SeasonTimeLeftText, _timeLeft.Day, _timeLeft.Hour, _timeLeft.Minute));
+            Localized(SharedText.SeasonTimeLeft, _timeLeft.Day, _timeLeft.Hour, _timeLeft.Minute));
     }
 }

@@ -3,18 +3,15 @@ using static Kerbside.Game.LevelContent;
 namespace Kerbside.Game;
 
 /// <summary>Hands over, for a video, the gift that a group of career levels has earned.</summary>
-public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
+public sealed class PeriodicalWindowDialog() : GameTimeWindow<PeriodicalWindowDialog>(ANIM_UI_IN, ANIM_UI_OUT)
 {
     public const string ANIM_UI_IN = "UIObtainWindowIn";
     public const string ANIM_UI_OUT = "UIObtainWindowOut";
 
     /// <summary>Seconds until a gift can be turned down.</summary>
     private const float CloseDelay = 2;
-    private const int GiftTitleText = 1006004;
     private const int GiftText = 1029001;
-    private const int TipsTitleText = 1016001;
     private const int TipsText = 1029002;
-    private const int VideoText = 1018007;
 
     private Button _btnVideo = null!;
     private Button _btnClose = null!;
@@ -32,7 +29,6 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
         base.Init();
         _btnClose = BindButton("UIWindow/BtnClose", UISoundType.UI_Next, () => Close(AnimOutType.hide));
         _btnVideo = BindButton("UIWindow/BtnGetGiftReward", UISoundType.UI_Next, WatchVideo);
-        Anim.OnClipEnd(ANIM_UI_OUT, Hide);
     }
 
     /// <param name="isTips">Only shows a gift that the caller has granted.</param>
@@ -44,16 +40,14 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
         ShowOnTop();
     }
 
-    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
-
     public override void AfterShow()
     {
         base.AfterShow();
         _animType = AnimOutType.hide;
         var caption = Find<Text>("UIWindow/BtnGetGiftReward/Txt1");
-        RewardedVideo.Offer(BriscaSdk.PAGE_GIFT, _btnVideo, caption, Localized(VideoText));
+        RewardedVideo.Offer(BriscaSdk.PAGE_GIFT, _btnVideo, caption, Localized(SharedText.Claim));
 
-        SetText("UIWindow/TxtTitle", Localized(_isTipsWindow ? TipsTitleText : GiftTitleText));
+        SetText("UIWindow/TxtTitle", Localized(_isTipsWindow ? SharedText.RewardTitle : SharedText.ClaimReward));
         SetText("UIWindow/Txt1", Localized(_isTipsWindow ? TipsText : GiftText));
         Find("UIWindow/Granted").SetActive(_isTipsWindow);
         _btnVideo.Node.SetActive(!_isTipsWindow);
@@ -103,6 +97,6 @@ public sealed class PeriodicalWindowDialog : UIDialog<PeriodicalWindowDialog>
     private void Close(AnimOutType how)
     {
         _animType = how;
-        Anim.Play(ANIM_UI_OUT);
+        Close();
     }
 }

@@ -1,5 +1,3 @@
-using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
-
 namespace Kerbside.Game;
 
 /// <summary>Offers a small reward for a video when the player comes back from a level.</summary>
@@ -8,7 +6,6 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
     private const int TitleText = 1022001;
     private const int ContentText = 1022002;
     private const int NeverAgainText = 1022003;
-    private const int VideoText = 1018007;
     private const string ShownEvent = "rnd1sh";
     private const string FirstShownEvent = "rnd2fs";
     private const string FirstClosedEvent = "rnd3fc";
@@ -25,11 +22,11 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
 
     public enum RewardType { energy, ticket, money }
 
-    private (RechargeType Currency, ObtainType Kind, string Picture, IReadOnlyList<int> Amounts) Offer => _rewardType switch
+    private (RechargeType Currency, string Picture, IReadOnlyList<int> Amounts) Offer => _rewardType switch
     {
-        RewardType.energy => (RechargeType.Energy, ObtainType.energy, AssetsPath.IMG_ENERGY_L, GameConfig.RandomRewardEnergy),
-        RewardType.ticket => (RechargeType.Ticket, ObtainType.ticket, AssetsPath.IMG_TICKET1, GameConfig.RandomRewardTicket),
-        _ => (RechargeType.Money, ObtainType.money, AssetsPath.IMG_MONEY1, GameConfig.RandomRewardMoney),
+        RewardType.energy => (RechargeType.Energy, AssetsPath.IMG_ENERGY_L, GameConfig.RandomRewardEnergy),
+        RewardType.ticket => (RechargeType.Ticket, AssetsPath.IMG_TICKET1, GameConfig.RandomRewardTicket),
+        _ => (RechargeType.Money, AssetsPath.IMG_MONEY1, GameConfig.RandomRewardMoney),
     };
 
     public override void Init()
@@ -37,7 +34,7 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
         base.Init();
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/SelfAdapt/Txt1", ContentText);
-        BindText("UIWindow/BtnVideo/Txt1", VideoText);
+        BindText("UIWindow/BtnVideo/Txt1", SharedText.Claim);
         BindText("UIWindow/Toggle/Label", NeverAgainText);
         BindButton("UIWindow/BtnVideo", WatchVideo);
         BindButton("UIWindow/BtnClose", Decline);
@@ -103,7 +100,7 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
 
         Telemetry.Attribution(FirstShownEvent);
         _rewardType = (RewardType)Rand.Range(0, Enum.GetValues<RewardType>().Length);
-        _rewardValue = Offer.Amounts[Rand.Range(0, Offer.Amounts.Count)];
+        _rewardValue = Rand.AnyOf(Offer.Amounts);
     }
 
     private void Decline()
@@ -138,7 +135,7 @@ public sealed class RandomRewardsWindowDialog : RealTimeWindow<RandomRewardsWind
         PreferenceTools.AddAdTimes(PreferenceName.TimesRandomRewardPerDay);
         Leave();
         UtilsTools.Reward(Offer.Currency, _rewardValue);
-        ObtainWindowDialog.Instance.Show(Offer.Kind, _rewardValue, callBack: null);
+        ObtainWindowDialog.Instance.Show(Offer.Currency.InWindow(), _rewardValue, callBack: null);
     }
 
     private void Leave()

@@ -11,7 +11,7 @@ public sealed class ConsumeManager : BaseSinglton<ConsumeManager>
     /// <param name="SubscribeToBonus">Whether a subscriber gets the amount a second time.</param>
     public void Consume(RechargeType rechargeType, int value, Image? image, string? imgPath, bool SubscribeToBonus)
     {
-        if (IconOf(rechargeType) is not { } icon)
+        if (rechargeType.Icon() is not { } icon)
         {
             return;
         }
@@ -35,12 +35,4 @@ public sealed class ConsumeManager : BaseSinglton<ConsumeManager>
             save.EnergyPlusOrMinus(Math.Max(0, PreferenceTools.EnergyMaxLimit - save.Energy));
         }
     }
-
-    private static string? IconOf(RechargeType type) => type switch
-    {
-        RechargeType.Money => AssetsPath.IMG_ICON_MONEY,
-        RechargeType.Ticket => AssetsPath.IMG_ICON_TICKET,
-        RechargeType.Energy => AssetsPath.IMG_ICON_ENERGY,
-        _ => null,
-    };
 }

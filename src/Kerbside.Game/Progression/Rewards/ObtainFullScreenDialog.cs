@@ -3,7 +3,7 @@ using Kerbside.Game.Kelvora.Ad;
 namespace Kerbside.Game;
 
 /// <summary>Shows a reward that its caller has granted, and offers to multiply it for a video.</summary>
-public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
+public sealed class ObtainFullScreenDialog() : GameTimeWindow<ObtainFullScreenDialog>(ANIM_UI_IN, ANIM_UI_OUT)
 {
     public const string ANIM_UI_IN = "UIObtainFullScreenIn";
     public const string ANIM_UI_OUT = "UIObtainFullScreenOut";
@@ -11,9 +11,6 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     /// <summary>Seconds until the way out appears.</summary>
     private const float CloseTime = 3;
     private const int NativeAdInset = 50;
-    private const int TitleText = 1005018;
-    private const int CollectText = 1018015;
-    private const int OkText = 1014002;
     private const string ShownEvent = "rew1sh";
     private static readonly (string, string) VideoClickedEvents = ("rew2cl", "rew3cd");
 
@@ -51,14 +48,13 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TitleText);
+        BindText("TopPart/TxtTitle", SharedText.Notice);
         _reward = new RollingNumber(Find<Text>("SettlementPart/Txt1"));
         _btnVideo = BindButton("SettlementPart/BottomPart/BtnVideo", UISoundType.UI_Next, WatchVideo);
         _txtVideo = Find<Text>("SettlementPart/BottomPart/BtnVideo/Txt1");
         _btnNoThanks = BindButton("SettlementPart/BottomPart/BtnNoThanks", UISoundType.UI_Next, Close);
         _txtNoThanks = Find<Text>("SettlementPart/BottomPart/BtnNoThanks/Txt1");
         Anim.OnClipEnd(ANIM_UI_IN, StartUpdating);
-        Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
     }
 
     /// <param name="count">What the caller has granted.</param>
@@ -69,12 +65,10 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
         ShowOnTop();
     }
 
-    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
-
     public override void AfterShow()
     {
         base.AfterShow();
-        _txtNoThanks.Value = Localized(CollectText);
+        _txtNoThanks.Value = Localized(SharedText.Collect);
         _btnNoThanks.Node.SetActive(false);
         _closeDelay = TimerManager.Instance.RunAfter(CloseTime, () => _btnNoThanks.Node.SetActive(true));
         _btnVideo.Node.SetActive(true);
@@ -93,6 +87,12 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
         _closeDelay?.Stop();
         AdManager.Instance.HideBanner(AdEnvironment.both);
         AdManager.Instance.HideNative(AdEnvironment.both);
+    }
+
+    protected override void AnimOutEnd()
+    {
+        SignInWindowDialog.Instance.CloseIfSigned();
+        Hide();
     }
 
     private void ShowAds()
@@ -129,17 +129,9 @@ public sealed class ObtainFullScreenDialog : UIDialog<ObtainFullScreenDialog>
         int granted = _reward.Target;
         _reward.Target *= _videoRatio;
         UtilsTools.Reward(Currency.Type, _reward.Target - granted);
-        _txtNoThanks.Value = Localized(OkText);
+        _txtNoThanks.Value = Localized(SharedText.Ok);
 
         // With the offer gone, nothing is left to wait for.
         _btnNoThanks.Node.SetActive(true);
-    }
-
-    private void Close() => Anim.Play(ANIM_UI_OUT);
-
-    private void AnimOutEnd()
-    {
-        SignInWindowDialog.Instance.CloseIfSigned();
-        Hide();
     }
 }

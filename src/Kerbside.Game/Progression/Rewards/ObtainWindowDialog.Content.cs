@@ -5,29 +5,22 @@ public sealed partial class ObtainWindowDialog
 {
     private const int ReceivedText = 1016002;
     private const int ExtraText = 1016004;
-    private const int MoneyText = 1006108;
-    private const int TicketsText = 1006109;
     private const int EnergyText = 1006110;
-    private const int FreeEnergyHoursText = 8001003;
     private const int SignInPartText = 1018005;
-    private const int SteeringWheelText = 1017002;
-    private const int DashboardText = 1017003;
-    private const int GearLeverText = 1017004;
-    private const int OnTrialText = 1026003;
     private const string ItemPath = "UIWindow/ImagePart/ImgItem";
 
     private static string Amount(ObtainType currency, int count) => $" {Digits(count)} " + Localized(currency switch
     {
-        ObtainType.ticket => TicketsText,
+        ObtainType.ticket => SharedText.Tickets,
         ObtainType.energy => EnergyText,
-        _ => MoneyText,
+        _ => SharedText.Coins,
     });
 
     private static (string? Picture, string Name) SignInPart(int interiorId) => interiorId switch
     {
-        2 => (AssetsPath.IMG_SIGNIN_STEER, Localized(SteeringWheelText)),
-        4 => (AssetsPath.IMG_SIGNIN_DASHBOARD, Localized(DashboardText)),
-        6 => (AssetsPath.IMG_SIGNIN_GEAR, Localized(GearLeverText)),
+        2 => (AssetsPath.IMG_SIGNIN_STEER, Localized(SharedText.SteeringWheel)),
+        4 => (AssetsPath.IMG_SIGNIN_DASHBOARD, Localized(SharedText.Dashboard)),
+        6 => (AssetsPath.IMG_SIGNIN_GEAR, Localized(SharedText.GearLever)),
         _ => (null, ""),
     };
 
@@ -63,12 +56,12 @@ public sealed partial class ObtainWindowDialog
         ObtainType.ticket => (AssetsPath.IMG_TICKET1, Localized(ReceivedText, Amount(_obtainType, _count))),
         ObtainType.energy => (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, Amount(_obtainType, _count))),
         ObtainType.energyLimitTime =>
-            (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, " " + Localized(FreeEnergyHoursText, _count))),
+            (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, " " + Localized(SharedText.FreeEnergyHours, _count))),
         ObtainType.normalVehicle =>
             (AssetsPath.IMG_SIGNIN_VEHICLE, Localized(ReceivedText, UtilsTools.FindVehicleContent(_count).Name)),
         ObtainType.interior =>
             (SignInPart(_count).Picture, Localized(ReceivedText, Localized(SignInPartText, SignInPart(_count).Name))),
-        ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(OnTrialText)}"),
+        ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(SharedText.OnTrial)}"),
         ObtainType.presenterVehicle => (Prize().PreviewPath, Prize().Name),
         ObtainType.paint => (AssetsPath.IMG_VEHICLE_PAINT_OBTAIN, Prize().Name),
         _ => (null, ""),

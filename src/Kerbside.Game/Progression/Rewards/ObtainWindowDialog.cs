@@ -8,7 +8,6 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
 
     /// <summary>Seconds of game time after which a pop-up without buttons closes.</summary>
     private const float CloseTime = 3;
-    private const int TitleText = 1016001;
     private const int SureText = 1016003;
 
     private Button _btnSure = null!;
@@ -43,7 +42,7 @@ public sealed partial class ObtainWindowDialog : UIDialog<ObtainWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/TxtTitle", SharedText.RewardTitle);
         BindText("UIWindow/BtnSure/Txt1", SureText);
         _btnSure = BindButton("UIWindow/BtnSure", Close);
         _btnClose = BindButton("UIWindow/BtnClose", Close);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kerbside.Game.SignInContent;
 
 namespace Kerbside.Game;
@@ -33,7 +32,7 @@ public sealed class SignInItem : UIComponet
     /// <summary>An amount, or the name of a car or a part.</summary>
     public string RewardText => AwardType is AwardTypeEnum.Money or AwardTypeEnum.Ticket
         ? signInContent.AmountDes
-        : Localized(int.Parse(signInContent.AmountDes, CultureInfo.InvariantCulture));
+        : Localized(ContentTools.ParseInt(signInContent.AmountDes));
 
     private static SaveDataManager Save => SaveDataManager.Instance;
 

@@ -4,9 +4,9 @@ using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
 namespace Kerbside.Game;
 
 /// <summary>One gift a calendar day, seven in all. Which day it is, is settled when the game starts.</summary>
-public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
+public sealed class SignInWindowDialog : GameTimeWindow<SignInWindowDialog>
 {
-    public const int Days = 7;
+    public const int Days = SaveDataManager.SignInDays;
     internal const string FirstDayEvent = "a8hn3u";
 
     private const int DaysInFirstRow = 3;
@@ -16,12 +16,10 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
     private const int TitleText = 1018001;
     private const int SpecialText = 1018003;
     private const int NewCarText = 1018004;
-    private const int VideoText = 1018007;
     private const int NoteText = 1018008;
     private const int ExtraMoneyText = 1018009;
     private const int ExtraTicketsText = 1018010;
     private const int OfflineText = 1018014;
-    private const int ReceiveText = 1018015;
     private const string OfferedEvent = "vif1on";
     private static readonly (string, string) VideoClickedEvents = ("vom5ey", "vyl7ac");
 
@@ -48,14 +46,13 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
         BindText("UIWindow/Txt1", NoteText);
         BindText("UIWindow/SignInInfo/UITitle/TxtName", SpecialText);
         BindText("UIWindow/SignInInfo/OfflineState/Txt1", OfflineText);
-        BindText("UIWindow/BtnReceive/Txt1", ReceiveText);
-        BindText("UIWindow/BtnOfflineReceive/Txt1", ReceiveText);
-        _txtVideo = BindText("UIWindow/BtnVideo/Txt1", VideoText);
+        BindText("UIWindow/BtnReceive/Txt1", SharedText.Collect);
+        BindText("UIWindow/BtnOfflineReceive/Txt1", SharedText.Collect);
+        _txtVideo = BindText("UIWindow/BtnVideo/Txt1", SharedText.Claim);
         _btnVideo = BindButton("UIWindow/BtnVideo", WatchVideo);
         _btnReceive = BindButton("UIWindow/BtnReceive", () => Receive(isDouble: false));
         BindButton("UIWindow/BtnOfflineReceive", () => Receive(isDouble: false));
         _btnClose = BindButton("UIWindow/BtnClose", HideByAnim);
-        Anim.OnClipEnd(WindowOutClip, Hide);
         for (int day = 1; day <= Days; day++)
         {
             var row = Find(day <= DaysInFirstRow ? "UIWindow/SignInList/SignIn1To3" : "UIWindow/SignInList/SignIn4To7");
@@ -64,8 +61,6 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
             ListSignInItem.Add(cell);
         }
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {
@@ -91,7 +86,7 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
         _buttonDelay = TimerManager.Instance.RunAfter(ReceiveDelay, ShowOtherButtons);
     }
 
-    public override void HideByAnim() => Anim.Play(WindowOutClip);
+    public override void HideByAnim() => Close();
 
     public override void AfterHide() => _buttonDelay?.Stop();
 
@@ -142,7 +137,7 @@ public sealed class SignInWindowDialog : UIDialog<SignInWindowDialog>
 
         Telemetry.Statistic(OfferedEvent);
         _btnVideo.Interactable = true;
-        _txtVideo.Value = Localized(VideoText);
+        _txtVideo.Value = Localized(SharedText.Claim);
     }
 
     /// <summary>What the video adds; on a day without an extra, the gift itself.</summary>

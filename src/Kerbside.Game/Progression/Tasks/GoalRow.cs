@@ -1,11 +1,8 @@
-using ObtainType = Kerbside.Game.ObtainFullScreenDialog.ObtainType;
-
 namespace Kerbside.Game;
 
 /// <summary>A row of the tasks window: a goal, its reward, and its progress, a claim button or a tick.</summary>
 public abstract class GoalRow : UIComponet
 {
-    private const int ClaimText = 1006004;
     private const int RewardText = 1006006;
 
     public override void Init()
@@ -17,10 +14,10 @@ public abstract class GoalRow : UIComponet
     /// <summary>Grants a reward and announces it, with a video that multiplies it by <paramref name="videoRatio"/>.</summary>
     protected static void Pay(RechargeType currency, int amount, ObtainFullScreenDialog.AttributionType source, int videoRatio)
     {
-        if (LookOf(currency) is { } look)
+        if (currency.Icon() != null)
         {
             UtilsTools.Reward(currency, amount);
-            ObtainFullScreenDialog.Instance.Show(look.Kind, amount, source, videoRatio);
+            ObtainFullScreenDialog.Instance.Show(currency.OnFullScreen(), amount, source, videoRatio);
         }
     }
 
@@ -36,12 +33,11 @@ public abstract class GoalRow : UIComponet
     protected void ShowReward(RechargeType currency, int amount)
     {
         SetText("TxtBonus", Localized(RewardText));
-        SetText("BtnComplete/Txt1", Localized(ClaimText));
+        SetText("BtnComplete/Txt1", Localized(SharedText.ClaimReward));
         SetText("TxtBonus/ImgIcon/TxtValue", Digits(amount));
         var icon = Find<Image>("TxtBonus/ImgIcon");
-        var look = LookOf(currency);
-        icon.Enabled = look != null;
-        icon.Sprite = look == null ? null : UtilsTools.LoadSprite(look.Value.Icon);
+        icon.Enabled = currency.Icon() != null;
+        icon.Sprite = currency.Icon() is { } path ? UtilsTools.LoadSprite(path) : null;
     }
 
     /// <param name="share">How much of the bar is filled, from 0 to 1.</param>
@@ -58,12 +54,4 @@ public abstract class GoalRow : UIComponet
         Find("Highlight").SetActive(isReached && !isClaimed);
         Find("UIComplete").SetActive(isClaimed);
     }
-
-    private static (ObtainType Kind, string Icon)? LookOf(RechargeType currency) => currency switch
-    {
-        RechargeType.Money => (ObtainType.money, AssetsPath.IMG_ICON_MONEY),
-        RechargeType.Energy => (ObtainType.energy, AssetsPath.IMG_ICON_ENERGY),
-        RechargeType.Ticket => (ObtainType.ticket, AssetsPath.IMG_ICON_TICKET),
-        _ => null,
-    };
 }

@@ -1,14 +1,14 @@
 namespace Kerbside.Game;
 
 /// <summary>The daily tasks and the achievements, on two tabs. It opens on the tab on which it was closed.</summary>
-public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
+public sealed class MissionWindowDialog : GameTimeWindow<MissionWindowDialog>
 {
     private const int TasksText = 1006001;
     private const int RenewalText = 1006002;
     private const int AchievementsText = 9004001;
     private const string RenewalTime = "00:00";
-    private const string OpenTabSprite = "UISprites/UI_Button_5";
-    private const string ClosedTabSprite = "UISprites/UI_Button_6";
+    private const string OpenTabSprite = AssetsPath.UI_BUTTON_BLACK;
+    private const string ClosedTabSprite = AssetsPath.UI_BUTTON_GREY;
 
     public Dictionary<int, MissionItem> DicMissionItem { get; } = [];
 
@@ -24,10 +24,9 @@ public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
         BindText("UIWindow/TxtTitle", TasksText);
         BindText("UIWindow/BtnMission/txtSwitch", TasksText);
         BindText("UIWindow/BtnAchievement/txtSwitch", AchievementsText);
-        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, () => Anim.Play(WindowOutClip));
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
         BindButton("UIWindow/BtnMission", UISoundType.UI_Back, () => SwitchTab(isMission: true));
         BindButton("UIWindow/BtnAchievement", UISoundType.UI_Back, () => SwitchTab(isMission: false));
-        Anim.OnClipEnd(WindowOutClip, Hide);
         for (int index = 0; index < TaskManager.TaskCount; index++)
         {
             DicMissionItem[index] = UIComponet.CreateInstance<MissionItem>(UIComType.MissionItem, Find("UIWindow/MissionList"));
@@ -42,8 +41,6 @@ public sealed class MissionWindowDialog : UIDialog<MissionWindowDialog>
             ListAchievementItem.Add(row);
         }
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {

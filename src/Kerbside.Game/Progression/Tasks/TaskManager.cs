@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Draws the day's three tasks and passes on to them what happens in a level.</summary>
 public sealed class TaskManager : BaseSinglton<TaskManager>
 {
-    public const int TaskCount = 3;
+    public const int TaskCount = GameConfig.MaxDailyTasks;
 
     /// <summary>Real seconds for which driven metres may wait to be written. A write waits for the disk, so it is rare.</summary>
     public const float SaveInterval = 20;

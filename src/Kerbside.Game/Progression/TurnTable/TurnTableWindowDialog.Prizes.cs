@@ -6,7 +6,6 @@ public sealed partial class TurnTableWindowDialog
     /// <summary>Paid in place of a car or a paint when the player has them all.</summary>
     private const int ConsolationTickets = 10;
 
-    private const int TrialText = 1026003;
     private const string GiftKey = "CurPresenterVehicle";
     private const string TrialKey = "CurProbationaryVehicle";
     private const string TrialOfferedEvent = "kd3mqa";
@@ -35,7 +34,7 @@ public sealed partial class TurnTableWindowDialog
     {
         if (Save.FindUnlockedVehicle() is { Count: > 0 } candidates)
         {
-            Preferences.SetInt(key, (int)candidates[Rand.Range(0, candidates.Count)]);
+            Preferences.SetInt(key, (int)Rand.AnyOf(candidates));
         }
     }
 
@@ -127,7 +126,7 @@ public sealed partial class TurnTableWindowDialog
     private void RefreshPrizes()
     {
         ShowVehicle("PresenterVehicle_3", GiftKey, "");
-        ShowVehicle("ProbationaryVehicle_7", TrialKey, "\n" + Localized(TrialText));
+        ShowVehicle("ProbationaryVehicle_7", TrialKey, "\n" + Localized(SharedText.OnTrial));
         Wheel.Child("Paint_11/Image").SetActive(HasPaintToGive);
         Wheel.Child("Paint_11/DefaultImage").SetActive(!HasPaintToGive);
     }

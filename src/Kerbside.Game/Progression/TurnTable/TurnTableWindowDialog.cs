@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>
 /// The daily prize wheel. A video pays for a spin, in which a frame runs round the slots and stops on the prize.
 /// </summary>
-public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDialog>
+public sealed partial class TurnTableWindowDialog : GameTimeWindow<TurnTableWindowDialog>
 {
     public const int FirstRowId = 1001;
 
@@ -15,7 +15,6 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
     private const int FullTurns = 10;
     private const int TitleText = 1026001;
     private const int SpinText = 1026002;
-    private const int NoVideoText = 1026004;
     private const int NoSpinsLeftText = 1026005;
     private const string ReadyEvent = "gu8ycp";
 
@@ -49,14 +48,11 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
         _btnStart = BindButton("UIWindow/BtnStart", OnStartPressed);
         _txtStart = Find<Text>("UIWindow/BtnStart/Text");
         _readyColor = _txtStart.Color;
-        _btnClose = BindButton("UIWindow/BtnClose", () => Anim.Play(WindowOutClip));
-        Anim.OnClipEnd(WindowOutClip, Hide);
+        _btnClose = BindButton("UIWindow/BtnClose", Close);
         MoveFrameTo(0);
         LoadSlotVehicles();
         StartUpdating();
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {
@@ -85,7 +81,8 @@ public sealed partial class TurnTableWindowDialog : UIDialog<TurnTableWindowDial
         int wait = hasSpin ? DailySpins.WaitLeft : 0;
         bool ready = hasSpin && wait == 0;
         CountDownTime = wait > 0 ? UtilsTools.FormatSecondToMinSec(wait) : "";
-        _txtStart.Value = wait > 0 ? CountDownTime : Localized(ready ? SpinText : _hasVideo ? NoSpinsLeftText : NoVideoText);
+        _txtStart.Value =
+            wait > 0 ? CountDownTime : Localized(ready ? SpinText : _hasVideo ? NoSpinsLeftText : SharedText.NoVideo);
         _txtStart.Color = ready ? _readyColor : Color.White;
         _btnStart.Node.Require<Image>().Sprite =
             UtilsTools.LoadSprite(ready ? AssetsPath.IMG_TURNTABLE_1 : AssetsPath.IMG_TURNTABLE_2);

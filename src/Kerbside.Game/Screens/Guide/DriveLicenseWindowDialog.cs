@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The licence at the end of the tutorial. It closes by itself and leads to the level map.</summary>
-public sealed class DriveLicenseWindowDialog : UIDialog<DriveLicenseWindowDialog>
+public sealed class DriveLicenseWindowDialog : GameTimeWindow<DriveLicenseWindowDialog>
 {
     /// <summary>Seconds.</summary>
     public const float Close_Time = 3;
@@ -9,7 +9,6 @@ public sealed class DriveLicenseWindowDialog : UIDialog<DriveLicenseWindowDialog
     private const int TitleText = 4001003;
     private const int PassedText = 4001002;
     private const int RewardText = 4001022;
-    private const int OkText = 1014002;
 
     private float _curTime;
 
@@ -19,11 +18,8 @@ public sealed class DriveLicenseWindowDialog : UIDialog<DriveLicenseWindowDialog
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/Txt1", PassedText);
         BindText("UIWindow/Txt2", RewardText);
-        BindText("UIWindow/BtnSure/Txt1", OkText);
-        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
+        BindText("UIWindow/BtnSure/Txt1", SharedText.Ok);
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {
@@ -38,13 +34,13 @@ public sealed class DriveLicenseWindowDialog : UIDialog<DriveLicenseWindowDialog
         if (_curTime > Close_Time)
         {
             StopUpdating();
-            Anim.Play(WindowOutClip);
+            Close();
         }
     }
 
     public override void AfterHide() => StopUpdating();
 
-    private void AnimOutEnd()
+    protected override void AnimOutEnd()
     {
         Hide();
         GameManager.Instance.CurGameModeManager.ExitGameToNextLevel();

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Names every control. The first time, it cannot be closed before there has been a moment to read it.</summary>
-public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog>
+public sealed class GuideControlWindowDialog() : GameTimeWindow<GuideControlWindowDialog>(ANIM_UI_IN, ANIM_UI_OUT)
 {
     public const string ANIM_UI_IN = "GuideControlWindowIn";
     public const string ANIM_UI_OUT = "GuideControlWindowOut";
@@ -25,9 +25,8 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
     public override void Init()
     {
         base.Init();
-        Array.ForEach(Captions, caption => BindText(caption.Path, caption.TextId));
-        BindButton("Btn", Close);
-        Anim.OnClipEnd(ANIM_UI_OUT, AnimOutEnd);
+        BindTexts(Captions);
+        BindButton("Btn", CloseIfRead);
     }
 
     /// <param name="action">Runs once it has closed.</param>
@@ -36,8 +35,6 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
         _onAnimEndHandle = action;
         ShowOnTop();
     }
-
-    public override void CanvasShowLogic() => PlayInClip(ANIM_UI_IN);
 
     public override void AfterShow()
     {
@@ -49,19 +46,19 @@ public sealed class GuideControlWindowDialog : UIDialog<GuideControlWindowDialog
 
     public override void AfterHide() => StopUpdating();
 
-    private void Close()
-    {
-        if (CanClose)
-        {
-            Telemetry.StatisticOncePerDevice(ClosedEvent);
-            Anim.Play(ANIM_UI_OUT);
-        }
-    }
-
-    private void AnimOutEnd()
+    protected override void AnimOutEnd()
     {
         Hide();
         _onAnimEndHandle?.Invoke();
         GameDialog.Instance.ShowGuideGear();
+    }
+
+    private void CloseIfRead()
+    {
+        if (CanClose)
+        {
+            Telemetry.StatisticOncePerDevice(ClosedEvent);
+            Close();
+        }
     }
 }

@@ -6,7 +6,6 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
     private const int ChooseSideText = 4001023;
     private const int LookAroundText = 4001024;
     private const int ChangeViewText = 4001025;
-    private const int NextText = 1024005;
 
     private const string ViewChangedEvent = "nvview";
 
@@ -41,7 +40,7 @@ public sealed class NoviceDialog : UIDialog<NoviceDialog>
     {
         base.Init();
         BindText("UIWindow/TxtWindow", ChooseSideText);
-        BindText("BtnNext/Text", NextText);
+        BindText("BtnNext/Text", SharedText.Next);
         BindButton(SteerRightButton, () => ControllerPositionChange(isSteerLeft: false));
         BindButton(SteerLeftButton, () => ControllerPositionChange(isSteerLeft: true));
         BindButton("BtnNext", Next);

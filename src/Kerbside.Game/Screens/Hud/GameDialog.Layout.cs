@@ -6,11 +6,11 @@ public sealed partial class GameDialog
     private const float WheelSize = 542.5f;
 
     // From the control's edge of the screen to its middle.
-    private const float WheelInset = 280;
-    private const float OuterPedalInset = 162.9f;
-    private const float InnerPedalInset = 455;
-    private const float ButtonsInset = 100;
-    private const float LeverInset = 152;
+    private const float WheelInset = GameConfig.SteerLeftPosX;
+    private const float OuterPedalInset = GameConfig.BrakeLeftPosX;
+    private const float InnerPedalInset = GameConfig.GasLeftPosX;
+    private const float ButtonsInset = GameConfig.GameButtonPartLeftPosX;
+    private const float LeverInset = GameConfig.GearLeftPosX;
 
     private RectNode _steeringWheel = null!;
     private RectNode _buttonPart = null!;

@@ -6,7 +6,6 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed partial class GameDialog : UIDialog<GameDialog>
 {
-    private const int LevelNumberText = 1013001;
     private const int CompetitionText = 1024001;
     private const int DrivingLessonText = 4001019;
     private const int TapToSkipText = 1013009;
@@ -61,13 +60,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
         if (!GameConfig.IsInFirstGuide)
         {
             CurtainDialog.Instance.ShowOnTop();
-            TimerManager.Instance.StartRoutine(LiftCurtain());
-        }
-
-        static IEnumerator<Wait> LiftCurtain()
-        {
-            yield return Wait.EndOfFrame;
-            CurtainDialog.Instance.Hide();
+            TimerManager.Instance.RunAtEndOfFrame(CurtainDialog.Instance.Hide);
         }
     }
 
@@ -161,7 +154,7 @@ public sealed partial class GameDialog : UIDialog<GameDialog>
         {
             LevelContent.LevelTypes.Chanllenge => Localized(CompetitionText),
             LevelContent.LevelTypes.Guide => title.Value,
-            _ => Localized(LevelNumberText, GameManager.Instance.CurLevelContent.Sort),
+            _ => Localized(SharedText.LevelNumber, GameManager.Instance.CurLevelContent.Sort),
         };
     }
 }

@@ -5,8 +5,6 @@ public sealed class ConfirmWindowDialog : UIDialog<ConfirmWindowDialog>
 {
     private const int TitleText = 1008001;
     private const int QuestionText = 1008002;
-    private const int NoText = 1008003;
-    private const int YesText = 1008004;
 
     public Action? ConfirmHandle { get; set; }
 
@@ -15,8 +13,8 @@ public sealed class ConfirmWindowDialog : UIDialog<ConfirmWindowDialog>
         base.Init();
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/Txt1", QuestionText);
-        BindText("UIWindow/BtnNo/Txt1", NoText);
-        BindText("UIWindow/BtnYes/Txt1", YesText);
+        BindText("UIWindow/BtnNo/Txt1", SharedText.No);
+        BindText("UIWindow/BtnYes/Txt1", SharedText.Yes);
         BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, Decline);
         BindButton("UIWindow/BtnNo", UISoundType.UI_MenuOut, Decline);
         BindButton("UIWindow/BtnYes", Confirm);

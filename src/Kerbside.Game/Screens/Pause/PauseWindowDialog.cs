@@ -7,9 +7,6 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     public const string ANIM_UI_OUT = "UIPauseWindowOut";
 
     private const int TitleText = 1007001;
-    private const int ContinueText = 1007004;
-    private const int RestartText = 1009004;
-    private const int NoAdsText = 6001001;
 
     private const string PausePage = "on_lvPause";
     private const string NativeAdEvent = "ntpaus";
@@ -30,9 +27,9 @@ public sealed class PauseWindowDialog : UIDialog<PauseWindowDialog>
     {
         base.Init();
         BindText("TopPart/TxtTitle", TitleText);
-        BindText("BottomPart/BtnContinue/Txt1", ContinueText);
-        BindText("BottomPart/BtnRestart/Txt1", RestartText);
-        BindText("TopPart/BtnAds/Txt1", NoAdsText);
+        BindText("BottomPart/BtnContinue/Txt1", SharedText.Continue);
+        BindText("BottomPart/BtnRestart/Txt1", SharedText.Restart);
+        BindText("TopPart/BtnAds/Txt1", SharedText.NoAds);
         BindButton("BottomPart/BtnContinue", UISoundType.UI_Next, Continue);
         BindButton("TopPart/BtnOptions", UISoundType.UI_MenuIn, OpenOptions);
         BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, AskToLeave);

@@ -7,17 +7,15 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
     public const string OutClip = "UICompetitionSuccessWindowOut";
 
     /// <summary>The last rank that is shown, and the one that the figure climbs from.</summary>
-    private const int IntervalLastRank = 1000;
+    private const int IntervalLastRank = RankingManager.RankLevel3;
 
     /// <summary>Seconds that the climb takes.</summary>
     private const float IntervalRankCostTotalTime = 1.8f;
     private const int FinishedText = 1024006;
-    private const int FailedText = 1009001;
     private const int RankText = 1024002;
     private const int NoRankText = 1024025;
     private const int TimeText = 1024003;
     private const int NoteText = 1024004;
-    private const int NextText = 1024005;
 
     private Text _txtRank = null!;
     private bool _isSuccess;
@@ -31,7 +29,7 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         BindText("SettlementPart/TxtRanking", RankText);
         BindText("SettlementPart/TxtResult", TimeText);
         BindText("SettlementPart/Txt1", NoteText);
-        BindText("SettlementPart/BottomPart/BtnNext/Txt1", NextText);
+        BindText("SettlementPart/BottomPart/BtnNext/Txt1", SharedText.Next);
         _txtRank = Find<Text>("SettlementPart/TxtRanking/TxtValue");
         BindButton("SettlementPart/BottomPart/BtnNext", UISoundType.UI_MenuOut, GoOn);
         Anim.OnClipEnd(OutClip, Leave);
@@ -58,16 +56,16 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
         bool isRanked = _rank <= IntervalLastRank;
         var noRank = Find<Text>("SettlementPart/TxtRanking/Txt1");
-        noRank.Value = Localized(_isSuccess ? NoRankText : FailedText);
+        noRank.Value = Localized(_isSuccess ? NoRankText : SharedText.NotParked);
         noRank.Node.SetActive(!isRanked);
         _txtRank.Node.SetActive(isRanked);
         Find("SettlementPart/Won").SetActive(_isSuccess);
         Find("SettlementPart/Lost").SetActive(!_isSuccess);
         Find<Image>("TopPart/ImgRibbon").Grey = !_isSuccess;
-        SetText("TopPart/TxtTitle", Localized(_isSuccess ? FinishedText : FailedText));
+        SetText("TopPart/TxtTitle", Localized(_isSuccess ? FinishedText : SharedText.NotParked));
         SetText(
             "SettlementPart/TxtResult/TxtValue",
-            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(FailedText));
+            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(SharedText.NotParked));
         if (isRanked)
         {
             ClimbTo(0);

@@ -6,8 +6,6 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
     public const string InClip = "UIFailureWindowIn";
     public const string OutClip = "UIFailureWindowOut";
 
-    private const int TitleText = 1009001;
-    private const int RestartText = 1009004;
     private const int NoviceTipText = 1009008;
     private const string NativeAdEvent = "fok0ep";
     private const string VideoOfferedEvent = "fyz5al";
@@ -26,8 +24,8 @@ public sealed class FailureWindowDialog : ResultDialog<FailureWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("TopPart/TxtTitle", TitleText);
-        BindText("BottomPart/BtnRestart/Txt1", RestartText);
+        BindText("TopPart/TxtTitle", SharedText.NotParked);
+        BindText("BottomPart/BtnRestart/Txt1", SharedText.Restart);
         BindText("MiddlePart/TxtTips", NoviceTipText);
         BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, GoBack);
         BindButton("BottomPart/BtnRestart", UISoundType.UI_MenuIn, RestartForEnergy);

@@ -10,7 +10,6 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
 
     private const int VideoRatio = 2;
     private const int TitleText = 1025001;
-    private const int RewardsText = 1025002;
     private const int PraiseText = 1025003;
     private const int ConfirmText = 1025004;
     private const string FirstReward = "SettlementPart/LevelBonus/TxtRewards/TxtBonusValue1";
@@ -27,7 +26,7 @@ public sealed class OffRoadSuccessWindowDialog : ResultDialog<OffRoadSuccessWind
     {
         base.Init();
         BindText("TopPart/TxtTitle", TitleText);
-        BindText("SettlementPart/LevelBonus/TxtBonus", RewardsText);
+        BindText("SettlementPart/LevelBonus/TxtBonus", SharedText.Reward);
         BindText("SettlementPart/Txt1", PraiseText);
         BindText("SettlementPart/BottomPart/BtnNext/Txt1", ConfirmText);
         SetText("SettlementPart/BottomPart/BtnVideo/Txt1", $"X{VideoRatio}");

@@ -17,25 +17,11 @@ public abstract class ResultDialog<T> : UIDialog<T> where T : ResultDialog<T>, n
     protected static void HideHud() => GameDialog.Instance.Hide();
 
     /// <summary>Adds money or tickets; a level's other rewards are not paid from here.</summary>
-    protected static void Grant(RewardType type, int amount) => UtilsTools.Reward(
-        type switch
-        {
-            RewardType.money => RechargeType.Money,
-            RewardType.ticket => RechargeType.Ticket,
-            _ => RechargeType.None,
-        },
-        amount);
+    protected static void Grant(RewardType type, int amount) => UtilsTools.Reward(type.Currency(), amount);
 
     protected void ShowRewardIcon(string path, RewardType type)
     {
-        string? icon = type switch
-        {
-            RewardType.money => AssetsPath.IMG_ICON_MONEY,
-            RewardType.ticket => AssetsPath.IMG_ICON_TICKET,
-            RewardType.maxEnergy => AssetsPath.IMG_ENERGY_LIMIT,
-            _ => null,
-        };
-        if (icon != null)
+        if ((type == RewardType.maxEnergy ? AssetsPath.IMG_ENERGY_LIMIT : type.Currency().Icon()) is { } icon)
         {
             SetSprite(path, icon);
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game;
 
 /// <summary>The second chance after the last life: one life for tickets or a video, or all of them for a subscriber.</summary>
@@ -110,7 +108,7 @@ public sealed class ResurrectionWindowDialog : SecondChanceDialog<ResurrectionWi
 
     private void ShowCountDown()
     {
-        _txtTime.Value = MathF.Ceiling(_countDownTime).ToString("f0", CultureInfo.InvariantCulture);
+        _txtTime.Value = Digits((int)MathF.Ceiling(_countDownTime));
         Find(CloseButton).SetActive(_countDownTime == 0);
     }
 

@@ -10,8 +10,6 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     protected const string PayButton = "UIWindow/BtnPart/BtnPay";
     protected const string VideoButton = "UIWindow/BtnPart/BtnVideo";
 
-    private const int ContinueText = 1007004;
-
     private bool _hasStatVideoClickEvent;
 
     /// <summary>In tickets.</summary>
@@ -25,7 +23,7 @@ public abstract class SecondChanceDialog<T> : ResultDialog<T> where T : SecondCh
     public override void Init()
     {
         base.Init();
-        BindText(PayButton + "/Txt1", ContinueText);
+        BindText(PayButton + "/Txt1", SharedText.Continue);
         SetText(PayButton + "/Txt1/ImgTicket/TxtValue", Digits(Price));
     }
 

@@ -6,7 +6,6 @@ public sealed partial class SuccessWindowDialog
     public const string EnergyClip = "UI_Gas_Float";
 
     private const int NextText = 1010009;
-    private const int RestartText = 1009004;
 
     /// <summary>For going on from each of the first career levels.</summary>
     private static readonly (string Statistic, string Attribution)[] FirstNextEvents =
@@ -39,7 +38,7 @@ public sealed partial class SuccessWindowDialog
     private void InitExits()
     {
         BindText(Buttons + "BtnNext/Txt1", NextText);
-        BindText(Buttons + "BtnRestart/Txt1", RestartText);
+        BindText(Buttons + "BtnRestart/Txt1", SharedText.Restart);
         _btnBack = BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, GoBack);
         _btnNext = BindButton(Buttons + "BtnNext", UISoundType.UI_MenuIn, GoOn);
         BindButton(Buttons + "BtnRestart", UISoundType.UI_MenuIn, Restart);

@@ -9,7 +9,6 @@ public sealed partial class SuccessWindowDialog
     private const float OfferTime = 2;
     private const int AllStars = GameConfig.NormalLevelTotalStarNums;
     private const int ThreeStarsText = 1010010;
-    private const int RefuseText = 1018015;
     private const int SubscribeText = 9006010;
     private const string UpgradeOfferedEvent = "wel0ub";
     private const string FourFoldOfferedEvent = "wum3ek";
@@ -49,7 +48,7 @@ public sealed partial class SuccessWindowDialog
 
     private void InitOffers()
     {
-        BindText(Buttons + "BtnNoThanks/Txt1", RefuseText);
+        BindText(Buttons + "BtnNoThanks/Txt1", SharedText.Collect);
         BindText(Buttons + "BtnSubscription/Txt1", SubscribeText);
         SetText(Buttons + "BtnVideo/Txt1", $"X{GameConfig.SuccessVideoRatio}");
         _btnVideo = BindButton(Buttons + "BtnVideo", UISoundType.UI_Next, WatchFourFoldVideo);

@@ -7,7 +7,7 @@ public sealed class AndroidMethodManager : Component
 
     private AndroidMethod _androidMethod = null!;
 
-    public static AndroidMethodManager Instance => ServiceHost.Resolve(Current, static manager => manager.Init());
+    public static AndroidMethodManager Instance => ServiceHost.Resolve(Current, made => made.Init());
 
     public void Vibrate(long[] pattern, bool isRepeat) => _androidMethod.Vibrate(pattern, isRepeat);
 

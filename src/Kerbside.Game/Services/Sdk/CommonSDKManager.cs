@@ -10,7 +10,7 @@ public sealed class CommonSDKManager : Component
     private Action<bool>? _onHasVideoCallBack;
     private Action<bool>? _onHasNativeCallBack;
 
-    public static CommonSDKManager Instance => ServiceHost.Resolve(Current, static manager => manager.Init());
+    public static CommonSDKManager Instance => ServiceHost.Resolve(Current, made => made.Init());
 
     public ICommonSDK CurSdk { get; private set; } = null!;
 

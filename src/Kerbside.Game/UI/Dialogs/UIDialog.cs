@@ -201,6 +201,14 @@ public abstract class UIDialog : UIView, IUIDialog
         return label;
     }
 
+    protected void BindTexts(IEnumerable<(string Path, int TextId)> texts)
+    {
+        foreach (var (path, textId) in texts)
+        {
+            BindText(path, textId);
+        }
+    }
+
     /// <summary>The usual <see cref="CanvasShowLogic"/>: the clip fades the panel in and switches its input on.</summary>
     protected void PlayInClip(string clipName = WindowInClip)
     {

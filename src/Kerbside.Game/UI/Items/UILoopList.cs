@@ -88,7 +88,6 @@ public sealed partial class UILoopList : UiComponent
         _overrideUpdateDataItemHandle = null;
     }
 
-    /// <summary>Late, so that it sees where the scroll view has put the content in this frame.</summary>
     /// <summary>For an editing front end: lays the active children of a list without data out as cells.</summary>
     public void PreviewLayout()
     {
@@ -106,6 +105,7 @@ public sealed partial class UILoopList : UiComponent
         }
     }
 
+    /// <summary>Late, so that it sees where the scroll view has put the content in this frame.</summary>
     protected override void OnLateUpdate()
     {
         if (_openSync && ContentMove != _lastMove)

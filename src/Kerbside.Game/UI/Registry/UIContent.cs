@@ -19,15 +19,7 @@ public sealed partial class UIContent
         {
             // The manager's start-up fills the registry before it makes the panels, so it has to come first.
             UIManager.Instance.Build();
-            ref var instance = ref Current.Value;
-            if (instance == null)
-            {
-                instance = new UIContent();
-                instance.BindDialogs();
-                instance.BindComs();
-            }
-
-            return instance;
+            return Singleton.Plain(Current, () => new UIContent(), made => made.Init());
         }
     }
 
@@ -89,6 +81,12 @@ public sealed partial class UIContent
     }
 
     private static InvalidOperationException Unbound(Enum kind, string what) => new($"UIContent未绑定{kind}{what}");
+
+    private void Init()
+    {
+        BindDialogs();
+        BindComs();
+    }
 
     private DialogPath FindDialog(UIDialogType dialogType) =>
         _dicDialogPath.GetValueOrDefault(dialogType) ?? throw Unbound(dialogType, "面板路径");

@@ -1,14 +1,10 @@
 namespace Kerbside.Game;
 
 /// <summary>A notice: a title, a message and a button, and perhaps something to do once it is confirmed.</summary>
-public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
+public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
 {
-    private const int CongratulationsText = 1015001;
-    private const int NoticeText = 1005018;
     private const int OkText = 1015003;
     private const int ToGarageText = 1015004;
-    private const int YesText = 1008004;
-    private const int NoText = 1008003;
     private const int InteriorText = 1015002;
     private const int NoOffRoadText = 1015005;
     private const int NoUseOffRoadText = 1025006;
@@ -38,13 +34,12 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         _txtContent = Find<Text>("UIWindow/Txt1");
         _txtConfirm = Find<Text>("UIWindow/BtnSure/Txt1");
         _imgNotice = Find<Image>("UIWindow/ImgNotice");
-        BindText("UIWindow/BtnYes/Txt1", YesText);
-        BindText("UIWindow/BtnNo/Txt1", NoText);
+        BindText("UIWindow/BtnYes/Txt1", SharedText.Yes);
+        BindText("UIWindow/BtnNo/Txt1", SharedText.No);
         _btnConfirm = BindButton("UIWindow/BtnSure", () => Close(EndType.Yes));
         _btnClose = BindButton("UIWindow/BtnClose", () => Close(EndType.Close));
         BindButton("UIWindow/BtnYes", () => Close(EndType.Yes));
         BindButton("UIWindow/BtnNo", () => Close(EndType.No));
-        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
     }
 
     /// <param name="callBack">Runs once when an off-road or new-chapter notice is confirmed; other notices ignore it.</param>
@@ -53,8 +48,6 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         (_tipsType, _onCallBackHandle) = (tipsType, callBack);
         ShowOnTop();
     }
-
-    public override void CanvasShowLogic() => PlayInClip();
 
     public override void AfterShow()
     {
@@ -77,26 +70,7 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         }
     }
 
-    private static (int Title, int? Content, string Picture) LookOf(TipsType type) => type switch
-    {
-        TipsType.Interior => (CongratulationsText, InteriorText, AssetsPath.IMG_SIGNIN_STEER),
-        TipsType.NoOffRoad => (NoticeText, NoOffRoadText, "UISprites/Image_OffRoad"),
-        TipsType.NoUseOffRoad => (NoticeText, NoUseOffRoadText, "UISprites/Image_Garage"),
-        TipsType.NewChapter => (CongratulationsText, NewChapterText, "UISprites/Image_Bay"),
-        TipsType.Exchange => (NoticeText, ExchangeText, "UISprites/Image_Gift"),
-        TipsType.NoRank => (NoticeText, NoRankText, "UISprites/Image_Stopwatch"),
-        TipsType.MaxLevel => (NoticeText, MaxLevelText, "UISprites/Image_Trophy"),
-        _ => (CongratulationsText, null, "UISprites/Image_Info"),
-    };
-
-    private void Close(EndType endType)
-    {
-        _endType = endType;
-        UISounds.Play(UISoundType.UI_Back);
-        Anim.Play(WindowOutClip);
-    }
-
-    private void AnimOutEnd()
+    protected override void AnimOutEnd()
     {
         // Hiding may open the next pop-up of a chain, and that may be this very window with another notice.
         var (type, callBack) = (_tipsType, _onCallBackHandle);
@@ -117,5 +91,24 @@ public sealed class TipsWindowDialog : UIDialog<TipsWindowDialog>
         {
             RankingManager.Instance.ReceiveSeasonAwardSucc();
         }
+    }
+
+    private static (int Title, int? Content, string Picture) LookOf(TipsType type) => type switch
+    {
+        TipsType.Interior => (SharedText.Congratulations, InteriorText, AssetsPath.IMG_SIGNIN_STEER),
+        TipsType.NoOffRoad => (SharedText.Notice, NoOffRoadText, "UISprites/Image_OffRoad"),
+        TipsType.NoUseOffRoad => (SharedText.Notice, NoUseOffRoadText, "UISprites/Image_Garage"),
+        TipsType.NewChapter => (SharedText.Congratulations, NewChapterText, "UISprites/Image_Bay"),
+        TipsType.Exchange => (SharedText.Notice, ExchangeText, "UISprites/Image_Gift"),
+        TipsType.NoRank => (SharedText.Notice, NoRankText, "UISprites/Image_Stopwatch"),
+        TipsType.MaxLevel => (SharedText.Notice, MaxLevelText, "UISprites/Image_Trophy"),
+        _ => (SharedText.Congratulations, null, "UISprites/Image_Info"),
+    };
+
+    private void Close(EndType endType)
+    {
+        _endType = endType;
+        UISounds.Play(UISoundType.UI_Back);
+        Close();
     }
 }

@@ -7,7 +7,6 @@ public sealed class TopPartItem : UIView
 {
     private const int FreeText = 7001006;
     private const int ShopText = 1006007;
-    private const int ShopFreeText = 1006012;
     private const string FreeOfferShownEvent = "f4qtop";
     private const string EnergyNode = "InfoEnergy";
 
@@ -47,7 +46,7 @@ public sealed class TopPartItem : UIView
         }
 
         _fixedTexts.Add((Find<Text>("BtnMall/text"), ShopText));
-        _fixedTexts.Add((Find<Text>("BtnMall/TabFree/UIWindow/Txt1"), ShopFreeText));
+        _fixedTexts.Add((Find<Text>("BtnMall/TabFree/UIWindow/Txt1"), SharedText.Free));
         BindButton("BtnMall", UISoundType.UI_Next, OpenShop);
         SaveDataManager.Instance.OnEnergyValueChangeEvent += EnergyChange;
         PreferenceTools.OnTicketChangeEvent += TicketChange;

@@ -7,9 +7,8 @@ public sealed class FxControlManager : Component
 
     private readonly Dictionary<int, List<FxObject>> _dicFxObjects = [];
 
-    public static FxControlManager Instance => Current.Value is { } known && known.Exists()
-        ? known
-        : Current.Value = new Node("(Singleton)FxControlManager") { KeepAcrossScenes = true }.Add<FxControlManager>();
+    public static FxControlManager Instance =>
+        Singleton.OnNode(Current, () => Singleton.LastingNode("(Singleton)FxControlManager"));
 
     /// <summary>The pool needs no set-up: asking for the instance is enough.</summary>
     public void Init()

@@ -73,7 +73,7 @@ public class ControlJourneys
         game.TapKey(Key.C);
         game.TapKey(Key.C);
         Assert.True(GameConfig.IsFirstPersonPerspective);
-        SaveDataManager.Instance.EnergyPlusOrMinus(10 - SaveDataManager.Instance.Energy);
+        SaveDataManager.Instance.EnergyPlusOrMinus(10 - Energy);
         GameManager.Instance.RestartLevel();
         game.WaitUntilDriving();
         game.Shift(Key.Digit4);

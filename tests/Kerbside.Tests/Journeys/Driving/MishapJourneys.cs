@@ -68,7 +68,7 @@ public class MishapJourneys
         GameConfig.Times_ExtraTimePerDay = GameConfig.MaxExtraTimePerDay;
         var clock = Part("InteriorPart/LevelInfo/LimitTime").Require<Text>();
         Assert.Equal(Color.White, clock.Color);
-        int energy = SaveDataManager.Instance.Energy;
+        int energy = Energy;
         (game.Status.CurCountDownTimes, game.Status.CurGameLife) = (1, 1);
         game.Shift(Key.Digit4);
         game.WaitUntil(() => game.Sees<GameDialog>("TipsPart/TipsOvertime"));
@@ -78,7 +78,7 @@ public class MishapJourneys
 
         game.WaitUntilShown<FailureWindowDialog>();
         game.Run(15);
-        Assert.Equal((1, energy + 1), (game.Status.CurGameLife, SaveDataManager.Instance.Energy));
+        Assert.Equal((1, energy + 1), (game.Status.CurGameLife, Energy));
     }
 
     [Fact]
@@ -124,9 +124,9 @@ public class MishapJourneys
         game.Run(4);
         Assert.Equal(trafficMoves, PropsManager.Instance.DicAICars.Single().LocalPosition.Z > 0.1f);
 
-        int energy = SaveDataManager.Instance.Energy;
+        int energy = Energy;
         game.LoseLevel(FailReason.TurnOver);
         game.Run(5);
-        Assert.Equal(energy + refund, SaveDataManager.Instance.Energy);
+        Assert.Equal(energy + refund, Energy);
     }
 }

@@ -26,13 +26,13 @@ public class PauseJourneys
     public void ARestartCostsOneEnergyHoweverOftenItIsClickedAndWithoutEnergyOpensTheShop()
     {
         using var game = Start(Straight);
-        SaveDataManager.Instance.EnergyPlusOrMinus(1 - SaveDataManager.Instance.Energy);
+        SaveDataManager.Instance.EnergyPlusOrMinus(1 - Energy);
         var first = game.Status;
         game.TapKey(Key.Escape);
         game.Tap<PauseWindowDialog>("BottomPart/BtnRestart");
         game.Tap(PauseWindowDialog.Instance.PanelTran.RectAt("BottomPart/BtnRestart").ScreenCenter);
         game.WaitUntil(() => game.Status != first);
-        Assert.Equal((0, false), (SaveDataManager.Instance.Energy, RechargeWindowDialog.Instance.IsVisble));
+        Assert.Equal((0, false), (Energy, RechargeWindowDialog.Instance.IsVisble));
 
         game.WaitUntilDriving();
         game.TapKey(Key.Escape);
@@ -98,8 +98,7 @@ public class PauseJourneys
                 SaveDataManager.Instance.EnergyPlusOrMinus(1);
                 game.TapKey(Key.Digit4);
                 game.TapKey(Key.Escape);
-                game.Tap<PauseWindowDialog>("BottomPart/BtnRestart");
-                game.WaitUntilHidden<PauseWindowDialog>();
+                game.CloseBy<PauseWindowDialog>("BottomPart/BtnRestart");
                 game.Run(i % 5);
             }
 

@@ -34,11 +34,11 @@ public class TutorialJourneys
         AssertOnlyMarker("GuideBrake");
         game.Brake();
         AssertOnlyMarker("GuideGearP");
-        int energy = SaveDataManager.Instance.Energy;
+        int energy = Energy;
         game.TapKey(Key.Digit1);
 
         game.WaitUntilShown<DriveLicenseWindowDialog>();
-        Assert.Equal(energy + 15, SaveDataManager.Instance.Energy);
+        Assert.Equal(energy + 15, Energy);
         game.WaitUntil(() => LevelDialog.Instance.IsVisble, timeout: 4);
         Assert.False(Hud.IsVisble);
         game.Restart();
@@ -49,11 +49,7 @@ public class TutorialJourneys
     public void ABumpInTheTutorialOnlyCountsDownAgainEvenInsideTheBay()
     {
         using var game = TestGame.Start(Profile.NewPlayer);
-        for (int step = 0; step < 3; step++)
-        {
-            game.Tap<NoviceDialog>("BtnNext");
-        }
-
+        game.ReadTutorialIntroduction();
         game.Shift(Key.Digit4);
         game.DriveUntil(() => game.Status.CurMissionState == MissionState.ReadyComplete);
         game.KeyDown(Key.S);

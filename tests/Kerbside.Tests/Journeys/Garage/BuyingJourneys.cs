@@ -84,9 +84,9 @@ public class BuyingJourneys
     {
         using var game = TestGame.Start(Profile.AtLevel(1021).WithWallet(money: 2500, tickets: 0));
         game.DismissInterstitials();
-        game.Tap<BuyCarWindowDialog>("UIWindow/BtnClose");
+        game.Tap<BuyCarWindowDialog>(CloseButton);
         game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
-        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Tap<TipsWindowDialog>(SureButton);
         game.Tap<GarageDialog>(Actions + "BtnBuy");
         game.Tap<GetCarDialog>("BtnPart/BtnUse");
         game.Tap<GarageDialog>("TopPart/BtnBack");
@@ -101,7 +101,7 @@ public class BuyingJourneys
     public void TheStartScreenSuggestsTheBestAffordableCarOnceADay()
     {
         using var game = TestGame.Start(Profile.AfterTutorial.WithWallet(money: 7000, tickets: 0));
-        game.Tap<BuyCarWindowDialog>("UIWindow/BtnClose");
+        game.Tap<BuyCarWindowDialog>(CloseButton);
         game.Restart();
         game.WaitUntilShown<BuyCarWindowDialog>();
         game.Run(0.3f);

@@ -35,14 +35,17 @@ internal static class GarageSteps
         game.Run(0.5f);
     }
 
+    public static Node Swatch(string paint) => Garage.PanelTran.Child("MiddlePart/RefitColorPart/ColorItemList").Children
+        .Single(swatch => swatch.Require<Image>().Color == UtilsTools.StringToColor(paint));
+
+    /// <summary>Opens the paint panel and waits until the camera has arrived.</summary>
+    public static void CheckIn(this TestGame game)
+    {
+        game.Tap<GarageDialog>("BottomPart/BtnCheck");
+        game.WaitUntil(() => CameraGarage.Instance.CanRotate);
+    }
+
     /// <summary>The buttons and marks that show in a part of a panel.</summary>
     public static IEnumerable<string> Offered(this UIDialog dialog, string path) =>
         dialog.PanelTran.Child(path.TrimEnd('/')).Children.Where(child => child.ActiveSelf).Select(child => child.Name);
-
-    public static void DoubleClick(this TestGame game, Node control)
-    {
-        var place = ((RectNode)control).ScreenCenter;
-        game.Tap(control);
-        game.Tap(place);
-    }
 }

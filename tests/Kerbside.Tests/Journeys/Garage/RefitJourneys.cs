@@ -87,7 +87,7 @@ public class RefitJourneys
         game.Tap<InteriorWindowDialog>(Parts + "Part10/ButtonPart/BtnBuy");
         game.WaitUntilShown<RechargeWindowDialog>().Hide();
         game.Tap<InteriorWindowDialog>(SportWheel + "BtnBuy");
-        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Tap<TipsWindowDialog>(SureButton);
         game.Tap<InteriorWindowDialog>(SportWheel + "BtnEquip");
         Assert.Equal((0, 59), (PreferenceTools.Money, PreferenceTools.Ticket));
         Assert.Equal(["BtnEquip"], interior.Offered(Parts + "Part1/ButtonPart"));
@@ -112,13 +112,9 @@ public class RefitJourneys
         Assert.False(CameraManager.Instance.CameraGarage.IsRecovering);
     }
 
-    private static Node Swatch(string paint) => Garage.PanelTran.Child("MiddlePart/RefitColorPart/ColorItemList").Children
-        .Single(swatch => swatch.Require<Image>().Color == UtilsTools.StringToColor(paint));
-
     private static void Preview(TestGame game, string paint)
     {
-        game.Tap<GarageDialog>("BottomPart/BtnCheck");
-        game.WaitUntil(() => CameraGarage.Instance.CanRotate);
+        game.CheckIn();
         game.Tap(Swatch(paint));
     }
 }

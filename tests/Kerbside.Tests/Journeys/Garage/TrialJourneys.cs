@@ -118,8 +118,7 @@ public class TrialJourneys
         game.Tap<StartDialog>("LeftPart/BtnTurnTable");
         Assert.True(game.Sees<StartDialog>("BtnTryVehicle"));
         Garage.BuyVehicle(Assert.Single(CarsOnShow), VehicleContent.VehicleTypes.NOLIMIT);
-        game.Tap<TurnTableWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<TurnTableWindowDialog>();
+        game.CloseBy<TurnTableWindowDialog>(CloseButton);
         Assert.False(game.Sees<StartDialog>("BtnTryVehicle"));
     }
 
@@ -142,7 +141,7 @@ public class TrialJourneys
                 break;
             case "fail":
                 game.LoseLevel();
-                game.Tap<ResurrectionWindowDialog>("UIWindow/BtnClose");
+                game.Tap<ResurrectionWindowDialog>(CloseButton);
                 game.WaitUntilShown<FailureWindowDialog>();
                 game.Run(2);
                 break;

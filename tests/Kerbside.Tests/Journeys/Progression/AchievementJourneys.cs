@@ -139,12 +139,11 @@ public class AchievementJourneys
 
     private static void BuyTwoPaints(TestGame game)
     {
-        var swatches = game.OpenGarage().PanelTran.Child("MiddlePart/RefitColorPart/ColorItemList");
-        game.Tap<GarageDialog>("BottomPart/BtnCheck");
-        game.WaitUntil(() => CameraGarage.Instance.CanRotate);
+        game.OpenGarage();
+        game.CheckIn();
         foreach (string paint in (string[])["C81E2B", "5B2A86"])
         {
-            game.Tap(swatches.Children.Single(swatch => swatch.Require<Image>().Color == UtilsTools.StringToColor(paint)));
+            game.Tap(GarageSteps.Swatch(paint));
             game.Tap<GarageDialog>("MiddlePart/RefitColorPart/ButtonPart/BtnBuy");
             game.Run(0.5f);
         }

@@ -98,8 +98,7 @@ public class DailyTaskJourneys
         Assert.Equal(5 * 300, PreferenceTools.Money);
 
         game.Tap<MissionWindowDialog>("UIWindow/BtnAchievement");
-        game.Tap<MissionWindowDialog>(CloseButton);
-        game.WaitUntilHidden<MissionWindowDialog>();
+        game.CloseBy<MissionWindowDialog>(CloseButton);
         game.Tap<StartDialog>("LeftPart/BtnMission");
         game.WaitUntilShown<MissionWindowDialog>();
         Assert.True(game.Sees<MissionWindowDialog>("UIWindow/AchievementList"));

@@ -19,8 +19,7 @@ public class GiftJourneys
     {
         using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0));
         PreferenceTools.IsOpenSignIn = true;
-        Save.CheckEnergyRecovery();
-        Save.EnergyPlusOrMinus(-Save.Energy);
+        UseUpEnergy();
         (PreferenceTools.LastCompetitionSeason, PreferenceTools.LastCompetitionSeasonRank) = (300, 500);
         game.RestartHost();
 
@@ -113,8 +112,7 @@ public class GiftJourneys
             game.CloseAd();
             Assert.False(game.Sees<RandomRewardsWindowDialog>("UIWindow/Toggle"));
             Assert.Equal(refusal == 0 ? "+20" : "+5", game.Read<RandomRewardsWindowDialog>(Amount));
-            game.Tap<RandomRewardsWindowDialog>(CloseButton);
-            game.WaitUntilHidden<RandomRewardsWindowDialog>();
+            game.CloseBy<RandomRewardsWindowDialog>(CloseButton);
             PreferenceTools.IsFirstPassRandomRewardLevel = false;
         }
 

@@ -135,8 +135,7 @@ public class NineDayJourneys
             Assert.Equal(expected, Wallet);
         }
 
-        game.Tap<MissionWindowDialog>(CloseButton);
-        game.WaitUntilHidden<MissionWindowDialog>();
+        game.CloseBy<MissionWindowDialog>(CloseButton);
         Assert.False(game.Sees<StartDialog>("LeftPart/BtnMission/TabNews"));
         game.ComeBack();
         Assert.Equal(Save.CanSignInCurDay(), !SignInWindowDialog.Instance.HasSignInCurDay);

@@ -3,16 +3,11 @@ namespace Kerbside.Tests;
 /// <summary>What a player does to earn and collect rewards.</summary>
 internal static class ProgressionSteps
 {
-    public const string CloseButton = "UIWindow/BtnClose";
-    public const string SureButton = "UIWindow/BtnSure";
     public const string VideoButton = "UIWindow/BtnVideo";
 
     public static DailyTask[] Tasks => TaskManager.Instance.CurDailyTasks;
 
-    public static Holdings Wallet => new(PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.Energy);
-
-    public static IEnumerable<IUIDialog> PopUps =>
-        UIManager.Instance.Dialogs.Where(dialog => dialog is { IsVisble: true } and not StartDialog);
+    public static Holdings Wallet => new(PreferenceTools.Money, PreferenceTools.Ticket, Energy);
 
     public static Profile WithTasks(this Profile profile, params int[] ids) =>
         profile.Then(() => SaveDataManager.Instance.SetDailyTask(ids));
@@ -39,8 +34,7 @@ internal static class ProgressionSteps
     {
         game.WaitUntilShown<MissionWindowDialog>();
         game.DoubleClick(row.RectTran.Child("BtnComplete"));
-        game.Tap<ObtainFullScreenDialog>("SettlementPart/BottomPart/BtnNoThanks");
-        game.WaitUntilHidden<ObtainFullScreenDialog>();
+        game.CloseBy<ObtainFullScreenDialog>("SettlementPart/BottomPart/BtnNoThanks");
     }
 
     /// <summary>Takes the gear with its key and holds the gas, until the car has gone so many metres more.</summary>

@@ -8,7 +8,6 @@ public class FailureJourneys
     private const int OffRoadLevel = 2001;
     private const string Pay = "UIWindow/BtnPart/BtnPay";
     private const string Video = "UIWindow/BtnPart/BtnVideo";
-    private const string Close = "UIWindow/BtnClose";
     private const string FullRevive = "UIWindow/BtnSubscription";
 
     /// <summary>An off-road level has a time limit, brings no trial car, and gives no energy back.</summary>
@@ -53,11 +52,11 @@ public class FailureJourneys
         game.CloseShop();
         game.Tap<ResurrectionWindowDialog>(Video);
         game.CloseAd();
-        Assert.False(game.Sees<ResurrectionWindowDialog>(Close));
+        Assert.False(game.Sees<ResurrectionWindowDialog>(CloseButton));
 
         game.Run(10);
         Assert.Equal((49, 0f), (PreferenceTools.Ticket, Time.Scale));
-        game.Tap<ResurrectionWindowDialog>(Close);
+        game.Tap<ResurrectionWindowDialog>(CloseButton);
         game.Tap<FailureWindowDialog>("TopPart/BtnBack");
         game.WaitUntilLeftFor<StartDialog>();
     }
@@ -115,7 +114,7 @@ public class FailureJourneys
         using var game = OffRoad();
         int energy = Energy;
         game.LoseLevel(FailReason.TimeOut);
-        game.Tap<OvertimeWindowDialog>(Close);
+        game.Tap<OvertimeWindowDialog>(CloseButton);
         var lost = game.Status;
         game.Tap<FailureWindowDialog>("BottomPart/BtnVideo");
         game.WatchAd();
@@ -163,7 +162,7 @@ public class FailureJourneys
         Assert.Equal(GameConfig.FirstNolimitVehicle, GameManager.Instance.CurGameModeManager.CurVehicle);
 
         game.LoseLevel(FailReason.TurnOver);
-        game.Tap<FailFreeCarWindowDialog>(Close);
+        game.Tap<FailFreeCarWindowDialog>(CloseButton);
         game.Tap<FailureWindowDialog>("TopPart/BtnBack");
         game.WaitUntilLeftFor<StartDialog>();
     }

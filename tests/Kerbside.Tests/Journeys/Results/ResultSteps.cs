@@ -5,8 +5,6 @@ internal static class ResultSteps
 {
     public const int StartingMoney = 1000;
 
-    public static int Energy => SaveDataManager.Instance.Energy;
-
     /// <summary>Boots and drives into a level, by default the newest of a career that has come that far.</summary>
     public static TestGame Playing(int level, Profile? profile = null, int tickets = 0)
     {
@@ -29,12 +27,6 @@ internal static class ResultSteps
     {
         game.WinLevel(stars);
         game.WaitUntilShown<T>(timeout: 30);
-    }
-
-    public static void UseUpEnergy()
-    {
-        SaveDataManager.Instance.CheckEnergyRecovery();
-        SaveDataManager.Instance.EnergyPlusOrMinus(-Energy);
     }
 
     /// <summary>Taps a button, and then its place twice more as an impatient player would.</summary>
@@ -60,11 +52,5 @@ internal static class ResultSteps
         game.WaitUntilShown<T>();
         Assert.False(GameManager.Instance.CurGameModeManager.IsPlayingGame);
         Assert.False(GameDialog.Instance.IsVisble);
-    }
-
-    public static void CloseShop(this TestGame game)
-    {
-        game.Tap<RechargeWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<RechargeWindowDialog>();
     }
 }

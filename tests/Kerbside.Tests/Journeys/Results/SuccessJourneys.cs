@@ -102,7 +102,7 @@ public class SuccessJourneys
         using var game = Playing(Level);
         UseUpEnergy();
         game.Win<SuccessWindowDialog>();
-        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
+        game.Tap<ObtainWindowDialog>(SureButton);
         Assert.Equal(GameConfig.DAILY_FREE_ENERGY_COUNT, Energy);
 
         var won = game.Status;
@@ -124,8 +124,8 @@ public class SuccessJourneys
         game.WaitUntilShown<PackageNoviceWindowDialog>();
         Assert.False(ObtainWindowDialog.Instance.IsVisble);
 
-        game.Tap<PackageNoviceWindowDialog>("UIWindow/BtnClose");
-        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
+        game.Tap<PackageNoviceWindowDialog>(CloseButton);
+        game.Tap<ObtainWindowDialog>(SureButton);
         game.Tap<SuccessWindowDialog>(Next);
         game.WaitUntilPlaying(GameConfig.ShowNewbiePackageLevel + 1, after: game.Status);
     }
@@ -159,7 +159,7 @@ public class SuccessJourneys
         Assert.False(game.Sees<SuccessWindowDialog>(Next));
 
         game.Tap<SuccessWindowDialog>(Refuse);
-        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Tap<TipsWindowDialog>(SureButton);
         game.Run(3);
         Assert.False(game.Sees<SuccessWindowDialog>(Next));
         game.Tap<SuccessWindowDialog>("TopPart/BtnBack");
@@ -219,8 +219,7 @@ public class SuccessJourneys
         game.WatchAd();
         game.WaitUntilShown<PeriodicalWindowDialog>();
         Assert.Equal(tickets > 0, game.Sees<PeriodicalWindowDialog>("UIWindow/TicketImage"));
-        game.Tap<PeriodicalWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<PeriodicalWindowDialog>();
+        game.CloseBy<PeriodicalWindowDialog>(CloseButton);
         Assert.False(game.Sees<SuccessWindowDialog>(ClaimGift));
 
         game.Restart();

@@ -7,7 +7,7 @@ namespace Kerbside.Game;
 public sealed class TestRayGround : Component
 {
     /// <summary>The length of a segment.</summary>
-    public const float intervalX = 50.64f;
+    public const float intervalX = LevelManager.IntervalAxisX;
 
     private const float DrawnLength = 100;
 

@@ -31,7 +31,7 @@ public sealed class TestRandomRank : Component
     {
         if (Input.DeveloperKeyDown(Key.R))
         {
-            Fill(_ => RandomCar[Rand.Range(0, RandomCar.Length)]);
+            Fill(_ => Rand.AnyOf(RandomCar));
         }
     }
 

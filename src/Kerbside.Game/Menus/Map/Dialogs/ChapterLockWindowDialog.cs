@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Says how many stars the next chapter needs, and then lists the levels that still have some to give.</summary>
-public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
+public sealed class ChapterLockWindowDialog : GameTimeWindow<ChapterLockWindowDialog>
 {
     /// <summary>Turns the tips into the list.</summary>
     public const string ANIM_UI_SHOW_LEVEL = "UI_ChapterLock_Swift";
@@ -32,8 +32,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         BindText("UIWindow/TipsPart/TxtTips", TipsText);
         BindText("UIWindow/TipsPart/Btn/Text", LevelInfoPart.CollectStarsText);
         BindButton("UIWindow/TipsPart/Btn", UISoundType.UI_Next, OpenList);
-        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
-        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
+        BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Dismiss);
         Anim.OnClipEnd(ANIM_UI_SHOW_LEVEL, () => Switch(isTips: false));
     }
 
@@ -73,8 +72,8 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
 
     public override void CanvasShowLogic()
     {
+        PanelCanvasGroup.SetShown(true);
         base.CanvasShowLogic();
-        Anim.Play(WindowInClip);
     }
 
     public override void AfterShow()
@@ -91,29 +90,7 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
         SetText("UIWindow/TipsPart/TxtStars", $"{GameManager.Instance.CurCareerStars}/{needed}");
     }
 
-    private void Switch(bool isTips)
-    {
-        _isTips = isTips;
-        Find("UIWindow").SizeDelta = isTips ? TipsSize : ListSize;
-        Find("UIWindow/TipsPart").SetActive(isTips);
-        Find("UIWindow/LevelPart").SetActive(!isTips);
-    }
-
-    private void OpenList()
-    {
-        Telemetry.Attribution(ListOpenedEvent);
-        Anim.Play(ANIM_UI_SHOW_LEVEL);
-    }
-
-    private void Close() => Leave(_isTips ? AnimEndType.close : AnimEndType.levelClose);
-
-    private void Leave(AnimEndType endType)
-    {
-        _animEndType = endType;
-        Anim.Play(WindowOutClip);
-    }
-
-    private void AnimOutEnd()
+    protected override void AnimOutEnd()
     {
         Hide();
         switch (_animEndType)
@@ -128,5 +105,27 @@ public sealed class ChapterLockWindowDialog : UIDialog<ChapterLockWindowDialog>
                 Switch(isTips: true);
                 break;
         }
+    }
+
+    private void Switch(bool isTips)
+    {
+        _isTips = isTips;
+        Find("UIWindow").SizeDelta = isTips ? TipsSize : ListSize;
+        Find("UIWindow/TipsPart").SetActive(isTips);
+        Find("UIWindow/LevelPart").SetActive(!isTips);
+    }
+
+    private void OpenList()
+    {
+        Telemetry.Attribution(ListOpenedEvent);
+        Anim.Play(ANIM_UI_SHOW_LEVEL);
+    }
+
+    private void Dismiss() => Leave(_isTips ? AnimEndType.close : AnimEndType.levelClose);
+
+    private void Leave(AnimEndType endType)
+    {
+        _animEndType = endType;
+        Close();
     }
 }

@@ -7,8 +7,6 @@ public sealed class LevelInfoPart : UIView
     internal const int TimeLimitText = 1004009;
     internal const int CollectStarsText = 9005001;
 
-    private const int TitleText = 1013001;
-    private const int RewardText = 1025002;
     private const int PlayText = 1001002;
     private const int PassFirstText = 1004016;
     private const int ChapterLockText = 9005005;
@@ -45,7 +43,7 @@ public sealed class LevelInfoPart : UIView
 
     public void StaticTextShow()
     {
-        SetText(Bonus + "/TxtBonus", Localized(RewardText));
+        SetText(Bonus + "/TxtBonus", Localized(SharedText.Reward));
         SetText(TargetLabel, Localized(TargetText));
         SetText(TimeLabel, Localized(TimeLimitText));
         SetText(PlayFace + "/BtnPlay/Txt1", Localized(PlayText));
@@ -58,7 +56,7 @@ public sealed class LevelInfoPart : UIView
         CurLevelID = levelId;
         var level = UtilsTools.FindLevelContent(levelId);
         var state = StateOf(levelId);
-        SetText("ContentOutside/TitleBg/TxtLevel", Localized(TitleText, level.Sort));
+        SetText("ContentOutside/TitleBg/TxtLevel", Localized(SharedText.LevelNumber, level.Sort));
         Find(PlayFace).SetActive(state != LevelState.starLock);
         Find(Rules).SetActive(state == LevelState.unlock);
         Find(LockNote).SetActive(state == LevelState.levelLock);
@@ -78,12 +76,8 @@ public sealed class LevelInfoPart : UIView
     /// <summary>The social network's event for a level started from the menus.</summary>
     internal static void ReportGameStarted() => Telemetry.SocialOncePerDevice("Startgame");
 
-    internal static void ShowCurrency(Image icon, LevelContent level) => icon.Sprite = level.RewardType switch
-    {
-        LevelContent.RewardTypeEnum.ticket => UtilsTools.LoadSprite(AssetsPath.IMG_ICON_TICKET),
-        LevelContent.RewardTypeEnum.money => UtilsTools.LoadSprite(AssetsPath.IMG_ICON_MONEY),
-        _ => icon.Sprite,
-    };
+    internal static void ShowCurrency(Image icon, LevelContent level) =>
+        icon.Sprite = level.RewardType.Currency().Icon() is { } path ? UtilsTools.LoadSprite(path) : icon.Sprite;
 
     private static LevelState StateOf(int levelId) =>
         !LevelManager.Instance.IsCurStarMeetChapterStars(levelId) ? LevelState.starLock
@@ -94,7 +88,7 @@ public sealed class LevelInfoPart : UIView
 
     private void Play()
     {
-        GameManager.Instance.ConsumeEnergy(1, () =>
+        GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
         {
             GameManager.Instance.BeforePlayGame();
             LevelDialog.Instance.Hide();

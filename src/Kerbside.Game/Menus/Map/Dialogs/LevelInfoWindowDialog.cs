@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 /// <summary>
 /// One level in a window of its own, to play or to look around: an off-road one over the start screen, or a career one.
 /// </summary>
-public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
+public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog>
 {
     public const string ANIM_CHECK_IN = "UILevelInfoCheckIn";
 
@@ -15,9 +15,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     /// <summary>The share of those two clips at which the view changes.</summary>
     public const float ViewChangeTime = 0.5f;
 
-    private const int PlayText = 1005003;
     private const int CareerTitleText = 9201110;
-    private const int OffRoadText = 1004012;
     private const int OffRoadRewardText = 1004004;
     private const string InterstitialPage = "on_OffRoad";
     private const string FirstLevelShownEvent = "lvinf1";
@@ -41,13 +39,12 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
         base.Init();
         BindText(TargetLabel, TargetText);
         BindText(TimeLabel, TimeLimitText);
-        BindText("UIWindow/BtnPlay/Txt1", PlayText);
+        BindText("UIWindow/BtnPlay/Txt1", SharedText.Start);
         BindText("UIWindow/LevelBonus/TxtBonus", OffRoadRewardText);
         BindButton("UIWindow/BtnPlay", UISoundType.UI_StartGame, Play);
         BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, () => Leave(DialogExitEnum.Exit));
         BindButton("UIWindow/BtnCheck", UISoundType.UI_Next, LookAround);
         BindButton("BtnBack", UISoundType.UI_Back, () => Anim.Play(ANIM_CHECK_OUT));
-        Anim.OnClipEnd(WindowOutClip, AnimOutEnd);
         Anim.OnClip(ANIM_CHECK_IN, ViewChangeTime, EnterPreview);
         Anim.OnClip(ANIM_CHECK_OUT, ViewChangeTime, ExitPreview);
         Anim[ANIM_CHECK_OUT].Speed = -1;
@@ -64,8 +61,8 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
     public override void CanvasShowLogic()
     {
+        PanelCanvasGroup.SetShown(true);
         base.CanvasShowLogic();
-        Anim.Play(WindowInClip);
     }
 
     public override void AfterShow()
@@ -83,6 +80,26 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
         }
     }
 
+    protected override void AnimOutEnd()
+    {
+        Hide();
+        if (_exitType != DialogExitEnum.Play)
+        {
+            return;
+        }
+
+        GameManager.Instance.BeforePlayGame();
+        LevelDialog.Instance.Hide();
+        if (IsOffRoad)
+        {
+            GameManager.Instance.PlayOffRoadMode(_curLevelID);
+        }
+        else
+        {
+            GameManager.Instance.PlayCareerMode(_curLevelID);
+        }
+    }
+
     /// <summary>Without hiding it, which would run its pop-ups and its interstitial again on the way back.</summary>
     private static void SetStartScreenInSight(bool inSight)
     {
@@ -96,7 +113,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     private void Describe(LevelContent level)
     {
         SetText("UIWindow/TxtTitle", IsOffRoad
-            ? $"{Localized(OffRoadText)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
+            ? $"{Localized(SharedText.OffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
             : Localized(CareerTitleText, level.Id - GameConfig.GuideLevelID));
         Find("UIWindow/Poster/ImgOffRoad").SetActive(IsOffRoad);
         SetText(
@@ -110,7 +127,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
 
     private void Play()
     {
-        GameManager.Instance.ConsumeEnergy(1, () =>
+        GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
         {
             StartDialog.Instance.Hide();
             Leave(DialogExitEnum.Play);
@@ -121,7 +138,7 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
     private void Leave(DialogExitEnum exitType)
     {
         _exitType = exitType;
-        Anim.Play(WindowOutClip);
+        Close();
     }
 
     private void LookAround()
@@ -151,26 +168,6 @@ public sealed class LevelInfoWindowDialog : UIDialog<LevelInfoWindowDialog>
         else
         {
             LevelDialog.Instance.Show();
-        }
-    }
-
-    private void AnimOutEnd()
-    {
-        Hide();
-        if (_exitType != DialogExitEnum.Play)
-        {
-            return;
-        }
-
-        GameManager.Instance.BeforePlayGame();
-        LevelDialog.Instance.Hide();
-        if (IsOffRoad)
-        {
-            GameManager.Instance.PlayOffRoadMode(_curLevelID);
-        }
-        else
-        {
-            GameManager.Instance.PlayCareerMode(_curLevelID);
         }
     }
 }

@@ -40,23 +40,9 @@ public sealed class Pool_PickupItem : PoolObject
 
     public void Reward()
     {
-        var (shownAs, amount) = (ObtainType.money, Content.RewardValue);
-        switch (Content.RewardType)
-        {
-            case RechargeType.Money:
-                PreferenceTools.MoneyPlusOrMinus(amount);
-                break;
-            case RechargeType.Energy:
-                SaveDataManager.Instance.EnergyPlusOrMinus(amount);
-                shownAs = ObtainType.energy;
-                break;
-            case RechargeType.Ticket:
-                PreferenceTools.TicketPlusOrMinus(amount);
-                shownAs = ObtainType.ticket;
-                break;
-        }
-
-        ObtainFullScreenDialog.Instance.Show(shownAs, amount, AttributionType.pickup, Content.VideoRatio);
+        UtilsTools.Reward(Content.RewardType, Content.RewardValue);
+        ObtainFullScreenDialog.Instance.Show(
+            Content.RewardType.OnFullScreen(), Content.RewardValue, AttributionType.pickup, Content.VideoRatio);
         LevelManager.Instance.CompeletePickupRewards(this);
         Recyle();
     }

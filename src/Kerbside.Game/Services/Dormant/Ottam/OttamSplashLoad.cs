@@ -10,6 +10,6 @@ public sealed class OttamSplashLoad : Component
     private static IEnumerator<Wait> LoadAfterSplash()
     {
         yield return Wait.Seconds(SplashSeconds);
-        Scenes.Load("Loading");
+        Scenes.Load(SceneNames.Loading);
     }
 }

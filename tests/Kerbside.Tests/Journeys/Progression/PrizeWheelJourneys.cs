@@ -69,8 +69,7 @@ public class PrizeWheelJourneys
         game.Run(9);
         Assert.Equal((0, 0), (DailySpins.Next, Wheel.FramedSlot));
 
-        game.Tap<TurnTableWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<TurnTableWindowDialog>();
+        game.CloseBy<TurnTableWindowDialog>(CloseButton);
     }
 
     [Theory]
@@ -133,7 +132,7 @@ public class PrizeWheelJourneys
     {
         [TurnTableRewardType.Money] = PreferenceTools.Money,
         [TurnTableRewardType.Diamond] = PreferenceTools.Ticket,
-        [TurnTableRewardType.Energy] = SaveDataManager.Instance.Energy,
+        [TurnTableRewardType.Energy] = Energy,
         [TurnTableRewardType.PresenterVehicle] = SaveDataManager.Instance.OwnedVehicleNums,
         [TurnTableRewardType.Paint] = VehicleManager.Instance.ListVehiclesSort.Sum(SaveDataManager.Instance.UnlockColorNums),
     };

@@ -4,13 +4,12 @@ namespace Kerbside.Game;
 public sealed class TopTipsWindowDialog : UIDialog<TopTipsWindowDialog>
 {
     private const float ShownSeconds = 2;
-    private const int CongratulationsText = 1015001;
 
     public override void Init()
     {
         base.Init();
-        BindText("Subscription/crown/Text", CongratulationsText);
-        BindText("Subscription/crown/Text_01", CongratulationsText);
+        BindText("Subscription/crown/Text", SharedText.Congratulations);
+        BindText("Subscription/crown/Text_01", SharedText.Congratulations);
         Find("Subscription").SetActive(false);
     }
 

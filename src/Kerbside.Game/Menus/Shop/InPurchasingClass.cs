@@ -96,6 +96,13 @@ public static class InPurchasingClass
         }
     }
 
+    /// <summary>Pays money, energy or tickets, and says so.</summary>
+    internal static void Grant(RechargeType currency, int amount)
+    {
+        UtilsTools.Reward(currency, amount);
+        ShowGrant(currency.InWindow(), amount);
+    }
+
     internal static void ShowGrant(ObtainWindowDialog.ObtainType type, int count) =>
         ObtainWindowDialog.Instance.Show(type, count, ObtainWindowDialog.ObtainType.none, 0, false);
 }

@@ -13,7 +13,7 @@ public class CompetitionJourneys
     {
         using var game = TestGame.Start(Qualified.WithWallet(money: 0, tickets: 3));
         game.DismissInterstitials();
-        int energy = SaveDataManager.Instance.Energy;
+        int energy = Energy;
         (string, int, int)[] runs = [("BtnPlay", -2, 3), ("BtnVideo", 0, 3), ("BtnPay", -2, 1)];
         foreach (var (button, energyChange, tickets) in runs)
         {
@@ -25,7 +25,7 @@ public class CompetitionJourneys
             }
 
             game.WaitUntilHidden<CompetitionWindowDialog>();
-            Assert.Equal((energy + energyChange, tickets), (SaveDataManager.Instance.Energy, PreferenceTools.Ticket));
+            Assert.Equal((energy + energyChange, tickets), (Energy, PreferenceTools.Ticket));
             Assert.Equal(RankingManager.CompetitionLevelID, GameManager.Instance.CurLevel);
             game.WinLevel();
             game.Restart();
@@ -35,7 +35,7 @@ public class CompetitionJourneys
         game.Tap<StartDialog>(Card);
         game.Tap<CompetitionWindowDialog>(Buttons + "BtnPay");
         game.WaitUntilShown<RechargeWindowDialog>();
-        Assert.Equal((energy - 2, 1), (SaveDataManager.Instance.Energy, PreferenceTools.Ticket));
+        Assert.Equal((energy - 2, 1), (Energy, PreferenceTools.Ticket));
 
         game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(7)));
         game.Tap<CompetitionResultWindowDialog>("UIWindow/BtnConfirm");

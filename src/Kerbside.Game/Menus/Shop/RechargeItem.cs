@@ -8,9 +8,7 @@ public sealed partial class RechargeItem : UIComponet
 {
     public const int BuyText = 1006013;
 
-    private const int WatchText = 1006012;
     private const int BonusPercentText = 8001002;
-    private const int HoursText = 8001003;
     private const int BonusAmountText = 8001004;
     private const int MostPopularText = 8001005;
     private const int BestBuyText = 8001006;
@@ -67,7 +65,7 @@ public sealed partial class RechargeItem : UIComponet
         SetText("Cost/BtnBuy/Txt1", Localized(BuyText));
         SetText("Cost/ImgTagBestBuy/Text", Localized(BestBuyText));
         SetText("Cost/ImgTagMostPopular/Text", Localized(MostPopularText));
-        _txtVideo.Value = Localized(WatchText);
+        _txtVideo.Value = Localized(SharedText.Free);
     }
 
     public void ShowImg()
@@ -96,22 +94,23 @@ public sealed partial class RechargeItem : UIComponet
         });
         ShowText("Cost/TxtOriginalCost", offer.OriginalCost == 0 ? null : PriceText(offer.OriginalCost));
         int amount = offer.GetNums[0];
-        ShowText("TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Localized(HoursText, amount) : $"{amount}");
+        ShowText(
+            "TxtValue", offer.Type == RechargeType.EnergyLimitTime ? Localized(SharedText.FreeEnergyHours, amount) : $"{amount}");
     }
 
     public void CloseNoads() => Find("ImgItem/ImgNoads").SetActive(false);
 
     private static string? PictureOf(RechargeImgType type) => type switch
     {
-        RechargeImgType.MoneyS => "UISprites/Image_Money_1",
-        RechargeImgType.MoneyM => "UISprites/Image_Money_2",
-        RechargeImgType.MoneyL => "UISprites/Image_Money_3",
-        RechargeImgType.EnergyS => "UISprites/Image_Energy_1",
-        RechargeImgType.EnergyM => "UISprites/Image_Icon_Energy_L",
-        RechargeImgType.EnergyL => "UISprites/Image_Energy_3",
-        RechargeImgType.TicketS => "UISprites/Image_Ticket_1",
-        RechargeImgType.TicketM => "UISprites/Image_Ticket_2",
-        RechargeImgType.TicketL => "UISprites/Image_Ticket_3",
+        RechargeImgType.MoneyS => AssetsPath.IMG_MONEY1,
+        RechargeImgType.MoneyM => AssetsPath.IMG_MONEY2,
+        RechargeImgType.MoneyL => AssetsPath.IMG_MONEY3,
+        RechargeImgType.EnergyS => AssetsPath.IMG_ENERGY1,
+        RechargeImgType.EnergyM => AssetsPath.IMG_ENERGY_L,
+        RechargeImgType.EnergyL => AssetsPath.IMG_ENERGY3,
+        RechargeImgType.TicketS => AssetsPath.IMG_TICKET1,
+        RechargeImgType.TicketM => AssetsPath.IMG_TICKET2,
+        RechargeImgType.TicketL => AssetsPath.IMG_TICKET3,
         _ => null,
     };
 

@@ -11,18 +11,12 @@ public class MapJourneys
 
     private static LevelManager Map => LevelManager.Instance;
 
-    private static int Energy => SaveDataManager.Instance.Energy;
-
     [Fact]
     public void TheLicenceLeadsOverTheWalkIntoTheFirstLevel()
     {
         using var game = TestGame.Start(Profile.NewPlayer);
         game.DismissInterstitials();
-        for (int page = 0; page < 3; page++)
-        {
-            game.Tap<NoviceDialog>("BtnNext");
-        }
-
+        game.ReadTutorialIntroduction();
         game.WinLevel();
         game.WaitUntilShown<LevelDialog>(timeout: 30);
         Assert.Equal(GameConfig.GuidePlayerSpotPos, Map.Marker.Position);
@@ -78,8 +72,7 @@ public class MapJourneys
         using var game = OnMap(Profile.AtLevel(1006));
         SaveDataManager.Instance.EnergyPlusOrMinus(-Energy);
         game.Tap<LevelDialog>(Play);
-        game.Tap<RechargeWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<RechargeWindowDialog>();
+        game.CloseShop();
 
         SaveDataManager.Instance.EnergyPlusOrMinus(2);
         game.Tap(game.OnMap(1008));
@@ -180,8 +173,7 @@ public class MapJourneys
             var place = game.OnMap(gift.Node);
             game.Tap(place);
             game.Tap(place);
-            game.Tap<ObtainFullScreenDialog>("SettlementPart/BottomPart/BtnNoThanks");
-            game.WaitUntilHidden<ObtainFullScreenDialog>();
+            game.CloseBy<ObtainFullScreenDialog>("SettlementPart/BottomPart/BtnNoThanks");
             Assert.Equal(expected, Wealth());
         }
 

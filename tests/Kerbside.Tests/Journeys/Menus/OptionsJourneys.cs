@@ -17,7 +17,7 @@ public class OptionsJourneys
     public void SwitchesCountOnlyOnceSavedAndThenSurviveARestart()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
-        FlipAllAndLeaveBy("UIWindow/BtnClose");
+        FlipAllAndLeaveBy(CloseButton);
         Assert.Equal((true, true, false, false), Stored);
 
         FlipAllAndLeaveBy(Buttons + "BtnSave");
@@ -31,8 +31,7 @@ public class OptionsJourneys
         {
             game.Tap<StartDialog>("TopPart/BtnOptions");
             Array.ForEach(Switches, path => game.Tap<OptionsWindowDialog>(path));
-            game.Tap<OptionsWindowDialog>(exit);
-            game.WaitUntilHidden<OptionsWindowDialog>();
+            game.CloseBy<OptionsWindowDialog>(exit);
         }
     }
 
@@ -103,14 +102,12 @@ public class OptionsJourneys
             game.Tap<EmailWindowDialog>("UIWindow/InputField");
             game.Type("More cones");
             Assert.Equal("More cones", EmailWindowDialog.Instance.PanelTran.Require<InputField>("UIWindow/InputField").Value);
-            game.Tap<EmailWindowDialog>(exit);
-            game.WaitUntilHidden<EmailWindowDialog>();
+            game.CloseBy<EmailWindowDialog>(exit);
         }
 
         game.Tap<EvaluateWindowDialog>("UIWindow/BtnGo");
         Assert.Contains(game.Logged, entry => entry.Message.EndsWith(ServiceSettings.StorePage, StringComparison.Ordinal));
-        game.Tap<EvaluateWindowDialog>("UIWindow/BtnClose");
-        game.WaitUntilHidden<EvaluateWindowDialog>();
+        game.CloseBy<EvaluateWindowDialog>(CloseButton);
     }
 
     [Fact]

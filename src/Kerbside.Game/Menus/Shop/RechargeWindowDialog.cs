@@ -35,8 +35,8 @@ public sealed class RechargeWindowDialog : RealTimeWindow<RechargeWindowDialog>
     {
         base.Init();
         BindText("UIWindow/TxtTitle", 1006007);
-        BindText("UIWindow/BtnAds/Txt1", 6001001);
-        BindText(TabBar + "UIBottomSubscription/TxtTicket", 9007004);
+        BindText("UIWindow/BtnAds/Txt1", SharedText.NoAds);
+        BindText(TabBar + "UIBottomSubscription/TxtTicket", SharedText.Club);
         BindText(Package + "UITitle", 6001002);
         BindText(Package + "Cost/BtnBuy/Txt1", RechargeItem.BuyText);
         BindTab(RechargeType.Energy, "UIBottomEnergy", "TxtEnergy", EnergyText);

@@ -13,7 +13,7 @@ public sealed class PackageNoADWindowDialog()
         base.Init();
         BindText("UIWindow/TxtTitle", 7001004);
         BindText("UIWindow/Item1/TxtValue", 7001005);
-        BindText("UIWindow/BtnPart/BtnPay/Txt1", 1018007);
+        BindText("UIWindow/BtnPart/BtnPay/Txt1", SharedText.Claim);
         ShowAmount("Item2", InPurchasingClass.NoadsPackageMoney);
         ShowAmount("Item3", InPurchasingClass.NoadsPackageTicket);
     }

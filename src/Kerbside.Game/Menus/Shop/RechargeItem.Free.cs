@@ -1,5 +1,4 @@
 using static Kerbside.Game.RechargeContent;
-using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
 using VideoType = Kerbside.Game.BriscaSdk.VideoType;
 
 namespace Kerbside.Game;
@@ -58,8 +57,7 @@ public sealed partial class RechargeItem
     public void GrantMoney()
     {
         PreferenceTools.AddAdTimes(PreferenceName.TimesFreeMoney);
-        PreferenceTools.MoneyPlusOrMinus(GameConfig.FreeMoneyReward);
-        InPurchasingClass.ShowGrant(ObtainType.money, GameConfig.FreeMoneyReward);
+        InPurchasingClass.Grant(RechargeType.Money, GameConfig.FreeMoneyReward);
         if (GameConfig.Times_FreeMoney >= GameConfig.MaxFreeMoney)
         {
             Withdraw();
@@ -69,8 +67,7 @@ public sealed partial class RechargeItem
     public void GrantTickets()
     {
         PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
-        PreferenceTools.TicketPlusOrMinus(GameConfig.FreeTicketReward);
-        InPurchasingClass.ShowGrant(ObtainType.ticket, GameConfig.FreeTicketReward);
+        InPurchasingClass.Grant(RechargeType.Ticket, GameConfig.FreeTicketReward);
         if (GameConfig.Times_FreeTicket >= GameConfig.MaxFreeTicket)
         {
             Withdraw();
@@ -88,16 +85,12 @@ public sealed partial class RechargeItem
         }
     }
 
-    private static void PayEnergy()
-    {
-        SaveDataManager.Instance.EnergyPlusOrMinus(GameConfig.FreeEnergyReward);
-        InPurchasingClass.ShowGrant(ObtainType.energy, GameConfig.FreeEnergyReward);
-    }
+    private static void PayEnergy() => InPurchasingClass.Grant(RechargeType.Energy, GameConfig.FreeEnergyReward);
 
     private void RefreshEnergyButton()
     {
         string wait = UtilsTools.GetFreeEnergyCountDownTime();
-        _txtVideo.Value = wait.Length > 0 ? wait : Localized(WatchText);
+        _txtVideo.Value = wait.Length > 0 ? wait : Localized(SharedText.Free);
         _btnVideo.Interactable = wait.Length == 0 && UtilsTools.CanFreeEnergyGet();
     }
 

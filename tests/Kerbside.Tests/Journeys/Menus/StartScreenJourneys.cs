@@ -5,12 +5,8 @@ public class StartScreenJourneys
     private const string OffRoad = "BottomPart/BtnModeOffRoad";
     private const string Competition = "BottomPart/BtnModeCompetition";
     private const string Garage = "BottomPart/BtnGarage";
-    private const string CloseButton = "UIWindow/BtnClose";
 
-    private static readonly Profile OutOfEnergy = Profile.AfterTutorial.Then(DrainEnergy);
-
-    private static IEnumerable<IUIDialog> PopUps =>
-        UIManager.Instance.Dialogs.Where(dialog => dialog is { IsVisble: true } and not StartDialog);
+    private static readonly Profile OutOfEnergy = Profile.AfterTutorial.Then(UseUpEnergy);
 
     [Theory]
     [InlineData(1010, false, false)]
@@ -56,10 +52,9 @@ public class StartScreenJourneys
     {
         using var game = TestGame.Start(Profile.AtLevel(1011));
         game.Tap<StartDialog>(OffRoad);
-        game.Tap<TipsWindowDialog>(CloseButton);
-        game.WaitUntilHidden<TipsWindowDialog>();
+        game.CloseBy<TipsWindowDialog>(CloseButton);
         game.Tap<StartDialog>(OffRoad);
-        game.Tap<TipsWindowDialog>("UIWindow/BtnSure");
+        game.Tap<TipsWindowDialog>(SureButton);
         game.WaitUntilShown<GarageDialog>();
         Assert.Equal(VehicleContent.VehicleTypes.ORV, VehicleManager.Instance.CurVehicleData!.VehicleType);
     }
@@ -85,14 +80,13 @@ public class StartScreenJourneys
     public void WithNoCarToSuggestTheChainGoesOnToTheFreeEnergyOfTheDay()
     {
         using var game = TestGame.Start(OutOfEnergy);
-        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
-        game.WaitUntilHidden<ObtainWindowDialog>();
-        Assert.Equal(5, SaveDataManager.Instance.Energy);
+        game.CloseBy<ObtainWindowDialog>(SureButton);
+        Assert.Equal(5, Energy);
 
-        DrainEnergy();
+        UseUpEnergy();
         ShowAgain(game);
         Assert.Empty(PopUps);
-        Assert.Equal(0, SaveDataManager.Instance.Energy);
+        Assert.Equal(0, Energy);
     }
 
     [Fact]
@@ -126,7 +120,7 @@ public class StartScreenJourneys
     {
         using var game = TestGame.Start(Profile.AtLevel(1016).WithWallet(3000, 0).Then(() =>
         {
-            DrainEnergy();
+            UseUpEnergy();
             (PreferenceTools.LastCompetitionSeason, PreferenceTools.LastCompetitionSeasonRank) = (300, rank);
         }));
         if (rank <= RankingManager.RankLevel3)
@@ -135,11 +129,11 @@ public class StartScreenJourneys
         }
         else
         {
-            TakeOnlyPopUp<TipsWindowDialog>(game, "UIWindow/BtnSure");
+            TakeOnlyPopUp<TipsWindowDialog>(game, SureButton);
         }
 
         TakeOnlyPopUp<BuyCarWindowDialog>(game, CloseButton);
-        TakeOnlyPopUp<ObtainWindowDialog>(game, "UIWindow/BtnSure");
+        TakeOnlyPopUp<ObtainWindowDialog>(game, SureButton);
 
         (PreferenceTools.Money, PreferenceTools.Ticket) = (0, 0);
         ShowAgain(game);
@@ -152,15 +146,7 @@ public class StartScreenJourneys
     private static void TakeOnlyPopUp<T>(TestGame game, string button) where T : UIDialog<T>, new()
     {
         Assert.Equal<IUIDialog>([game.WaitUntilShown<T>()], PopUps);
-        game.Tap<T>(button);
-        game.WaitUntilHidden<T>();
-    }
-
-    private static void DrainEnergy()
-    {
-        var save = SaveDataManager.Instance;
-        save.CheckEnergyRecovery();
-        save.EnergyPlusOrMinus(-save.Energy);
+        game.CloseBy<T>(button);
     }
 
     private static void ShowAgain(TestGame game)

@@ -10,12 +10,12 @@ public sealed class SubscriptionWindowDialog : UIDialog<SubscriptionWindowDialog
     private static readonly (ShowType Type, int TextId, string Picture)[] Benefits =
     [
         (ShowType.noads, 9006001, "UISprites/Image_NoAds"),
-        (ShowType.success, 9006002, "UISprites/Image_Money_2"),
+        (ShowType.success, 9006002, AssetsPath.IMG_MONEY2),
         (ShowType.dailyReward, 9006003, "UISprites/Image_Gift"),
-        (ShowType.vehicle, 9006004, "UISprites/Image_Energy_Max"),
-        (ShowType.interior, 9006005, "UISprites/Image_Sign-In_Gift_3"),
-        (ShowType.carPaint, 9006006, "UISprites/VehiclePaint"),
-        (ShowType.resurrection, 9006007, "UISprites/Image_Icon_Durable"),
+        (ShowType.vehicle, 9006004, AssetsPath.IMG_ENERGY_LIMIT),
+        (ShowType.interior, 9006005, AssetsPath.IMG_SIGNIN_STEER),
+        (ShowType.carPaint, 9006006, AssetsPath.IMG_VEHICLE_PAINT),
+        (ShowType.resurrection, 9006007, AssetsPath.IMG_DURABLE),
     ];
 
     private ShowType _showType;
@@ -26,7 +26,7 @@ public sealed class SubscriptionWindowDialog : UIDialog<SubscriptionWindowDialog
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", 9007004);
+        BindText("UIWindow/TxtTitle", SharedText.Club);
         BindText("UIWindow/Tips", 9006008);
         BindTerm("Week", 9007001, WeekID);
         BindTerm("Month", 9007002, MonthID);

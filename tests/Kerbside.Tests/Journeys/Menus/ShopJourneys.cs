@@ -5,11 +5,10 @@ public class ShopJourneys
     private const string Tabs = "UIWindow/ContentWindow/ConsumeWindow/Switch/UIBottom";
     private const string PackageButton = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/BtnBuy";
     private const string PayButton = "UIWindow/BtnPart/BtnPay";
-    private const string CloseButton = "UIWindow/BtnClose";
     private const int StartEnergy = GameConfig.DriveLicenseRewardEnergy;
 
     private static (int Money, int Tickets, int Energy) Gains =>
-        (PreferenceTools.Money, PreferenceTools.Ticket, SaveDataManager.Instance.Energy - StartEnergy);
+        (PreferenceTools.Money, PreferenceTools.Ticket, Energy - StartEnergy);
 
     private static IEnumerable<int> OffersOnShow =>
         RechargeWindowDialog.Instance.Items.Where(item => item.IsVisble).Select(item => item.RechargeContent.Id);
@@ -24,7 +23,7 @@ public class ShopJourneys
         string tab, int offer, int money, int tickets, int energy, bool endsAds)
     {
         using var game = InShop(tab);
-        DoubleClick(game, Offer(offer).RectAt("Cost/BtnBuy"));
+        game.DoubleClick(Offer(offer).RectAt("Cost/BtnBuy"), pause: 0.1f);
         TakeReward(game);
         Assert.Equal(!endsAds, game.Sees<RechargeWindowDialog>("UIWindow/BtnAds"));
 
@@ -129,8 +128,7 @@ public class ShopJourneys
         game.Tap<PackageNoADWindowDialog>(CloseButton, timeout: 1);
         game.Tap<RechargeWindowDialog>(Tabs + "Subscription");
         game.Tap<SubscriptionWindowDialog>(CloseButton);
-        game.Tap<RechargeWindowDialog>(CloseButton);
-        game.WaitUntilHidden<RechargeWindowDialog>();
+        game.CloseShop();
     }
 
     [Fact]
@@ -139,7 +137,7 @@ public class ShopJourneys
         using var game = InShop("Money");
         game.Tap<RechargeWindowDialog>("UIWindow/BtnAds");
         game.Run(1);
-        DoubleClick(game, PackageNoADWindowDialog.Instance.PanelTran.RectAt(PayButton));
+        game.DoubleClick(PackageNoADWindowDialog.Instance.PanelTran.RectAt(PayButton), pause: 0.1f);
         Assert.Equal((5000, 500, 0), Gains);
         Assert.False(PackageNoADWindowDialog.Instance.IsVisble);
         Assert.False(game.Sees<RechargeWindowDialog>("UIWindow/BtnAds"));
@@ -165,7 +163,7 @@ public class ShopJourneys
         game.Tap<PackageNoADWindowDialog>(CloseButton);
         Assert.False(game.Sees<StartDialog>("RightPart/BtnNovice"));
         OpenShop(game, "Money");
-        DoubleClick(game, RechargeWindowDialog.Instance.PanelTran.RectAt(PackageButton));
+        game.DoubleClick(RechargeWindowDialog.Instance.PanelTran.RectAt(PackageButton), pause: 0.1f);
         Assert.Equal((4000, 398, 20), Gains);
     }
 
@@ -179,7 +177,7 @@ public class ShopJourneys
         using var game = InShop("Subscription");
         string headline = game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text");
         Assert.Equal(LanguageManager.Instance.GetValue(9006003), headline);
-        DoubleClick(game, SubscriptionWindowDialog.Instance.PanelTran.RectAt("UIWindow/BtnPart/" + term));
+        game.DoubleClick(SubscriptionWindowDialog.Instance.PanelTran.RectAt("UIWindow/BtnPart/" + term), pause: 0.1f);
         game.WaitUntilShown<TopTipsWindowDialog>();
         TakeReward(game);
         game.WaitUntilHidden<TopTipsWindowDialog>();
@@ -214,17 +212,5 @@ public class ShopJourneys
     private static RectNode Offer(int id) =>
         RechargeWindowDialog.Instance.Items.Single(item => item.RechargeContent.Id == id).RectTran;
 
-    private static void DoubleClick(TestGame game, RectNode button)
-    {
-        var point = button.ScreenCenter;
-        game.Tap(button);
-        game.Run(0.1f);
-        game.Tap(point);
-    }
-
-    private static void TakeReward(TestGame game)
-    {
-        game.Tap<ObtainWindowDialog>("UIWindow/BtnSure");
-        game.WaitUntilHidden<ObtainWindowDialog>();
-    }
+    private static void TakeReward(TestGame game) => game.CloseBy<ObtainWindowDialog>(SureButton);
 }

@@ -50,17 +50,8 @@ public sealed partial class AdManager
         int amount = offer.GetNums[0];
         switch (offer.Type)
         {
-            case RechargeType.Money:
-                PreferenceTools.MoneyPlusOrMinus(amount);
-                InPurchasingClass.ShowGrant(ObtainType.money, amount);
-                break;
-            case RechargeType.Energy:
-                SaveDataManager.Instance.EnergyPlusOrMinus(amount);
-                InPurchasingClass.ShowGrant(ObtainType.energy, amount);
-                break;
-            case RechargeType.Ticket:
-                PreferenceTools.TicketPlusOrMinus(amount);
-                InPurchasingClass.ShowGrant(ObtainType.ticket, amount);
+            case RechargeType.Money or RechargeType.Energy or RechargeType.Ticket:
+                InPurchasingClass.Grant(offer.Type, amount);
                 break;
             case RechargeType.EnergyTicket:
                 PreferenceTools.TicketPlusOrMinus(amount);
