@@ -59,13 +59,15 @@ internal static class DriveCommand
             reports.Add(report);
         }
 
-        if (reports.Count(report => report is { Won: true, Fault: not null }) is > 0 and var flawed)
+        if (reports.Count(report => report.Won && !IsSound(report)) is > 0 and var flawed)
         {
             Console.WriteLine($"{flawed} won with a fault");
         }
 
         Console.WriteLine($"{reports.Count(report => report.Won)} of {reports.Count} levels won");
-        return reports.TrueForAll(report => report.Fault == null) ? 0 : 1;
+        return reports.TrueForAll(IsSound) ? 0 : 1;
+
+        static bool IsSound(DriveReport report) => report is { Fault: null, Misfit: null };
 
         string? Refusal() => wanted?.Except(rows.Select(row => row.Id))
             .Select(id => $"There is no level {id}{(vehicle == null ? "" : " for that car")}.")

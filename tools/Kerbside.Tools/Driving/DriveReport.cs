@@ -6,6 +6,10 @@ public sealed record DriveReport(LevelContent Level, Vehicles Vehicle)
     /// <summary>The share of a time limit that the driver must have left, since people are slower.</summary>
     public const float SpareTime = 0.25f;
 
+    /// <summary>The seconds that a level should take a good player. Only the tutorial is shorter.</summary>
+    public const float ShortestLevel = 20;
+    public const float LongestLevel = 120;
+
     public const string Heading = "level  car   result  time  limit  stars  impacts  metres  shifts  closest";
 
     /// <summary>Why the level was not won.</summary>
@@ -44,11 +48,17 @@ public sealed record DriveReport(LevelContent Level, Vehicles Vehicle)
         : Limit > 0 && Seconds > Limit * (1 - SpareTime) && IsFirstCar ? "too little time to spare"
         : null);
 
+    /// <summary>What is wrong with the length of a level that was won in its mode's first car, if anything.</summary>
+    public string? Misfit => !Won || !IsFirstCar || Level.LevelType == LevelContent.LevelTypes.Guide ? null
+        : Seconds < ShortestLevel ? "over too soon"
+        : Seconds > LongestLevel ? "too long"
+        : null;
+
     private bool IsFirstCar => Vehicle == GameConfig.FirstNolimitVehicle || Vehicle == GameConfig.FirstOffRoadVehicle;
 
     /// <summary>A row under <see cref="Heading"/>.</summary>
     public override string ToString() =>
         $"{Level.Id,-7}{(int)Vehicle,-6}{(Won ? "won" : "LOST"),-6}{Seconds,6:0.0}{(Limit > 0 ? Limit : "-"),7}"
         + $"{Stars,7}{Impacts,9}{Metres,8:0}{GearChanges,8}{LeastClearance,9:0.00}"
-        + $"  {Fault ?? (NewRoutes > 0 ? "(planned again)" : "")}".TrimEnd();
+        + $"  {Fault ?? Misfit ?? (NewRoutes > 0 ? "(planned again)" : "")}".TrimEnd();
 }

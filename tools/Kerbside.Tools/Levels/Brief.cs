@@ -13,6 +13,12 @@ internal sealed record Brief(
     /// <summary>Passages for whatever long, empty straights are left over.</summary>
     public Situation[] Extras { get; init; } = [];
 
+    /// <summary>What to add, each in turn, if the level would be over too soon.</summary>
+    public Func<Brief, Brief>[] Reserves { get; init; } = [];
+
+    /// <summary>One of the stars is off the easy line.</summary>
+    public bool HasHardStar { get; init; }
+
     /// <summary>The share of corners that become bends or diagonals.</summary>
     public float Curves { get; init; }
 

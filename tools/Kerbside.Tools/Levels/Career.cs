@@ -117,6 +117,8 @@ internal static class Career
             Extras = [.. Enumerable.Range(0, 4)
                 .Select(_ => Draw([], known.Passages.Where(IsPlain), feature)).Distinct().Except(passages)],
             Curves = dice.Pick(0, 0.3f, 0.7f),
+            HasHardStar = known.Passages.Exists(passage => passage.HidesStar),
+            Reserves = Reserves(site, scenery, known, last, new Random(index)),
         };
 
         Situation Draw(Situation[] favourites, IEnumerable<Situation> others, Situation? avoid)
@@ -126,6 +128,28 @@ internal static class Career
 
             Situation[] Fitting(IEnumerable<Situation> pool) => [.. pool.Where(one => one != avoid && one.Suits(site, scenery))];
         }
+    }
+
+    /// <summary>The gentlest first: more road, a start that takes a manoeuvre, and then another bay.</summary>
+    private static Func<Brief, Brief>[] Reserves(Site site, Scenery scenery, Repertoire known, Situation last, Random dice)
+    {
+        Situation[] openings = [.. known.Openings.Where(opening => opening != Ahead && opening.Suits(site, scenery))];
+        Situation[] bays = [.. known.Bays.Where(bay => bay != last && bay.Suits(site, scenery))];
+        var (opening, bay) = (openings.Length > 0 && dice.Chance(0.6f) ? dice.Pick(openings) : Ahead, dice.Pick(bays));
+        bool goesRoundYard = site.Kind == SiteKind.Yard && dice.Chance(0.6f);
+        return
+        [
+            brief => IsLarge(site) ? brief with { Length = MathF.Max(brief.Length, 102) }
+                : goesRoundYard ? brief with { Length = 98, Curves = 0 }
+                : brief,
+            brief => brief with { Opening = opening },
+            brief => brief with { Bays = [Stop, last] },
+            brief => brief with { Bays = [bay, last] },
+
+            // The longest way through a street is straight on.
+            brief => brief with { Bays = [Stop, last], Curves = 0 },
+            brief => brief with { Bays = [bay, last] },
+        ];
     }
 
     private static bool IsLarge(Site site) => site.Kind is SiteKind.Lot or SiteKind.Deck;

@@ -11,6 +11,10 @@ internal static class LevelMaker
     /// </summary>
     private static readonly Dictionary<int, int> Retakes = new()
     {
+        [1014] = 1, // barely long enough, as were the next two
+        [1023] = 1,
+        [1062] = 1,
+        [1181] = 1, // too tight for its place
         [1225] = 1, // had a short cut
     };
 

@@ -76,7 +76,7 @@ internal static class LevelsCommand
         Parallel.ForEach(levels.Keys.Where(id => id != GameConfig.GuideLevelID), id => drives.Add(TestDrive.Run(
             id, file: levels[id], content: library => library.AddShared("ConfigTable/LevelConfig", () => asset))));
         List<DriveReport> inOrder = [.. drives.OrderBy(drive => drive.Level.Id)];
-        if (inOrder.FindAll(drive => drive.Fault != null) is { Count: > 0 } faulty)
+        if (inOrder.FindAll(drive => (drive.Fault ?? drive.Misfit) != null) is { Count: > 0 } faulty)
         {
             Console.Error.WriteLine($"{DriveReport.Heading}\n{string.Join('\n', faulty)}\nNo times were set.");
             return false;

@@ -20,7 +20,7 @@ public static class Sites
 
         Lot(CityDusk_18X18, "CinemaCarPark", Paving.Asphalt, t => [t.Cinema, t.Shops, t.Road, t.Park]),
         Yard(CityDusk_18X18, "Quayside", Paving.GreySetts, t => [t.Harbour, t.Shops, t.Market, t.Shops]),
-        Yard(CityDusk_18X18, "NightDepot", Paving.Concrete, t => [t.Warehouse, t.Containers, t.Road, t.BackWall]),
+        Yard(CityDusk_18X18, "NightDepot", Paving.OldAsphalt, t => [t.Warehouse, t.Containers, t.Road, t.BackWall]),
         Street(CityDusk_18X18, "LanternStreet", Paving.Asphalt, t => [t.Cinema, t.Shops, t.Market, t.Shops]),
 
         Lot(City_36x36, "CentralCarPark", Paving.CityAsphalt, t => [t.Offices, t.Shops, t.Road, t.Offices]),

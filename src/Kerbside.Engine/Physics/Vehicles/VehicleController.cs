@@ -30,6 +30,14 @@ public sealed class VehicleController : Component
     /// <summary>No tyre can use more, in multiples of the car's weight; the brake builds up to this.</summary>
     private const float StrongestUsefulBrake = 1.3f;
 
+    /// <summary>How a beached car is helped off: metres a second squared, which fade out towards metres a second.</summary>
+    private const float ScrabbleAcceleration = 12;
+    private const float ScrabbleSpeed = 1.5f;
+
+    /// <summary>A car is wedged if it strains for so many seconds while tilted; the cosine is that of 6 degrees.</summary>
+    private const float WedgedAfter = 1.5f;
+    private const float LevelCosine = 0.995f;
+
     private Wheel[] _wheels = [];
 
     /// <summary>Each hub from the middle of the rear axle, which is what the car turns about.</summary>
@@ -37,6 +45,7 @@ public sealed class VehicleController : Component
 
     private float _throttle;
     private float _brake;
+    private float _strainingFor;
 
     /// <summary>-1..1; negative drives backward.</summary>
     public float Throttle { get; set; }
@@ -127,6 +136,20 @@ public sealed class VehicleController : Component
             // Ackermann steering: every axle points at the centre of the turn.
             wheel.SteerAngle = hub.Z > Wheelbase / 2 ? MathF.Atan2(hub.Z * curvature, 1 - hub.X * curvature) * Maths.RadToDeg : 0;
         }
+
+        _strainingFor = MathF.Abs(_throttle) > 0.9f && MathF.Abs(speed) < ScrabbleSpeed ? _strainingFor + Time.FixedDelta : 0;
+        bool isWedged = _strainingFor > WedgedAfter && Node.Up.Y < LevelCosine;
+        if (isWedged || Array.Exists(_wheels, static wheel => !wheel.IsGrounded))
+        {
+            Scrabble();
+        }
+    }
+
+    /// <summary>A car that is beached or wedged has no grip, and would stay for good. The throttle drags it free.</summary>
+    private void Scrabble()
+    {
+        float share = _throttle * (1 - _brake) * Maths.InverseLerp(ScrabbleSpeed, 0, Body.Velocity.Length());
+        Body.Velocity += Node.Forward * (share * ScrabbleAcceleration * Time.FixedDelta);
     }
 
     private float DriveForce(float speed)

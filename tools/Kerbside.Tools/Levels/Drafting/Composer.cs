@@ -1,7 +1,7 @@
 namespace Kerbside.Tools;
 
 /// <summary>One try at a level in town: situations along a route, then its arrows and stars, then the place around it.</summary>
-internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
+internal sealed partial class Composer(Brief brief, List<Leg> legs, Random dice)
 {
     private const int TriesPerPassage = 600;
     private const int PlacesTried = 24;
@@ -17,10 +17,29 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
 
     private float Length => legs[^1].Distance + legs[^1].Length;
 
+    /// <summary>A low guess at the test driver's time, fitted to its drives. It cuts corners, hence the head start.</summary>
+    private float Seconds => Length / 4 - 10.5f + (brief.Opening == Openings.Ahead ? 0 : 4.5f)
+        + brief.Bays.Sum(bay => bay == Bays.Stop ? 3.5f : 8.5f);
+
     /// <summary>The text of the level. The same brief and seed always give the same.</summary>
     public static string Compose(Brief brief, int seed)
     {
+        const float errorOfGuess = 1.2f;
         var dice = new Random(seed);
+        foreach (var reserve in brief.Reserves.Prepend(same => same))
+        {
+            brief = reserve(brief);
+            if (Fit(brief, dice) is var (text, seconds) && seconds >= DriveReport.ShortestLevel + errorOfGuess)
+            {
+                return text;
+            }
+        }
+
+        throw new InvalidOperationException($"Level {brief.Id} does not fit into {brief.Site}.");
+    }
+
+    private static (string Text, float Seconds)? Fit(Brief brief, Random dice)
+    {
         for (int passages = brief.Passages.Length; passages > -4; passages--)
         {
             // With no passage left to drop, it is the length that the site has no room for.
@@ -29,14 +48,15 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
                 : brief with { Passages = [], Length = brief.Length + 10 * passages };
             for (int attempt = 0; attempt < TriesPerPassage * (passages <= 1 ? 10 : 1); attempt++)
             {
-                if (Routes.Draw(modest, dice) is { } legs && new Composer(modest, legs, dice).TryCompose() is { } text)
+                if (Routes.Draw(modest, dice) is { } legs && new Composer(modest, legs, dice) is var composer
+                    && composer.TryCompose() is { } text)
                 {
-                    return text;
+                    return (text, composer.Seconds);
                 }
             }
         }
 
-        throw new InvalidOperationException($"Level {brief.Id} does not fit into {brief.Site}.");
+        return null;
     }
 
     private string? TryCompose()
@@ -64,7 +84,8 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
             TryPassage(extra);
         }
 
-        if ((brief.IsRace ? [] : ChooseStars()) is not { } stars)
+        bool isBare = _built.TrueForAll(built => built.Road.Star == null && built.Situation != Passages.Crossing);
+        if (isBare || (brief.IsRace ? [] : ChooseStars()) is not { } stars)
         {
             return null;
         }
@@ -152,36 +173,6 @@ internal sealed class Composer(Brief brief, List<Leg> legs, Random dice)
     private bool IsBusy(float from, float to, bool withMargins = true) => _built.Exists(built =>
         from < built.Road.Distance + built.Road.Length + (withMargins ? built.Margin : 0)
         && to > built.Road.Distance - (withMargins ? built.Margin : 0));
-
-    /// <summary>One in each third of the route: in a passage if there is one, else on the open road.</summary>
-    private List<Spot>? ChooseStars()
-    {
-        const float apart = 9;
-        List<(float Distance, Spot Spot, float Worth)> places =
-        [
-            .. from built in _built
-               where built.Road.Star != null
-               select (built.Road.Distance + built.Road.Middle, built.Road.Star!.Value, built.Situation.HidesStar ? 1000f : 12),
-            .. from leg in legs
-               from s in Enumerable.Range(0, (int)leg.Length)
-               where s >= leg.Before && s <= leg.Length - leg.After && !IsBusy(leg.Distance + s, leg.Distance + s)
-               select (leg.Distance + s, leg.Start.Move(0, s), 0f),
-        ];
-        List<(float Distance, Spot Spot)> chosen = [];
-        foreach (float share in (float[])[0.5f, 0.22f, 0.78f])
-        {
-            if (places.Count == 0)
-            {
-                return null;
-            }
-
-            var (distance, spot, _) = places.MaxBy(place => place.Worth - MathF.Abs(place.Distance - share * Length));
-            chosen.Add((distance, spot));
-            places.RemoveAll(place => MathF.Abs(place.Distance - distance) < apart);
-        }
-
-        return [.. chosen.OrderBy(star => star.Distance).Select(star => star.Spot)];
-    }
 
     /// <summary>The chase camera sees little, so there is always an arrow in view, and one before every corner.</summary>
     private void PaintArrows()

@@ -50,7 +50,10 @@ internal static class Bays
     {
         const float carLength = 4.9f;
         float space = road.Scaled(11, 7.6f);
-        if (!road.TryTakeBeside(Width, space + 2 * carLength))
+
+        // A beginner overshoots sideways, so the fence stands further back.
+        float slack = road.Brief.Difficulty < 2 * Roomy ? 0.9f : 0;
+        if (!road.TryTakeBeside(Width + slack, space + 2 * carLength))
         {
             return false;
         }
