@@ -57,7 +57,8 @@ internal sealed partial class Composer
             from leg in legs
             let end = leg.Distance + leg.Length
             where MathF.Abs(leg.TurnOut) > 60 && !IsBusy(end - leg.After, end + leg.After, withMargins: false)
-            select (Distance: end, leg.Start.Move(-MathF.Sign(leg.TurnOut) * (leg.Width / 2 - 1.5f), leg.Length + leg.After - 1.5f));
+            let outside = -MathF.Sign(leg.TurnOut) * (leg.Width / 2 - 1.5f)
+            select (Distance: end, leg.Start.Move(outside, leg.Length + leg.After - 1.5f));
         var edges =
             from leg in legs
             from s in Enumerable.Range(0, (int)leg.Length)
