@@ -138,8 +138,9 @@ public sealed class VehicleController : Component
         }
 
         _strainingFor = MathF.Abs(_throttle) > 0.9f && MathF.Abs(speed) < ScrabbleSpeed ? _strainingFor + Time.FixedDelta : 0;
-        bool isWedged = _strainingFor > WedgedAfter && Node.Up.Y < LevelCosine;
-        if (isWedged || Array.Exists(_wheels, static wheel => !wheel.IsGrounded))
+        bool isWedged = _strainingFor > WedgedAfter && Node.Up.Y is > 0 and < LevelCosine;
+        bool isBeached = Node.Up.Y > 0 && Array.Exists(_wheels, static wheel => !wheel.IsGrounded);
+        if (isWedged || isBeached)
         {
             Scrabble();
         }
