@@ -13,7 +13,8 @@ public static class GameContent
         library.AddFiles(Folder, "*.tsv", TextAsset.FromFile);
         library.AddFiles(Folder, "*.svg", Sprite.FromSvg);
         library.AddFiles(Folder, "*.json", TextAsset.FromFile);
-        foreach (var pack in typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
+        var types = typeof(GameContent).Assembly.GetTypes();
+        foreach (var pack in types.Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
         {
             ((IContentPack)Activator.CreateInstance(pack)!).Register(library);
         }

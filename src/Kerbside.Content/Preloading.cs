@@ -4,7 +4,8 @@ namespace Kerbside.Content;
 public static class Preloading
 {
     /// <summary>
-    /// Starts parsing sprites and building shared models on other threads, and returns the materials that a window should get ready.
+    /// Starts parsing sprites and building shared models on other threads, and returns the materials that a window should get
+    /// ready.
     /// </summary>
     public static List<Material> Begin()
     {

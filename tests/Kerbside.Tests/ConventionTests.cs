@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Tests;
 
-public class ConventionTests
+public sealed class ConventionTests
 {
     /// <summary>
     /// Games share a process in tests and tools, so whatever can change must live in a <see cref="PerGame{T}"/>.

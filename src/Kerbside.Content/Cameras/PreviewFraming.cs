@@ -1,6 +1,8 @@
 namespace Kerbside.Content;
 
-/// <summary>Stands the preview's camera where it takes in the whole of the site, within a rig that turns about the origin.</summary>
+/// <summary>
+/// Stands the preview's camera where it takes in the whole of the site, within a rig that turns about the origin.
+/// </summary>
 internal sealed class PreviewFraming : Component
 {
     protected override void OnLateUpdate()

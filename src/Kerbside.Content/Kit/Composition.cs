@@ -97,11 +97,11 @@ internal static class Composition
     public static RectNode Entering(
         this RectNode panel, string inClip, string outClip, params (string Path, Alignment From)[] parts)
     {
-        const float Travel = 160;
+        const float travel = 160;
         var (enter, leave) = (Clips.In(inClip, 0.3f), Clips.Out(outClip));
         foreach (var (path, from) in parts)
         {
-            var away = (from.ToPoint() * 2 - Vector2.One) * Travel;
+            var away = (from.ToPoint() * 2 - Vector2.One) * travel;
             (enter, leave) = from == Alignment.Center
                 ? (enter.Grow(path), leave.Shrink(path))
                 : (enter.SlideIn(path, away.X, away.Y), leave.SlideOut(path, away.X, away.Y));

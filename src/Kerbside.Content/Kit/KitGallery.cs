@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>Every widget on three pages, to look at with the shots tool and to copy from.</summary>
 internal sealed class KitGallery : IContentPack
 {
-    private const int TextNo = 1008003;
+    private const int NoText = 1008003;
 
     public void Register(ResourceLibrary library)
     {
@@ -47,7 +47,7 @@ internal sealed class KitGallery : IContentPack
                 Task(Art.Bay, "Park 10 times"), Task(Art.Stopwatch, "Beat the clock"), Task(Art.Star, "Collect 9 stars"),
                 Task(Art.OffRoad, "Cross the dunes"), Task(Art.Trophy, "Enter the trial"))))
         .Footer(
-            Secondary("BtnNo").Says(TextNo),
+            Secondary("BtnNo").Says(NoText),
             Confirm("BtnSave", glyph: Glyph.Tick).Says("Save"),
             VideoButton().Says("Watch"),
             Primary("BtnPay").Width(424).Says("Continue").Priced(Art.Ticket, "Txt1/ImgTicket", "Txt1/ImgTicket/TxtValue")

@@ -30,10 +30,17 @@ public sealed class BayMarker : IContentPack
     private static readonly PaintedTexture WaitingPaint = Paint(Theme.Gold, Color.Hex(0x1F6FE0));
     private static readonly PaintedTexture ReachedPaint = Paint(Theme.Green, Color.Hex(0x12995A));
 
-    private static readonly AnimationClip Waiting = new AnimationClip(MissionParkingItem.AnimTaskParkingCurrent, 2 * Beat, WrapMode.Loop)
+    private static readonly AnimationClip Waiting =
+        new AnimationClip(MissionParkingItem.AnimTaskParkingCurrent, 2 * Beat, WrapMode.Loop)
         .Active(Current, (0, true))
         .Active(Reach, (0, false))
-        .Stretch($"{Current}/Glow", (0, Tall(0.45f)), (Beat / 2, Tall(1)), (Beat, Tall(0.45f)), (1.5f * Beat, Tall(1)), (2 * Beat, Tall(0.45f)))
+        .Stretch(
+            $"{Current}/Glow",
+            (0, Tall(0.45f)),
+            (Beat / 2, Tall(1)),
+            (Beat, Tall(0.45f)),
+            (1.5f * Beat, Tall(1)),
+            (2 * Beat, Tall(0.45f)))
         .Scale($"{Current}/Outline", (0, 1), (Beat / 2, 1.025f), (Beat, 1), (1.5f * Beat, 1.025f), (2 * Beat, 1))
         .Position($"{Current}/Pointer", (0, Hover(0)), (Beat, Hover(0.22f)), (2 * Beat, Hover(0)));
 

@@ -13,7 +13,12 @@ internal sealed class UiFurniture : IContentPack
         }
 
         library.AddTemplate("QVJ_UI/UICamera", () => new Node("UICamera") { Position = new Vector3(0, 0, -10) }
-            .Add(new Camera { Enabled = false, Orthographic = true, OrthographicSize = Screen.Height / Canvas.PixelsPerUnit / 2 }).Node);
+            .Add(new Camera
+            {
+                Enabled = false,
+                Orthographic = true,
+                OrthographicSize = Screen.Height / Canvas.PixelsPerUnit / 2,
+            }).Node);
         library.AddTemplate("QVJ_UI/EventSystem", () => new Node("EventSystem").Add<EventSystem>().Node);
         library.AddShared(UITools.SPRITE_BASIC, () => new Sprite("UI_SpriteBasics", new Vector2(4), PaintWhite));
         library.AddShared(UITools.TEX_BASIC, () => new PaintedTexture(4, 4, PaintWhite));

@@ -66,12 +66,12 @@ internal static class ShowroomArt
 
     private static void PaintHarbour(Easel easel)
     {
-        const float Shore = 880;
-        const float SunX = 1420;
+        const float shore = 880;
+        const float sunX = 1420;
         easel.Fade(0, 0, easel.Width, 380, 0x1D2C5E, 0x56589C);
         easel.Fade(0, 379, easel.Width, 240, 0x56589C, 0xD98496);
-        easel.Fade(0, 618, easel.Width, Shore - 618, 0xD98496, 0xFFCB7D);
-        easel.Smudge(SunX, 760, 520, 0xFFD98C, 0.7f);
+        easel.Fade(0, 618, easel.Width, shore - 618, 0xD98496, 0xFFCB7D);
+        easel.Smudge(sunX, 760, 520, 0xFFD98C, 0.7f);
         for (int cloud = 0; cloud < 26; cloud++)
         {
             float y = easel.Dice.Range(260f, 660);
@@ -79,16 +79,16 @@ internal static class ShowroomArt
                 easel.Dice.Range(0f, easel.Width), y, easel.Dice.Range(90f, 260), easel.Dice.Range(4f, 11), 0xFFC0A6, 0.22f);
         }
 
-        easel.Disc(SunX, 742, 50, 0xFFF6D8);
+        easel.Disc(sunX, 742, 50, 0xFFF6D8);
         Towers(0xB9809A, tallest: 250, litShare: 0);
         Towers(0x6F5A8C, tallest: 310, litShare: 0.12f);
         Towers(0x34365F, tallest: 170, litShare: 0.3f);
 
-        easel.Fade(0, Shore, easel.Width, easel.Height - Shore, 0xC98A8C, 0x39437A);
+        easel.Fade(0, shore, easel.Width, easel.Height - shore, 0xC98A8C, 0x39437A);
         for (int ripple = 0; ripple < 420; ripple++)
         {
-            float x = ripple % 3 == 0 ? SunX + easel.Dice.Range(-90f, 60) : easel.Dice.Range(0f, easel.Width);
-            easel.Rect(x, easel.Dice.Range(Shore, easel.Height), easel.Dice.Range(14f, 56), 2.5f, 0xFFDCA0, 0.3f);
+            float x = ripple % 3 == 0 ? sunX + easel.Dice.Range(-90f, 60) : easel.Dice.Range(0f, easel.Width);
+            easel.Rect(x, easel.Dice.Range(shore, easel.Height), easel.Dice.Range(14f, 56), 2.5f, 0xFFDCA0, 0.3f);
         }
 
         void Towers(uint colour, float tallest, float litShare)
@@ -97,10 +97,10 @@ internal static class ShowroomArt
             {
                 // The town steps down toward the sun, so as not to hide it.
                 width = easel.Dice.Range(44f, 96);
-                float height = tallest * easel.Dice.Range(0.35f, 1) * Math.Clamp(MathF.Abs(x + width / 2 - SunX) / 460, 0.28f, 1);
-                easel.Rect(x, Shore - height, width, height, colour);
-                easel.Rect(x + width * 0.25f, Shore - height - 9, width * 0.4f, 10, colour);
-                for (float row = Shore - height + 12; row < Shore - 12; row += 15)
+                float height = tallest * easel.Dice.Range(0.35f, 1) * Math.Clamp(MathF.Abs(x + width / 2 - sunX) / 460, 0.28f, 1);
+                easel.Rect(x, shore - height, width, height, colour);
+                easel.Rect(x + width * 0.25f, shore - height - 9, width * 0.4f, 10, colour);
+                for (float row = shore - height + 12; row < shore - 12; row += 15)
                 {
                     for (float column = x + 7; column < x + width - 10; column += 12)
                     {

@@ -18,7 +18,6 @@ internal static partial class Gl
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037;
-    public const int DepthClamp = 0x864F;
 
     public const int RendererName = 0x1F01;
     public const int CurrentViewport = 0x0BA2;
@@ -43,7 +42,6 @@ internal static partial class Gl
 
     public const int Texture2D = 0x0DE1;
     public const int Texture0 = 0x84C0;
-    public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;

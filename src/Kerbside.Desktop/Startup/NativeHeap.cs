@@ -9,10 +9,13 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Left to itself, the GNU allocator keeps the memory of every freed bitmap for the thread that painted it.</summary>
+    /// <summary>
+    /// Left to itself, the GNU allocator keeps the memory of every freed bitmap for the thread that painted it.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out nint export))
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
             setOption(MapThreshold, Megabyte);

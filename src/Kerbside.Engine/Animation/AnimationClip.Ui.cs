@@ -15,10 +15,6 @@ public sealed partial record AnimationClip
     public AnimationClip Tint(string path, params Keyframe<Color>[] keys) =>
         Drive(path, keys, Color.Lerp, static (node, value) => node.Require<Graphic>().Color = value);
 
-    /// <summary>The anchored position of a rectangle.</summary>
-    public AnimationClip Anchored(string path, params Keyframe<Vector2>[] keys) =>
-        Drive(path, keys, Vector2.Lerp, static (node, value) => ((RectNode)node).AnchoredPosition = value);
-
     /// <summary>The fill amount of an image.</summary>
     public AnimationClip Fill(string path, params Keyframe<float>[] keys) =>
         Number(path, static (node, value) => node.Require<Image>().FillAmount = value, keys);

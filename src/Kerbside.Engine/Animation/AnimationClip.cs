@@ -33,12 +33,9 @@ public sealed partial record AnimationClip(string Name, float Length, WrapMode W
     public AnimationClip Active(string path, params Keyframe<bool>[] keys) =>
         Switch(path, static (node, value) => node.SetActive(value), keys);
 
-    /// <summary>The colour of a mesh renderer's own material.</summary>
-    public AnimationClip MaterialColor(string path, params Keyframe<Color>[] keys) =>
-        Drive(path, keys, Engine.Color.Lerp, static (node, value) => node.Require<MeshRenderer>().OwnMaterial.Color = value);
-
     /// <summary>Any other number.</summary>
-    public AnimationClip Number(string path, Action<Node, float> set, params Keyframe<float>[] keys) => Drive(path, keys, float.Lerp, set);
+    public AnimationClip Number(string path, Action<Node, float> set, params Keyframe<float>[] keys) =>
+        Drive(path, keys, float.Lerp, set);
 
     /// <summary>Any other flag. It changes at its keys.</summary>
     public AnimationClip Switch(string path, Action<Node, bool> set, params Keyframe<bool>[] keys) =>

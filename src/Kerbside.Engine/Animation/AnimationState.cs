@@ -9,7 +9,9 @@ public sealed class AnimationState
     private float? _startAt;
     private float _time;
 
-    /// <summary>How far this play has fired its events, as a time that keeps counting through loops; null before the first advance.</summary>
+    /// <summary>
+    /// How far this play has fired its events, as a time that keeps counting through loops; null before the first advance.
+    /// </summary>
     private float? _firedUpTo;
 
     private float _startedFrom;
@@ -56,7 +58,9 @@ public sealed class AnimationState
 
     internal bool HasEnded => WrapMode == WrapMode.Once && (Speed < 0 ? _time <= 0 : Speed > 0 && _time >= Length);
 
-    /// <summary>Calls <paramref name="handler"/> once in every play or loop that passes <paramref name="time"/>, in either direction.</summary>
+    /// <summary>
+    /// Calls <paramref name="handler"/> once in every play or loop that passes <paramref name="time"/>, in either direction.
+    /// </summary>
     public void AddEvent(float time, Action handler) =>
         _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, new ClipEvent(time, handler));
 
@@ -97,7 +101,9 @@ public sealed class AnimationState
         }
     }
 
-    /// <summary>Fires the events passed since the last call. A handler that starts or stops a clip on the player ends the round.</summary>
+    /// <summary>
+    /// Fires the events passed since the last call. A handler that starts or stops a clip on the player ends the round.
+    /// </summary>
     internal void FireEvents()
     {
         bool includeStart = _firedUpTo == null;
@@ -118,7 +124,8 @@ public sealed class AnimationState
 
     private float NextOccurrence(float eventTime, float from, float to, bool includeStart)
     {
-        if (WrapMode == WrapMode.Once || Length <= 0 || (includeStart && from >= 0 && from < Length && to >= from && eventTime >= from))
+        if (WrapMode == WrapMode.Once || Length <= 0
+            || (includeStart && from >= 0 && from < Length && to >= from && eventTime >= from))
         {
             return eventTime;
         }

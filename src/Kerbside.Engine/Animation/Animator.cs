@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>State-machine animation: each state is a clip, the first is the entry state, and a state may lead on to another.</summary>
+/// <summary>
+/// State-machine animation: each state is a clip, the first is the entry state, and a state may lead on to another.
+/// </summary>
 public sealed class Animator : Component
 {
     private AnimatorController? _controller;

@@ -20,12 +20,8 @@ public static class Input
     /// <summary>The fingers that are down or were lifted in this frame, oldest first, those of keys included.</summary>
     public static ReadOnlySpan<Touch> Touches => TouchScreen.Touches;
 
-    public static Vector2 MousePosition => TouchScreen.Mouse ?? Vector2.Zero;
-
     /// <summary>Notches of the mouse wheel in this frame, positive away from the player.</summary>
     public static float Scroll => TouchScreen.Scrolled;
-
-    public static string TypedText => Keyboard.Typed;
 
     /// <summary>Whether the mouse rests on something that can be clicked.</summary>
     public static bool IsHoveringControl => TouchScreen.IsHoveringControl;
@@ -53,11 +49,6 @@ public static class Input
         return finger != null;
     }
 
-    /// <summary>Whether that finger, or the mouse even with its button up, is over something that takes input.</summary>
-    public static bool IsPointerOverUi(int id = MouseId) => TouchScreen.Find(id) is { } finger
-        ? finger.Over != null
-        : id == MouseId && TouchScreen.Mouse is { } mouse && TouchScreen.HitAt(mouse) != null;
-
     public static bool KeyHeld(Key key) => Keyboard.Held.Contains(key);
 
     /// <summary>Whether the key went down in this frame.</summary>
@@ -68,9 +59,6 @@ public static class Input
 
     /// <summary>Like <see cref="KeyDown"/>, but only in developer mode and with Ctrl held.</summary>
     public static bool DeveloperKeyDown(Key key) => DeveloperKeysActive && KeyDown(key);
-
-    /// <summary>Like <see cref="KeyHeld"/>, but only in developer mode and with Ctrl held.</summary>
-    public static bool DeveloperKeyHeld(Key key) => DeveloperKeysActive && KeyHeld(key);
 
     internal static void RaiseDispatching() => Dispatchers.Value?.Invoke();
 }

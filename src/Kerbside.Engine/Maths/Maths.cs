@@ -36,8 +36,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(1, target - current) * maxStep;
 
@@ -73,10 +71,12 @@ public static class Maths
         SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime));
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(vector);
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(vector);
 
     /// <summary>The unsigned angle between two directions; 0 if either is zero.</summary>
-    public static float Angle(Vector3 from, Vector3 to) => MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * RadToDeg;
+    public static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * RadToDeg;
 
     /// <inheritdoc cref="Angle(Vector3, Vector3)"/>
     public static float Angle(Vector2 from, Vector2 to) => Angle(new Vector3(from, 0), new Vector3(to, 0));

@@ -14,9 +14,13 @@ public static class Rotations
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.DegToRad);
+        axis == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.DegToRad);
 
-    /// <summary>Points Z along <paramref name="forward"/>, with Y as near to <paramref name="up"/> (the world's) as it can be.</summary>
+    /// <summary>
+    /// Points Z along <paramref name="forward"/>, with Y as near to <paramref name="up"/> (the world's) as it can be.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)
     {
         var z = forward.Normalized();
@@ -32,13 +36,16 @@ public static class Rotations
         }
 
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     /// <summary><paramref name="t"/> is clamped to 0..1.</summary>
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
-    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Maths.RadToDeg;
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Maths.RadToDeg;
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
@@ -55,6 +62,7 @@ public static class Rotations
             : new Vector3(Wrap(pitch), Wrap(MathF.Atan2(m.M31, m.M33)), Wrap(MathF.Atan2(m.M12, m.M22)));
 
         // Rounding noise just below 0 must not read back as 360.
-        static float Wrap(float radians) => radians < -1e-5f ? radians * Maths.RadToDeg + 360 : MathF.Max(0, radians * Maths.RadToDeg);
+        static float Wrap(float radians) =>
+            radians < -1e-5f ? radians * Maths.RadToDeg + 360 : MathF.Max(0, radians * Maths.RadToDeg);
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class Rigidbody
             return;
         }
 
-        if (!IsKinematic || !GameHost.Current.Time.InFixedStep || Vector3.Distance(wanted.Position, _pose.Position) > LongestGlide)
+        if (!IsKinematic || !GameHost.Current.Time.InFixedStep
+            || Vector3.Distance(wanted.Position, _pose.Position) > LongestGlide)
         {
             _previous = wanted;
         }

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         Frustum(center - Vector3.UnitY * size.Y / 2, new Vector2(size.X, size.Z), new Vector2(size.X, size.Z), size.Y, bottom);
 
     /// <summary>A box that stands on <paramref name="foot"/> and whose top may be smaller, down to a ridge or a point.</summary>
-    public MeshBuilder Frustum(Vector3 foot, Vector2 bottomSize, Vector2 topSize, float height, bool bottom = false, bool top = true)
+    public MeshBuilder Frustum(
+        Vector3 foot, Vector2 bottomSize, Vector2 topSize, float height, bool bottom = false, bool top = true)
     {
         var low = Outline(foot, bottomSize, 0);
         var high = Outline(foot + Vector3.UnitY * height, topSize, 0);
@@ -57,7 +58,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 10, int rings = 6, bool smooth = true)
     {
         using var frame = Push(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
-        var profile = Enumerable.Range(0, rings + 1).Select(i => float.SinCosPi((float)i / rings)).Select(a => new Vector2(a.SinPi, -a.CosPi));
+        var profile = Enumerable.Range(0, rings + 1).Select(i => float.SinCosPi((float)i / rings))
+            .Select(a => new Vector2(a.SinPi, -a.CosPi));
         return Lathe([.. profile], sides, smooth ? 180 : 0);
     }
 
@@ -65,7 +67,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides, float creaseAngle = 50, bool caps = false)
     {
         var around = Enumerable.Range(0, sides).Select(i => float.SinCosPi(2f * i / sides)).ToArray();
-        var rings = profile.Select(point => Array.ConvertAll(around, a => new Vector3(a.CosPi * point.X, point.Y, a.SinPi * point.X)));
+        var rings =
+            profile.Select(point => Array.ConvertAll(around, a => new Vector3(a.CosPi * point.X, point.Y, a.SinPi * point.X)));
         return Loft([.. rings], creaseAngle, caps);
     }
 
@@ -116,7 +119,8 @@ public sealed partial class MeshBuilder
         void AddFace(int row, int column, Color color)
         {
             int first = _vertices.Count;
-            foreach (var (ring, point) in (ReadOnlySpan<(int, int)>)[(row, column), (row + 1, column), (row + 1, column + 1), (row, column + 1)])
+            ReadOnlySpan<(int, int)> corners = [(row, column), (row + 1, column), (row + 1, column + 1), (row, column + 1)];
+            foreach (var (ring, point) in corners)
             {
                 var uv = new Vector2((float)point / columns, 1 - (float)ring / rows);
                 AddVertex(At(ring, point), Smoothed(ring, point, normals[row, column]), uv, color);
@@ -152,13 +156,18 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A level rectangle as a ring for <see cref="Loft"/>, with its corners cut if <paramref name="cut"/> is above 0.</summary>
+    /// <summary>
+    /// A level rectangle as a ring for <see cref="Loft"/>, with its corners cut if <paramref name="cut"/> is above 0.
+    /// </summary>
     private static Vector3[] Outline(Vector3 center, Vector2 size, float cut)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
         Vector2[] plan = cut <= 0
             ? [new(-x, -z), new(x, -z), new(x, z), new(-x, z)]
-            : [new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z)];
+            : [
+                new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut),
+                new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z),
+            ];
         return Array.ConvertAll(plan, point => center + new Vector3(point.X, 0, point.Y));
     }
 }

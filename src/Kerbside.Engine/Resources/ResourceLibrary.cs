@@ -33,7 +33,8 @@ public sealed class ResourceLibrary
     /// <summary>Every file below <paramref name="folder"/> that matches, as a shared resource at its relative path.</summary>
     public void AddFiles(string folder, string pattern, Func<string, object> load)
     {
-        foreach (string file in Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories);
+        foreach (string file in files.Order(StringComparer.Ordinal))
         {
             AddShared(Path.ChangeExtension(Path.GetRelativePath(folder, file), null), () => load(file));
         }

@@ -27,7 +27,8 @@ public static class Resources
     public static List<T> LoadAll<T>(string folder) where T : class
     {
         string prefix = ResourceLibrary.Normalise(folder).TrimEnd('/') + "/";
-        return [.. Library.Paths.Where(path => (path + "/").StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Select(Load<T>).OfType<T>()];
+        var paths = Library.Paths.Where(path => (path + "/").StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
     /// <summary>Done at once for a path that was loaded before, otherwise in the next frame.</summary>

@@ -46,7 +46,8 @@ public sealed class Routine
 
     private bool IsDue(RoutinePhase phase) =>
         phase == _wait.Phase
-        && (phase != RoutinePhase.Frame || (_time.Frame > _waitingSinceFrame && Now >= _dueTime && (_wait.Condition?.Invoke() ?? true)));
+        && (phase != RoutinePhase.Frame
+            || (_time.Frame > _waitingSinceFrame && Now >= _dueTime && (_wait.Condition?.Invoke() ?? true)));
 
     private void Step()
     {

@@ -14,7 +14,9 @@ internal sealed class HookList(FrameHooks hook, Action<Component> call)
         }
     }
 
-    /// <summary>Calls the hook on each, and drops those that stopped running. Ones added meanwhile wait for the next pass.</summary>
+    /// <summary>
+    /// Calls the hook on each, and drops those that stopped running. Ones added meanwhile wait for the next pass.
+    /// </summary>
     public void Run()
     {
         int count = _components.Count;

@@ -16,24 +16,6 @@ public static class Layers
     /// <summary>The mask with every layer in it.</summary>
     public const int All = ~0;
 
-    /// <summary>The layer of that name, or -1.</summary>
-    public static int FromName(string name) => name switch
-    {
-        nameof(Default) => Default,
-        nameof(TransparentFx) => TransparentFx,
-        "IngnoreRaycast" => IgnoreRaycast,
-        nameof(Water) => Water,
-        nameof(UI) => UI,
-        nameof(LevelItem) => LevelItem,
-        nameof(Car) => Car,
-        nameof(Vehicle) => Vehicle,
-        nameof(Map) => Map,
-        "LBLocked" => 17,
-        "LBRayCast" => 18,
-        "LBEditorFloor" => 19,
-        _ => -1,
-    };
-
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;

@@ -33,7 +33,9 @@ public partial class Node
         return null;
     }
 
-    /// <summary>The component on this node or on the descendant at <paramref name="path"/>; throws if either is missing.</summary>
+    /// <summary>
+    /// The component on this node or on the descendant at <paramref name="path"/>; throws if either is missing.
+    /// </summary>
     public T Require<T>(string path = "") where T : class
     {
         var node = Child(path);

@@ -79,8 +79,6 @@ public partial class Node : SceneObject
         RefreshActive();
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves this node to the end of another's children, or to the roots.</summary>

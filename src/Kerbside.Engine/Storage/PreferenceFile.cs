@@ -80,7 +80,8 @@ internal sealed class PreferenceFile
         using var document = JsonDocument.Parse(stream);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+            _values[entry.Name] =
+                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
         }
     }
 

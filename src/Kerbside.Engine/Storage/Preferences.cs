@@ -14,7 +14,8 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Store.Value.Get(key) is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Value.Get(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Value.Get(key) is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Value.Get(key) as string ?? fallback;
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class SoundContentTests
+public sealed class SoundContentTests
 {
     [Fact]
     public void EverySoundIsHeardAndKeepsItsHeadroom()

@@ -1,4 +1,3 @@
-using Kerbside.Content;
 using SkiaSharp;
 
 namespace Kerbside.Tests;

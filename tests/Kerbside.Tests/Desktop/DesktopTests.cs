@@ -2,7 +2,7 @@ using Kerbside.Desktop;
 
 namespace Kerbside.Tests;
 
-public class DesktopTests
+public sealed class DesktopTests
 {
     [Theory]
     [InlineData(null, "pt_BR.UTF-8", "pt-BR")]

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class BootJourneys
+public sealed class BootJourneys
 {
     [Fact]
     public void AFirstLaunchMakesEveryPanelAndStartsTheTutorialWithTheFirstGifts()

@@ -1,7 +1,7 @@
 namespace Kerbside.Tests;
 
 /// <summary>Clicks that come faster than windows come and go.</summary>
-public class HasteJourneys
+public sealed class HasteJourneys
 {
     [Fact]
     public void AClickDoesNotFallThroughAClosingWindow()

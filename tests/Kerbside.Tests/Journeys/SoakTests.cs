@@ -1,7 +1,7 @@
 namespace Kerbside.Tests;
 
 /// <summary>A clean soak run means something only if its checks notice faults.</summary>
-public class SoakTests
+public sealed class SoakTests
 {
     private static readonly Dictionary<string, Action> Faults = new()
     {

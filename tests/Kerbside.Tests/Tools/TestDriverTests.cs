@@ -1,7 +1,7 @@
 namespace Kerbside.Tests;
 
 /// <summary>The driver is the proof that the levels are fair, so above all it must not pass one that is not.</summary>
-public class TestDriverTests
+public sealed class TestDriverTests
 {
     /// <summary>A career level without a time limit or hints, whose file the tests replace.</summary>
     private const int Level = 1007;
@@ -37,9 +37,9 @@ public class TestDriverTests
     [Fact]
     public void ItWaitsForCrossingTrafficAndDrivesTheSameEveryTime()
     {
-        const string Open = "site TownCarPark\nstart 0 -20 0\nbay 0 16 0\nstar 0 -9\nstar 0 5\nstar 0 10\n";
-        var empty = TestDrive.Run(Level, file: Parse(Open));
-        var file = Parse(Open + "traffic -5 -1 90\nput Wall 12 -1 90\ntraffic 9 2 270\nput Wall -12 2 90");
+        const string open = "site TownCarPark\nstart 0 -20 0\nbay 0 16 0\nstar 0 -9\nstar 0 5\nstar 0 10\n";
+        var empty = TestDrive.Run(Level, file: Parse(open));
+        var file = Parse(open + "traffic -5 -1 90\nput Wall 12 -1 90\ntraffic 9 2 270\nput Wall -12 2 90");
         var (first, second) = (TestDrive.Run(Level, file: file), TestDrive.Run(Level, file: file));
         Assert.Null(empty.Fault);
         Assert.Null(first.Fault);

@@ -8,7 +8,9 @@ internal static class BootBench
 {
     private static readonly TimeSpan GivesUpAfter = TimeSpan.FromMinutes(1);
 
-    /// <summary>Starts the game for a returning player, and waits for the line in its log that follows the first screen.</summary>
+    /// <summary>
+    /// Starts the game for a returning player, and waits for the line in its log that follows the first screen.
+    /// </summary>
     public static void Run(BenchRig rig)
     {
         using var player = TestGame.Saved(Profile.AtLevel(GameConfig.MaxNormalLevelID));

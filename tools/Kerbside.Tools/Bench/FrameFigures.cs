@@ -17,7 +17,9 @@ public sealed class FrameFigures(List<FrameSample> frames, TimeSpan processorTim
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => frames.Max(frame => frame.Drawn.Triangles);
 
-    /// <summary>"All cores" is the processor time of an average frame. Unlike the frame rate, it holds on a busy machine.</summary>
+    /// <summary>
+    /// "All cores" is the processor time of an average frame. Unlike the frame rate, it holds on a busy machine.
+    /// </summary>
     public override string ToString() =>
         $"{Fps,6:F1} fps  slowest {Rank(1, frame => frame.WholeMs),5:F1} ms  "
         + $"all cores {processorTime.TotalMilliseconds / frames.Count,5:F1} ms  "

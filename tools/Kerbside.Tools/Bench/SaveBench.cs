@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Kerbside.Tools;
 
-/// <summary>Serialising, encrypting and writing the whole record, but not the wait for the disk, which we cannot shorten.</summary>
+/// <summary>
+/// Serialising, encrypting and writing the whole record, but not the wait for the disk, which we cannot shorten.
+/// </summary>
 internal static class SaveBench
 {
     private const int Saves = 201;

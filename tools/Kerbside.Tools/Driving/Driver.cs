@@ -175,8 +175,8 @@ public sealed class Driver
 
     private void Record(CarPose pose, Course course)
     {
-        const float TrailSpacing = 0.2f;
-        if (_trail.Count == 0 || Vector2.Distance(_trail[^1].Point, pose.Point) > TrailSpacing)
+        const float trailSpacing = 0.2f;
+        if (_trail.Count == 0 || Vector2.Distance(_trail[^1].Point, pose.Point) > trailSpacing)
         {
             _trail.Add(pose);
             _leastClearance = MathF.Min(_leastClearance, course.Clearance(pose));

@@ -83,12 +83,13 @@ public sealed class HandlingChecks(Func<Node> makeCar)
 
     private float PostIntrusion() => OnGround((game, car) =>
     {
-        const float Speed = 15;
-        const float PostAt = 10;
-        new Node("Post") { Position = new Vector3(0, 1, PostAt + 0.05f) }.Add(new CylinderCollider { Radius = 0.05f, Height = 2 });
+        const float speed = 15;
+        const float postAt = 10;
+        new Node("Post") { Position = new Vector3(0, 1, postAt + 0.05f) }
+            .Add(new CylinderCollider { Radius = 0.05f, Height = 2 });
         var hull = Physics.AllColliders().FindAll(collider => collider.Body == car.Body);
-        (car.MaxForwardSpeed, car.Throttle) = (Speed, 1);
-        car.Body.Velocity = Vector3.UnitZ * Speed;
+        (car.MaxForwardSpeed, car.Throttle) = (speed, 1);
+        car.Body.Velocity = Vector3.UnitZ * speed;
         float farthest = 0;
         for (int frame = 0; frame < 120; frame++)
         {
@@ -96,10 +97,10 @@ public sealed class HandlingChecks(Func<Node> makeCar)
             farthest = MathF.Max(farthest, hull.Max(collider => collider.FarthestPoint(Vector3.UnitZ).Z));
         }
 
-        return farthest - PostAt;
+        return farthest - postAt;
     });
 
-    private float SlalomRoll() => OnGround((game, car) => Slalom(game, car));
+    private float SlalomRoll() => OnGround(Slalom);
 
     private Vector3 SlalomEnd() => OnGround((game, car) =>
     {

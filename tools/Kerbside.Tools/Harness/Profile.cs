@@ -1,7 +1,9 @@
 namespace Kerbside.Tools;
 
 /// <summary>What a player has saved before the game starts.</summary>
-/// <param name="Prepare">Runs in a game of its own on the same data folder, where it can use the save and the preferences.</param>
+/// <param name="Prepare">
+/// Runs in a game of its own on the same data folder, where it can use the save and the preferences.
+/// </param>
 public sealed record Profile(Action? Prepare)
 {
     /// <summary>An empty data folder.</summary>
@@ -22,7 +24,8 @@ public sealed record Profile(Action? Prepare)
     public static Profile AtLevel(int level, int stars = 3) => AfterTutorial.Then(() =>
     {
         var save = SaveDataManager.Instance;
-        foreach (var (id, record) in save.Data.LevelDatas.Where(entry => entry.Key > GameConfig.GuideLevelID && entry.Key <= level))
+        var reached = save.Data.LevelDatas.Where(entry => entry.Key > GameConfig.GuideLevelID && entry.Key <= level);
+        foreach (var (id, record) in reached)
         {
             record.IsUnlock = true;
             record.IsPass = id < level;
@@ -34,7 +37,8 @@ public sealed record Profile(Action? Prepare)
         PreferenceTools.CurUnlockChapter = LevelContent.DicChapterNeedsStars.Last(chapter => chapter.Value <= total).Key;
     });
 
-    public Profile WithWallet(int money, int tickets) => Then(() => (PreferenceTools.Money, PreferenceTools.Ticket) = (money, tickets));
+    public Profile WithWallet(int money, int tickets) =>
+        Then(() => (PreferenceTools.Money, PreferenceTools.Ticket) = (money, tickets));
 
     /// <summary>This profile with further changes.</summary>
     public Profile Then(Action change) => new(Prepare + change);

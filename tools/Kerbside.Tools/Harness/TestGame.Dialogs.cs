@@ -7,7 +7,10 @@ public sealed partial class TestGame
     public T WaitUntilShown<T>(float timeout = 10) where T : UIDialog<T>, new()
     {
         var dialog = UIDialog<T>.Instance;
-        WaitUntil(() => dialog is { IsVisble: true, PanelCanvasGroup: { Opacity: >= 1, TakesInput: true } }, timeout, $"{typeof(T).Name} is shown");
+        WaitUntil(
+            () => dialog is { IsVisble: true, PanelCanvasGroup: { Opacity: >= 1, TakesInput: true } },
+            timeout,
+            $"{typeof(T).Name} is shown");
         return dialog;
     }
 

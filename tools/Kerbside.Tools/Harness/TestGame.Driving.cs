@@ -9,8 +9,8 @@ public sealed partial class TestGame
     /// <summary>Clicks through the three steps that come before the tutorial's driving.</summary>
     public void ReadTutorialIntroduction()
     {
-        const int Steps = 3;
-        for (int step = 0; step < Steps; step++)
+        const int steps = 3;
+        for (int step = 0; step < steps; step++)
         {
             Tap<NoviceDialog>("BtnNext");
             Run(0.5f);

@@ -10,7 +10,7 @@ public sealed partial class TestGame
     {
         DismissInterstitials();
         UIManager.Instance.HideAllDialog();
-        LevelDialog.Instance.Show(true, 0);
+        LevelDialog.Instance.ShowOnTop();
         LoadGameData.ShowLevelScene();
         WaitUntilShown<LevelDialog>();
         Run(0.2f);

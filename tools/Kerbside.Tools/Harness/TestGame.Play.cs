@@ -39,7 +39,9 @@ public sealed partial class TestGame
         Step(4);
     }
 
-    /// <summary>Picks up stars, then sets the car down in each bay in turn with the lever in P. Ends as the victory begins.</summary>
+    /// <summary>
+    /// Picks up stars, then sets the car down in each bay in turn with the lever in P. Ends as the victory begins.
+    /// </summary>
     public void WinLevel(int stars = 3)
     {
         WaitUntilDriving();

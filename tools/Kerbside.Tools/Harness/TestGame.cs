@@ -65,7 +65,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Runs frames for so many seconds of unscaled time.</summary>
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
 
-    /// <summary>Runs frames until the condition holds, and throws if that takes more than <paramref name="timeout"/> seconds.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and throws if that takes more than <paramref name="timeout"/> seconds.
+    /// </summary>
     public void WaitUntil(
         Func<bool> condition,
         float timeout = 10,

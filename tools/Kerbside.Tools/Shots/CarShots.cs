@@ -1,5 +1,3 @@
-using Kerbside.Content;
-
 namespace Kerbside.Tools;
 
 /// <summary>Each car from the front and rear quarters and the chase view, and line-ups to compare them.</summary>

@@ -3,8 +3,6 @@ namespace Kerbside.Tools;
 /// <summary>The pictures in docs/screenshots. Take them with --best.</summary>
 internal sealed class ReadmeShots : IShotSet
 {
-    private static readonly Profile Regular = Profile.AtLevel(1034).WithWallet(1450, 60);
-
     public IEnumerable<Shot> Shots =>
     [
         Of("drive", game => Approach(game, 1026, Vehicles.FierceBull, metres: 8)),
@@ -19,7 +17,8 @@ internal sealed class ReadmeShots : IShotSet
         Of("garage", game =>
         {
             var garage = game.OpenGarage();
-            garage.SelectVehicle(garage.DicTotalVehicles.First(car => car.Vehicles == Vehicles.KatzGT).Sort, isNeedSlidePreview: true);
+            garage.SelectVehicle(
+                garage.DicTotalVehicles.First(car => car.Vehicles == Vehicles.KatzGT).Sort, isNeedSlidePreview: true);
             game.Run(2);
         }),
     ];
@@ -38,7 +37,7 @@ internal sealed class ReadmeShots : IShotSet
 
     private static Shot Of(string name, Action<TestGame> pose) => new("readme/" + name, studio =>
     {
-        using var game = TestGame.Start(Regular, studio.Setup);
+        using var game = TestGame.Start(MenuShots.Regular, studio.Setup);
         game.DismissInterstitials();
         pose(game);
         studio.Capture(game);

@@ -75,7 +75,7 @@ internal sealed partial class CarBuilder
     /// <summary>A bent tube and its mirror image.</summary>
     public void Tubes(CarCoat coat, float radius, params Vector3[] path)
     {
-        const int Sides = 5;
+        const int sides = 5;
         var rings = new Vector3[path.Length][];
         var side = Rotations.Look(path[1] - path[0]).Rotate(Vector3.UnitX);
         for (int i = 0; i < path.Length; i++)
@@ -84,7 +84,7 @@ internal sealed partial class CarBuilder
             var along = CarSkin.Tangent(path[Math.Max(i - 1, 0)], at, path[Math.Min(i + 1, path.Length - 1)]);
             side = (side - along * Vector3.Dot(side, along)).Normalized();
             var other = Vector3.Cross(side, along);
-            rings[i] = [.. Stencil.Around(Sides).Select(a => at + (side * a.X + other * a.Y) * radius)];
+            rings[i] = [.. Stencil.Around(sides).Select(a => at + (side * a.X + other * a.Y) * radius)];
         }
 
         Pair(coat, mesh => mesh.Loft(rings, creaseAngle: 85, caps: true));

@@ -106,8 +106,8 @@ internal sealed class CarSkin
 
     private static SkinPoint OnLid(float x, float z, Func<float, float, float> height)
     {
-        const float Step = 0.03f;
-        var normal = new Vector3(height(x - Step, z) - height(x + Step, z), 2 * Step, height(x, z - Step) - height(x, z + Step));
+        const float step = 0.03f;
+        var normal = new Vector3(height(x - step, z) - height(x + step, z), 2 * step, height(x, z - step) - height(x, z + step));
         return new(new(x, height(x, z), z), normal.Normalized());
     }
 

@@ -51,17 +51,17 @@ internal static class CarWheelMesh
     /// <summary>A bright rim with five dark gaps. The wheel never turns, so the tread inside the body is left out.</summary>
     private static MeshBuilder AddCoarseWheel(MeshBuilder mesh, WheelStyle style)
     {
-        const int Corners = 10;
+        const int corners = 10;
         var (face, rim) = (style.Width / 2, style.Radius * 0.7f);
-        var (outer, inner) = (Circle(style.Radius, face, Corners), Circle(style.Radius, -face, Corners));
+        var (outer, inner) = (Circle(style.Radius, face, corners), Circle(style.Radius, -face, corners));
         mesh.Paint(Rubber.Shade(1.2f)).Polygon(outer);
         for (int i = -3; i < 3; i++)
         {
-            var (from, to) = ((i + Corners) % Corners, (i + 1 + Corners) % Corners);
+            var (from, to) = ((i + corners) % corners, (i + 1 + corners) % corners);
             mesh.Quad(outer[to], outer[from], inner[from], inner[to]);
         }
 
-        mesh.Paint(Color.Hex(style.Metal).Shade(1.2f)).Polygon(Circle(rim, face + 0.006f, Corners)).Paint(Rubber);
+        mesh.Paint(Color.Hex(style.Metal).Shade(1.2f)).Polygon(Circle(rim, face + 0.006f, corners)).Paint(Rubber);
         var (gaps, hub) = (Circle(rim * 0.86f, face + 0.012f, 20), Circle(rim * 0.28f, face + 0.012f, 20));
         for (int i = 0; i < gaps.Length; i += 4)
         {

@@ -15,7 +15,6 @@ internal static class Art
     public const string MoneyChest = "UISprites/Image_Money_3";
     public const string TicketPile = "UISprites/Image_Ticket_1";
     public const string TicketHeap = "UISprites/Image_Ticket_2";
-    public const string TicketChest = "UISprites/Image_Ticket_3";
     public const string EnergyPile = "UISprites/Image_Icon_Energy_L";
     public const string EnergyLimit = "UISprites/Image_Energy_Max";
     public const string ExtraLife = "UISprites/Image_Icon_Durable";

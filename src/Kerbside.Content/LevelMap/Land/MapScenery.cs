@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>Adds each tile of the map's landscape when the camera first comes near it.</summary>
 internal sealed class MapScenery : Component
 {
-    private const int TextFirstChapter = 9201001;
+    private const int FirstChapterText = 9201001;
     private const int TilesPrepared = 3;
 
     /// <summary>Things and their shadows reach this far beyond their own tile.</summary>
@@ -38,7 +38,7 @@ internal sealed class MapScenery : Component
 
     private static void WriteSign((TextRenderer Label, int Chapter) sign) =>
         sign.Label.Value =
-            $"<color=#FFC23C>{sign.Chapter + 1}</color>  {LanguageManager.Instance.GetValue(TextFirstChapter + sign.Chapter)}";
+            $"<color=#FFC23C>{sign.Chapter + 1}</color>  {LanguageManager.Instance.GetValue(FirstChapterText + sign.Chapter)}";
 
     private void AddTile(int index)
     {

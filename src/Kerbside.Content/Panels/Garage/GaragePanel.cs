@@ -8,11 +8,11 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class GaragePanel : IContentPack
 {
-    private const int TextPaint = 7001008;
-    private const int TextInterior = 1017001;
-    private const int TextSpeed = 9801001;
-    private const int TextPower = 9801002;
-    private const int TextLives = 9801003;
+    private const int PaintText = 7001008;
+    private const int InteriorText = 1017001;
+    private const int SpeedText = 9801001;
+    private const int PowerText = 9801002;
+    private const int LivesText = 9801003;
     private const float CardWidth = 304;
     private const float CardHeight = 216;
     private const float StripHeight = CardHeight + 56;
@@ -46,7 +46,7 @@ internal sealed class GaragePanel : IContentPack
                 Strip("CareerPreview").Wide(),
                 Strip("OffRoadPreview").Width(3 * CardWidth + 2 * 16 + 2 * Theme.Margin).Inactive(),
                 CarSheet().Top(BelowTopBar).Left(Theme.Margin),
-                MenuButton("BtnCheck", Art.Paint).Says(TextPaint).Top(BelowTopBar).Right(Theme.Margin + 168 + 16),
+                MenuButton("BtnCheck", Art.Paint).Says(PaintText).Top(BelowTopBar).Right(Theme.Margin + 168 + 16),
                 Glass("TryInfo", Icon("ImgIcon", Glyph.Clock, 48, Theme.Blue).Left(24), Label("Txt1").Font(28).AlignLeft()
                     .Fill(88, 8, 16, 8)).Size(ActionWidth, 96).Left(Theme.Margin).Bottom(StripHeight),
                 CarActions().Right(Theme.Margin).Bottom(StripHeight)),
@@ -57,7 +57,7 @@ internal sealed class GaragePanel : IContentPack
                 Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30)
                     .Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
-                MenuButton("BtnInterior", Art.SteeringWheel).Says(TextInterior).Top(BelowTopBar).Right(Theme.Margin)),
+                MenuButton("BtnInterior", Art.SteeringWheel).Says(InteriorText).Top(BelowTopBar).Right(Theme.Margin)),
             Group(
                 "MiddlePart",
                 IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
@@ -118,9 +118,9 @@ internal sealed class GaragePanel : IContentPack
             "CarSheet",
             Heading("TxtName").AlignLeft().Wide(24, 88).Top(16),
             ClassBadge().Top(18).Right(20),
-            Rating("Speed", TextSpeed, Theme.Gold).Top(88),
-            Rating("Power", TextPower, Theme.Blue).Top(152),
-            Rating("Lives", TextLives, Theme.Red).Top(216)).Size(ActionWidth, 296);
+            Rating("Speed", SpeedText, Theme.Gold).Top(88),
+            Rating("Power", PowerText, Theme.Blue).Top(152),
+            Rating("Lives", LivesText, Theme.Red).Top(216)).Size(ActionWidth, 296);
 
     private static RectNode Rating(string name, int textId, Color color) =>
         Group(

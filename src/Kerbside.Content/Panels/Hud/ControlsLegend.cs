@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 internal static class ControlsLegend
 {
     private const string SpaceBar = "Space";
-    private const int TextSpaceBar = 9601018;
+    private const int SpaceBarText = 9601018;
 
     private static readonly (int TextId, string[] Keys)[] Lines =
     [
@@ -18,7 +18,7 @@ internal static class ControlsLegend
         (9601010, ["H"]),
     ];
 
-    private const int TextMouse = 9601011;
+    private const int MouseText = 9601011;
 
     public static RectNode Build()
     {
@@ -29,8 +29,8 @@ internal static class ControlsLegend
             legend.Holding(Group("Line", Label("Txt1").Font(30).Says(textId).AlignLeft().Wide(0, 232), caps).Size(560, 54));
         }
 
-        return legend.Holding(Note("TxtMouse").Font(Theme.SmallSize).Says(TextMouse).Size(560, 84));
+        return legend.Holding(Note("TxtMouse").Font(Theme.SmallSize).Says(MouseText).Size(560, 84));
     }
 
-    private static RectNode Cap(string key) => key == SpaceBar ? KeyCap(key).Width(120).Says(TextSpaceBar) : KeyCap(key);
+    private static RectNode Cap(string key) => key == SpaceBar ? KeyCap(key).Width(120).Says(SpaceBarText) : KeyCap(key);
 }

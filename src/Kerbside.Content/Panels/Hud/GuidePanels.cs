@@ -5,12 +5,12 @@ namespace Kerbside.Content;
 /// <summary>The tutorial's dialogs: the first steps, the explanation and the names of the controls.</summary>
 internal sealed class GuidePanels : IContentPack
 {
-    private const int TextWelcome = 9601012;
-    private const int TextWheelLeft = 9601013;
-    private const int TextWheelRight = 9601014;
-    private const int TextClickToGoOn = 9601015;
-    private const int TextLookAround = 9201102;
-    private const int TextChangeView = 4001009;
+    private const int WelcomeText = 9601012;
+    private const int WheelLeftText = 9601013;
+    private const int WheelRightText = 9601014;
+    private const int ClickToGoOnText = 9601015;
+    private const int LookAroundText = 9201102;
+    private const int ChangeViewText = 4001009;
     private const int Steps = 3;
 
     /// <summary>Between the read-outs and the car's nose.</summary>
@@ -33,9 +33,9 @@ internal sealed class GuidePanels : IContentPack
             Frame(
                 WindowBody,
                 new WindowSize(832, 728),
-                Title().Wide(Theme.Margin).Says(TextWelcome),
+                Title().Wide(Theme.Margin).Says(WelcomeText),
                 Label("TxtWindow").Wide(Theme.Margin).Height(104).Top(128),
-                Group("SelectControlPosition", SideCard("RightPart", TextWheelLeft, -1), SideCard("LeftPart", TextWheelRight, 1))
+                Group("SelectControlPosition", SideCard("RightPart", WheelLeftText, -1), SideCard("LeftPart", WheelRightText, 1))
                     .Height(304).Top(248))
             .Y(-68),
             Group(
@@ -50,8 +50,8 @@ internal sealed class GuidePanels : IContentPack
             Sheet(
                 "TxtGround",
                 new WindowSize(1216, 232),
-                Lesson("RotateView", Glyph.Eye, TextLookAround, step: 2),
-                Lesson("ChangeView", Glyph.Camera, TextChangeView, step: 3))
+                Lesson("RotateView", Glyph.Eye, LookAroundText, step: 2),
+                Lesson("ChangeView", Glyph.Camera, ChangeViewText, step: 3))
             .Set<Image>(sheet => sheet.TakesInput = false).Y(LessonY).Inactive(),
             Label("Txt").AlignLeft().Size(976, 128).At(88, LessonY - 32).Inactive(),
             Primary("BtnNext", "Text").Width(400).Y(-336).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
@@ -96,7 +96,8 @@ internal sealed class GuidePanels : IContentPack
         var panel = Panel(
             Backdrop("Btn").Using(new Button()).Set<Button>(button => button.MakePlain()).Keyed(Key.Enter, Key.Escape),
             Sheet("Ground", new WindowSize(1680, 760)).Set<Image>(sheet => sheet.TakesInput = false).Y(24)
-                .Holding(Bench(496, 240, -560, 224), Bench(496, 432, -560, -128), Bench(512, 688, -40, 0), Bench(576, 688, 520, 0)),
+                .Holding(
+                    Bench(496, 240, -560, 224), Bench(496, 432, -560, -128), Bench(512, 688, -40, 0), Bench(576, 688, 520, 0)),
             Picture("ImgCamera", Glyph.Camera, 112).At(-560, 288).Holding(KeyCap("C").X(96)),
             Name("TxtCamera", -560, 192),
             Picture("ImgBrake", GameDialog.BRAKE_UP_SPRITE_PATH, 232).At(-680, -96).Holding(KeyCap("S").Bottom(4)),
@@ -108,7 +109,7 @@ internal sealed class GuidePanels : IContentPack
             Name("TxtSteeringWheel", -40, -264),
             Picture("ImgLever", CockpitPack.Skin("Lever"), LeverArt.Size.Y).At(380, 40)
                 .Holding(Picture("ImgHandle", CockpitPack.Skin("Handle"), Knobs.Size).At(LeverArt.TrackX, LeverArt.SlotY(0))),
-            Label("TxtGoOn").Says(TextClickToGoOn).Tint(Theme.Quiet).Bottom(88));
+            Label("TxtGoOn").Says(ClickToGoOnText).Tint(Theme.Quiet).Bottom(88));
         foreach (var (slot, gear) in LeverArt.Gears.Index())
         {
             float y = 40 + LeverArt.SlotY(slot);

@@ -5,11 +5,11 @@ namespace Kerbside.Content;
 // Pedals, wheel and lever, each with its keys and the markers that point a new player to it.
 internal sealed partial class HudPanel
 {
-    private const int TextHintDrive = 9601002;
-    private const int TextHintReverse = 9601003;
-    private const int TextHintPark = 9601004;
-    private const int TextHintGas = 9601005;
-    private const int TextHintBrake = 9601006;
+    private const int HintDriveText = 9601002;
+    private const int HintReverseText = 9601003;
+    private const int HintParkText = 9601004;
+    private const int HintGasText = 9601005;
+    private const int HintBrakeText = 9601006;
 
     /// <summary>Narrow enough to leave the middle of a slot free, which is where its key presses.</summary>
     private const float HandleGrip = 80;
@@ -31,8 +31,8 @@ internal sealed partial class HudPanel
             Lever(),
             Group(
                 "GuideControl",
-                PedalMarker("GuideBrake", CabArt.BrakeSize, TextHintBrake, "S"),
-                PedalMarker("GuideGas", CabArt.GasSize, TextHintGas, "W"))
+                PedalMarker("GuideBrake", CabArt.BrakeSize, HintBrakeText, "S"),
+                PedalMarker("GuideGas", CabArt.GasSize, HintGasText, "W"))
             .Inactive());
 
     private static RectNode Pedal(string name, string sprite, Vector2 size, string cap, params Key[] keys) =>
@@ -86,9 +86,9 @@ internal sealed partial class HudPanel
         // The marker on D lies over its slot, so it has to take the slot's touches and its key.
         var markers = Group(
             "GuideGear",
-            SlotMarker("GuideGearP", 0, TextHintPark).Inner("Hint", belowReadOuts => belowReadOuts.Y(-80)),
-            SlotMarker("GuideGearR", 1, TextHintReverse),
-            Selects(SlotMarker("GuideGearD", 3, TextHintDrive), 3));
+            SlotMarker("GuideGearP", 0, HintParkText).Inner("Hint", belowReadOuts => belowReadOuts.Y(-80)),
+            SlotMarker("GuideGearR", 1, HintReverseText),
+            Selects(SlotMarker("GuideGearD", 3, HintDriveText), 3));
         return Surface("ControlGear", CockpitPack.Skin("Lever"), slots, handle, markers, caps)
             .Size(LeverArt.Size.X, LeverArt.Size.Y).Top(20).Right(36);
 

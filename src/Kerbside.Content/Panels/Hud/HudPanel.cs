@@ -10,7 +10,7 @@ internal sealed partial class HudPanel : IContentPack
 {
     public const float ButtonSize = 104;
 
-    private const int TextReplay = 9601001;
+    private const int ReplayText = 9601001;
     private const float EntranceSeconds = 0.5f;
     private const float VeilSeconds = 0.3f;
 
@@ -59,7 +59,7 @@ internal sealed partial class HudPanel : IContentPack
             Plain("TopBar", Theme.Well).Height(112).Top(),
             Plain("BottomBar", Theme.Well).Height(112).Bottom(),
             Icon("ImgRecording", Skin.Circle, 32, Theme.Red).Top(40).Left(64).Playing(Blinking),
-            Heading("TxtReplay").Says(TextReplay).AlignLeft().Width(800).Top(28).Left(116),
+            Heading("TxtReplay").Says(ReplayText).AlignLeft().Width(800).Top(28).Left(116),
             Label("TxtSkip").Tint(Theme.Quiet).AlignRight().Width(1200).Bottom(32).Right(128),
             Icon("ImgSkip", Glyph.Skip, 40, Theme.Gold).Bottom(36).Right(64))
         .Using(new Button())

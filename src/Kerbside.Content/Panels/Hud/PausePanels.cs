@@ -5,8 +5,8 @@ namespace Kerbside.Content;
 /// <summary>The pause menu, and the question before a level is left.</summary>
 internal sealed class PausePanels : IContentPack
 {
-    private const int TextLeave = 9601007;
-    private const int TextOptions = 9601008;
+    private const int LeaveText = 9601007;
+    private const int OptionsText = 9601008;
     private const float RowWidth = 624;
 
     public void Register(ResourceLibrary library)
@@ -33,8 +33,8 @@ internal sealed class PausePanels : IContentPack
             Group(
                 "TopPart",
                 Title(),
-                Secondary("BtnOptions", glyph: Glyph.Settings).Says(TextOptions).Width(300).Left(Theme.Margin).Bottom(168),
-                Secondary("BtnBack", glyph: Glyph.Exit).Says(TextLeave).Width(300).Left(Theme.Margin + 324).Bottom(168),
+                Secondary("BtnOptions", glyph: Glyph.Settings).Says(OptionsText).Width(300).Left(Theme.Margin).Bottom(168),
+                Secondary("BtnBack", glyph: Glyph.Exit).Says(LeaveText).Width(300).Left(Theme.Margin + 324).Bottom(168),
                 LinkButton("BtnAds").Size(RowWidth, 96).Left(Theme.Margin).Bottom(Theme.Margin)
                     .Snug(400)
                     .Inner("Txt1", label => label.Height(64).X(40).Holding(Picture("ImgIcon", Art.NoAds, 64).Left(-80))))

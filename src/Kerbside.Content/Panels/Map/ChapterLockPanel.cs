@@ -5,7 +5,7 @@ namespace Kerbside.Content;
 /// <summary>The chapter lock's two faces, and the tiles of its list.</summary>
 internal sealed class ChapterLockPanel : IContentPack
 {
-    private const int TextPickLevel = 9201103;
+    private const int PickLevelText = 9201103;
     private const float TileWidth = 192;
     private const float TileHeight = 152;
 
@@ -38,7 +38,7 @@ internal sealed class ChapterLockPanel : IContentPack
     private static RectNode List() =>
         Group(
             "LevelPart",
-            Label("TxtHint").Says(TextPickLevel).Tint(Theme.Quiet).Wide(Theme.Margin).Top(132),
+            Label("TxtHint").Says(PickLevelText).Tint(Theme.Quiet).Wide(Theme.Margin).Top(132),
             ScrollGrid("LevelList", TileWidth, TileHeight).Fill(Theme.Margin, 200, Theme.Margin, 32));
 
     private static RectNode Tile() =>

@@ -9,10 +9,10 @@ internal static class LookAround
 {
     private const string VeilName = "Veil";
     private const float Seconds = 0.6f;
-    private const int TextBack = 9201101;
+    private const int BackText = 9201101;
 
     public static RectNode ExitButton(string name) =>
-        Secondary(name, glyph: Glyph.Back).Says(TextBack).Width(280).Top(24).Left(Theme.Margin).Inactive();
+        Secondary(name, glyph: Glyph.Back).Says(BackText).Width(280).Top(24).Left(Theme.Margin).Inactive();
 
     /// <summary>It also stops all touches while the view changes.</summary>
     public static RectNode Veil() => Plain(VeilName, Theme.Well).Solid().Inactive();

@@ -7,14 +7,14 @@ internal sealed class OptionsPanels : IContentPack
 {
     private const float RowWidth = 1184;
     private const float ControlWidth = 440;
-    private const int TextOk = 1015003;
-    private const int TextFeedback = 1020004;
-    private const int TextContact = 1002022;
-    private const int TextFeedbackHint = 9711002;
-    private const int TextNotDelivered = 9711003;
-    private const int TextCancel = 9711004;
-    private const int TextSend = 9711005;
-    private const int TextDragWheel = 9711006;
+    private const int OkText = 1015003;
+    private const int FeedbackText = 1020004;
+    private const int ContactText = 1002022;
+    private const int FeedbackHintText = 9711002;
+    private const int NotDeliveredText = 9711003;
+    private const int CancelText = 9711004;
+    private const int SendText = 9711005;
+    private const int DragWheelText = 9711006;
 
     public void Register(ResourceLibrary library)
     {
@@ -76,16 +76,16 @@ internal sealed class OptionsPanels : IContentPack
     private static RectNode Feedback() =>
         Window(
             WindowSize.Medium,
-            Title().Says(TextFeedback),
-            InputBox(hintId: TextFeedbackHint, multiLine: true, maxLength: 400).Wide(Theme.Margin).Height(320).Top(144),
+            Title().Says(FeedbackText),
+            InputBox(hintId: FeedbackHintText, multiLine: true, maxLength: 400).Wide(Theme.Margin).Height(320).Top(144),
             Picture("ImgMail", Art.Mail, 88).Left(Theme.Margin).Top(480),
-            Note("TxtNote").Says(TextNotDelivered).AlignLeft().Wide(152, Theme.Margin).Height(88).Top(480))
-        .Footer(Secondary("BtnCancel").Says(TextCancel), Primary("BtnSend").Says(TextSend));
+            Note("TxtNote").Says(NotDeliveredText).AlignLeft().Wide(152, Theme.Margin).Height(88).Top(480))
+        .Footer(Secondary("BtnCancel").Says(CancelText), Primary("BtnSend").Says(SendText));
 
     private static RectNode About() =>
         Window(
             new WindowSize(1120, 680),
-            Title().Says(TextContact),
+            Title().Says(ContactText),
             Picture("ImgMail", Art.Mail, 280).Left(72).Y(16),
             Column(
                 "Content",
@@ -93,7 +93,7 @@ internal sealed class OptionsPanels : IContentPack
                 ContactLine("Phone", Glyph.Vibration),
                 ContactLine("Messenger", Glyph.Globe),
                 ContactLine("Email", Glyph.Mail).Clickable()).FillWindow().Wide(480, Theme.Margin))
-        .Footer(Primary("BtnSure").Says(TextOk));
+        .Footer(Primary("BtnSure").Says(OkText));
 
     private static RectNode ContactLine(string name, string glyph) =>
         Label(name).AlignLeft().Size(592, 68).Holding(Icon("ImgIcon", glyph, color: Theme.Gold).Left(-72));
@@ -101,6 +101,6 @@ internal sealed class OptionsPanels : IContentPack
     private static RectNode AdjustKey() =>
         Panel(
             Backdrop().Using(new Button()).Set<Button>(button => button.MakePlain()),
-            Card("Hint", Heading("TxtHint").Says(TextDragWheel).Fill(Theme.Gap)).Size(1440, 152).Y(184),
+            Card("Hint", Heading("TxtHint").Says(DragWheelText).Fill(Theme.Gap)).Size(1440, 152).Y(184),
             Picture("ControlSteeringWheel", CockpitPack.Skin("Wheel"), 440).Left(80).Bottom(56).Using(new PointerHandleEvent()));
 }

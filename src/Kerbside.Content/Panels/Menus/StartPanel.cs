@@ -9,9 +9,9 @@ internal sealed class StartPanel : IContentPack
     private const float CardHeight = 224;
     private const float SideWidth = 168;
     private const string Backdrops = "UISprites/Start/";
-    private const int TextCareer = 9711001;
-    private const int TextOffers = 9711012;
-    private const int TextNew = 1004015;
+    private const int CareerText = 9711001;
+    private const int OffersText = 9711012;
+    private const int NewText = 1004015;
 
     private static readonly AnimationClip In = Clips.In(StartDialog.InClip, 0.45f)
         .SlideIn("TopPart", 0, 160).SlideIn("LeftPart", -240, 0).SlideIn("RightPart", 240, 0).SlideIn("BottomPart", 0, -300)
@@ -61,7 +61,7 @@ internal sealed class StartPanel : IContentPack
             "BtnCareer",
             Backdrops + "Career",
             Gleam(),
-            Label("TxtMode").Says(TextCareer).Font(Theme.NoteSize).Bold().Tint(Theme.Ink.WithAlpha(0.7f)).AlignLeft()
+            Label("TxtMode").Says(CareerText).Font(Theme.NoteSize).Bold().Tint(Theme.Ink.WithAlpha(0.7f)).AlignLeft()
                 .Wide(36, 208).Height(40).Top(16),
             Figure("TxtTitle", 88, Theme.Ink).AlignLeft().Wide(32, 232).Height(104).Top(40),
             Box("Stars", Theme.Panel, Picture("ImgStar", Art.Star, 40).Left(10)).Corners(26).Size(216, 52).Left(32).Bottom(24),
@@ -75,7 +75,7 @@ internal sealed class StartPanel : IContentPack
             "BtnSubscription",
             "Shop",
             Picture("ImgIcon", Art.Shop, 128).Top(2),
-            Note("TxtNote").Says(TextOffers).Font(Theme.SmallSize).AlignLeft().Wide(24, 16).Height(36).Bottom(14),
+            Note("TxtNote").Says(OffersText).Font(Theme.SmallSize).AlignLeft().Wide(24, 16).Height(36).Bottom(14),
             Group(
                 "ImgVip",
                 Picture("ImgCrown", Art.Crown, 72).Top(-28).Right(-16).Turned(-16),
@@ -89,7 +89,7 @@ internal sealed class StartPanel : IContentPack
             "Garage",
             Emblem("ImgIcon", Art.Garage),
             Info("TxtCarCount", "TxtCarCountValue", 104),
-            Badge("TabNews").Says(TextNew).Top(-16).Right(-8));
+            Badge("TabNews").Says(NewText).Top(-16).Right(-8));
 
     private static RectNode OffRoadCard() =>
         ModeCard(

@@ -10,10 +10,10 @@ internal sealed class CompetitionPanels : IContentPack
     private const float SideWidth = 584;
     private const float RankColumn = 28;
     private const float TimeColumn = 616;
-    private const int TextRank = 1024012;
-    private const int TextTime = 1024016;
-    private const int TextCar = 1024017;
-    private const int TextUnranked = 9903006;
+    private const int RankText = 1024012;
+    private const int TimeText = 1024016;
+    private const int CarText = 1024017;
+    private const int UnrankedText = 9903006;
 
     public void Register(ResourceLibrary library)
     {
@@ -35,7 +35,11 @@ internal sealed class CompetitionPanels : IContentPack
                 "SeasonInfoPart",
                 Picture("ImgClock", Art.Stopwatch, 80).Left(24),
                 Captioned("TxtTime").Width(440).Left(128)).Size(SideWidth, 104).Right(Theme.Margin).Top(136),
-            Column("RewardInfoPart", Tier("Reward1", Art.GoldMedal), Tier("Reward2", Art.SilverMedal), Tier("Reward3", Art.BronzeMedal, Art.MoneyHeap))
+            Column(
+                "RewardInfoPart",
+                Tier("Reward1", Art.GoldMedal),
+                Tier("Reward2", Art.SilverMedal),
+                Tier("Reward3", Art.BronzeMedal, Art.MoneyHeap))
                 .Size(SideWidth, 552).Right(Theme.Margin).Top(260),
             Group(
                 "ButtonPart",
@@ -43,14 +47,16 @@ internal sealed class CompetitionPanels : IContentPack
                 VideoButton().Width(SideWidth),
                 Primary("BtnPay").Width(SideWidth).Priced(Art.Ticket, "ImgTicket", "ImgTicket/TxtValue")
                     .Holding(EnergyTag().Left(20)).Inner("Txt1", label => label.OffsetMin = label.OffsetMin with { X = 140 }),
-                Row("BtnTest", [.. Enumerable.Range(1, RankingManager.TotalCompetitionMap).Select(n => Secondary($"{n}").Says($"{n}").Width(80))])
+                Row("BtnTest", [.. Enumerable.Range(1, RankingManager.TotalCompetitionMap).Select(TestButton)])
                     .Inactive()).Size(SideWidth, Theme.ButtonHeight).Right(Theme.Margin).Bottom(40));
 
     private static RectNode EnergyPrice(RectNode button) =>
-        button.Priced(Art.Energy, "ImgEnergy", "TxtEnergy").Inner("TxtEnergy", price => price.Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+        button.Priced(Art.Energy, "ImgEnergy", "TxtEnergy")
+            .Inner("TxtEnergy", price => price.Says($"-{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode EnergyTag() =>
-        Picture("ImgEnergy", Art.Energy, 56).Y(4).Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+        Picture("ImgEnergy", Art.Energy, 56).Y(4)
+            .Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"-{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode RankingList()
     {
@@ -71,12 +77,15 @@ internal sealed class CompetitionPanels : IContentPack
 
     private static RectNode ColumnHeads() => Group(
         "ColumnHeads",
-        Note("TxtRanking").Says(TextRank).AlignLeft().Width(320).Left(RankColumn),
-        Note("TxtResult").Says(TextTime).AlignLeft().Width(200).Left(TimeColumn),
-        Note("TxtCar").Says(TextCar).Width(172).Right());
+        Note("TxtRanking").Says(RankText).AlignLeft().Width(320).Left(RankColumn),
+        Note("TxtResult").Says(TimeText).AlignLeft().Width(200).Left(TimeColumn),
+        Note("TxtCar").Says(CarText).Width(172).Right());
 
     private static RectNode RankRow(RectNode ground) => ground.Holding(
-        Group("TxtRanking", Figure("TxtValue", 44, Theme.Gold).AlignLeft(), Note("TxtNone").Says(TextUnranked).AlignLeft().Inactive())
+        Group(
+            "TxtRanking",
+            Figure("TxtValue", 44, Theme.Gold).AlignLeft(),
+            Note("TxtNone").Says(UnrankedText).AlignLeft().Inactive())
             .Width(176).Left(RankColumn),
         Label("TxtName").Bold().AlignLeft().Width(384).Left(216),
         Group("TxtResult", Figure("TxtValue", 36).AlignLeft()).Width(200).Left(TimeColumn),
@@ -84,6 +93,8 @@ internal sealed class CompetitionPanels : IContentPack
 
     /// <summary>A quiet caption with its value as a child below it.</summary>
     private static RectNode Captioned(string name) => Note(name).AlignLeft().Height(34).Y(22).Holding(Value("TxtValue"));
+
+    private static RectNode TestButton(int cycle) => Secondary($"{cycle}").Says($"{cycle}").Width(80);
 
     private static RectNode Value(string name) => Figure(name, Theme.BodySize).AlignLeft().Height(44).Y(-38);
 
@@ -94,7 +105,8 @@ internal sealed class CompetitionPanels : IContentPack
             Picture("ImgMedal", medal, 88).Left(16),
             Label("TxtTitle").Bold().Tint(Theme.Gold).AlignLeft().Wide(116, 152).Top(16),
             Label("TxtValue").Font(28).AlignLeft().Fill(116, 64, 152, 12),
-            Group("ImagePart", Picture(art == null ? "ImgReward1" : "ImgReward2", art ?? Art.Gift, 128)).Size(128).Right(16)).Size(SideWidth, 172);
+            Group("ImagePart", Picture(art == null ? "ImgReward1" : "ImgReward2", art ?? Art.Gift, 128)).Size(128)
+                .Right(16)).Size(SideWidth, 172);
 
     private static RectNode Result() =>
         Window(
@@ -107,5 +119,6 @@ internal sealed class CompetitionPanels : IContentPack
         .Footer(Primary("BtnConfirm").Keyed(Key.Enter).Width(400).Holding(Gleam()));
 
     private static RectNode Score(string name) =>
-        Label(name).Tint(Theme.Quiet).AlignLeft().Width(440).Right(80).Holding(Figure("TxtValue", 72, Theme.Gold).AlignLeft().Height(88).Y(-64));
+        Label(name).Tint(Theme.Quiet).AlignLeft().Width(440).Right(80)
+            .Holding(Figure("TxtValue", 72, Theme.Gold).AlignLeft().Height(88).Y(-64));
 }

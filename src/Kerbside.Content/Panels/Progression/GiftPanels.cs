@@ -7,8 +7,8 @@ internal sealed class GiftPanels : IContentPack
 {
     /// <summary>Longer than any code, so that cutting a long text short never makes one.</summary>
     private const int MaxCodeLength = 24;
-    private const int TextInvalidCode = 1023006;
-    private const int TextGranted = 1029003;
+    private const int InvalidCodeText = 1023006;
+    private const int GrantedText = 1029003;
 
     private static readonly AnimationClip Refusal = new AnimationClip(ExchangeWindowDialog.RefusalClip, 3)
         .Slide("", 16, 0, (0, 0), (0.05f, -1), (0.13f, 1), (0.21f, -0.6f), (0.29f, 0.4f), (0.36f, 0))
@@ -49,7 +49,7 @@ internal sealed class GiftPanels : IContentPack
                     .. GiftPictures(352, picture => picture.Y(80)),
                     Label("Txt1").Wide(96).Height(104).Bottom(164),
                     VideoButton("BtnGetGiftReward").Width(400).Bottom(Theme.Margin).Holding(Gleam()),
-                    Row("Granted", Picture("ImgDone", Art.Done, 64), Heading("TxtGranted").Tint(Theme.Green).Says(TextGranted)
+                    Row("Granted", Picture("ImgDone", Art.Done, 64), Heading("TxtGranted").Tint(Theme.Green).Says(GrantedText)
                         .Snug())
                         .Height(Theme.ButtonHeight).Bottom(Theme.Margin),
                 ]))
@@ -85,6 +85,6 @@ internal sealed class GiftPanels : IContentPack
             Group("ImagePart", Shine(size: 320), Picture("ImgItem", art, 208)).Size(224).Top(136),
             Label("Txt1").Wide(Theme.Margin).Height(88).Top(376),
             InputBox("ImgInput", maxLength: MaxCodeLength).Top(480).Animated(Refusal)
-                .Holding(Note("Refusal").Tint(Theme.Red).Says(TextInvalidCode).Bottom(-52).Faded(0)))
+                .Holding(Note("Refusal").Tint(Theme.Red).Says(InvalidCodeText).Bottom(-52).Faded(0)))
         .Footer(Primary("BtnSure").Width(400).Keyed(Key.Enter));
 }

@@ -11,14 +11,20 @@ internal sealed class TurnTablePanel : IContentPack
     private const float WheelX = -252;
     private const float WheelY = -56;
 
+    private const int SpinsRuleText = 9903002;
+    private const int GrowthRuleText = 9903003;
+    private const int CarsRuleText = 9903004;
+    private const int PaintText = 9903005;
+
     private static readonly Sprite Disc = new("PrizeDisc", new Vector2(Diameter), PaintDisc);
 
     /// <summary>Clockwise from the top, in the order of the table's rows.</summary>
     private static readonly (string Name, string Art)[] Slots =
     [
-        ("Money_1", Art.Money), ("Diamond_2", Art.Ticket), ("PresenterVehicle_3", Art.GiftCar), ("Money_4", Art.MoneyPile),
-        ("Money_5", Art.MoneyHeap), ("Diamond_6", Art.TicketPile), ("ProbationaryVehicle_7", Art.GiftCar), ("Money_8", Art.MoneyChest),
-        ("Energy_9", Art.Energy), ("Diamond_10", Art.TicketHeap), ("Paint_11", Art.Paint), ("Energy_12", Art.EnergyPile),
+        ("Money_1", Art.Money), ("Diamond_2", Art.Ticket), ("PresenterVehicle_3", Art.GiftCar),
+        ("Money_4", Art.MoneyPile), ("Money_5", Art.MoneyHeap), ("Diamond_6", Art.TicketPile),
+        ("ProbationaryVehicle_7", Art.GiftCar), ("Money_8", Art.MoneyChest), ("Energy_9", Art.Energy),
+        ("Diamond_10", Art.TicketHeap), ("Paint_11", Art.Paint), ("Energy_12", Art.EnergyPile),
     ];
 
     public void Register(ResourceLibrary library) => library.AddTemplate("UIDialog/TurnTableWindowDialog", () =>
@@ -27,11 +33,19 @@ internal sealed class TurnTablePanel : IContentPack
             Title(),
             CloseButton(),
             Surface("Disc", null).Set<Image>(image => image.Sprite = Disc).Size(Diameter).At(WheelX, WheelY),
-            Group("SelectFrame", Surface("Light", Skin.Glow).Tint(Theme.Gold).Size(280), Surface("Ring", Skin.Ring).Tint(Theme.Gold).Size(184)).Size(184),
-            Group("MainRoot", [.. Slots.Select(Slot)]).Size(Diameter).At(WheelX, WheelY).Using(new MoveCurve { Curve = SpinCurve }),
+            Group(
+                "SelectFrame",
+                Surface("Light", Skin.Glow).Tint(Theme.Gold).Size(280),
+                Surface("Ring", Skin.Ring).Tint(Theme.Gold).Size(184)).Size(184),
+            Group("MainRoot", [.. Slots.Select(Slot)]).Size(Diameter).At(WheelX, WheelY)
+                .Using(new MoveCurve { Curve = SpinCurve }),
             Surface("BtnStart", AssetsPath.IMG_TURNTABLE_1, Heading("Text").Font(48).Tint(Theme.Ink).Size(200, 120))
                 .Size(296).At(WheelX, WheelY).Clickable(),
-            Column("Rules", Rule("Spins", Art.Video, 9903002), Rule("Growth", Art.TicketHeap, 9903003), Rule("Cars", Art.GiftCar, 9903004))
+            Column(
+                "Rules",
+                Rule("Spins", Art.Video, SpinsRuleText),
+                Rule("Growth", Art.TicketHeap, GrowthRuleText),
+                Rule("Cars", Art.GiftCar, CarsRuleText))
                 .Size(448, 816).Right(Theme.Margin).Y(WheelY)));
 
     /// <summary>Pulls away gently and creeps over the last slots.</summary>
@@ -40,9 +54,10 @@ internal sealed class TurnTablePanel : IContentPack
     private static RectNode Slot((string Name, string Art) slot, int index)
     {
         var (sin, cos) = float.SinCosPi(2f * index / Slots.Length);
-        var node = Group(slot.Name, Prize("Image", slot.Art, isCar: slot.Art == Art.GiftCar)).Size(150).At(sin * SlotRadius, cos * SlotRadius);
+        var node = Group(slot.Name, Prize("Image", slot.Art, isCar: slot.Art == Art.GiftCar)).Size(150)
+            .At(sin * SlotRadius, cos * SlotRadius);
         return slot.Art == Art.Paint
-            ? node.Inner("Image", image => image.Says(9903005)).Holding(Prize("DefaultImage", Art.TicketPile).Says("×10"))
+            ? node.Inner("Image", image => image.Says(PaintText)).Holding(Prize("DefaultImage", Art.TicketPile).Says("×10"))
             : node;
     }
 
@@ -59,7 +74,8 @@ internal sealed class TurnTablePanel : IContentPack
         const float face = rim - 30;
         canvas.Translate(Diameter / 2, Diameter / 2);
         using var paint = new SKPaint { IsAntialias = true };
-        Shade(SKShader.CreateLinearGradient(new SKPoint(0, -rim), new SKPoint(0, rim), Colors(0xFFFFE08A, 0xFFD98A14), SKShaderTileMode.Clamp));
+        Shade(SKShader.CreateLinearGradient(
+            new SKPoint(0, -rim), new SKPoint(0, rim), Colors(0xFFFFE08A, 0xFFD98A14), SKShaderTileMode.Clamp));
         canvas.DrawCircle(0, 0, rim, paint);
         for (int slot = 0; slot < Slots.Length; slot++)
         {

@@ -6,9 +6,9 @@ namespace Kerbside.Content;
 /// <summary>The second chances, the failure that follows them, and the trial car that softens it.</summary>
 internal sealed class FailurePanels : IContentPack
 {
-    private const int TextImpactAdvice = 1009101;
-    private const int TextTimeOutAdvice = 1009102;
-    private const int TextFreeRestart = 1009103;
+    private const int ImpactAdviceText = 1009101;
+    private const int TimeOutAdviceText = 1009102;
+    private const int FreeRestartText = 1009103;
     private const float OfferButtonWidth = 440;
 
     public void Register(ResourceLibrary library)
@@ -26,13 +26,13 @@ internal sealed class FailurePanels : IContentPack
             Backdrop(),
             Group(
                 "MiddlePart",
-                Cause("Impact", Art.Crash, Theme.Red, TextImpactAdvice),
-                Cause("TimeOut", Art.Stopwatch, Theme.Blue, TextTimeOutAdvice),
+                Cause("Impact", Art.Crash, Theme.Red, ImpactAdviceText),
+                Cause("TimeOut", Art.Stopwatch, Theme.Blue, TimeOutAdviceText),
                 Label("TxtTips").Tint(Theme.Green).Snug(1200).At(32, -240).Holding(Picture("ImgIcon", Art.Energy, 56).Left(-68))),
             Banner(isFestive: false, HomeButton()),
             ButtonRow(
                 "BottomPart",
-                VideoButton().Width(OfferButtonWidth).Says(TextFreeRestart),
+                VideoButton().Width(OfferButtonWidth).Says(FreeRestartText),
                 Primary("BtnRestart", glyph: Glyph.Restart).Width(OfferButtonWidth).Priced(Art.Energy, digits: 1).Keyed(Key.Enter)
                     .Inner("TxtValue", price => price.Says($"{GameConfig.NormalGameEnergyCost}"))).Bottom(ButtonMargin))
         .Animated(

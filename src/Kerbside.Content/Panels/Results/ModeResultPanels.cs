@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 /// <summary>The results of an off-road level and of a competition run.</summary>
 internal sealed class ModeResultPanels : IContentPack
 {
-    private const int TextEnergyLimit = 1025101;
+    private const int EnergyLimitText = 1025101;
     private const float PictureY = 160;
     private const string Buttons = "SettlementPart/BottomPart";
 
@@ -45,7 +45,7 @@ internal sealed class ModeResultPanels : IContentPack
     private static RectNode SecondReward() =>
         Figure("TxtBonusValue2", 64, Theme.Green).AlignLeft().Size(260, 112).Holding(
             Picture("ImgIcon", Art.EnergyLimit, 112).Left(-120),
-            Note("TxtLimit").Says(TextEnergyLimit).AlignLeft().Fill(64, 16, 0, 16));
+            Note("TxtLimit").Says(EnergyLimitText).AlignLeft().Fill(64, 16, 0, 16));
 
     private static RectNode Competition() =>
         Panel(

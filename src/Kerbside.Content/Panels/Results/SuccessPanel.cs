@@ -9,8 +9,8 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class SuccessPanel : IContentPack
 {
-    private const int TextFree = 1006012;
-    private const int TextNextGift = 1010014;
+    private const int FreeText = 1006012;
+    private const int NextGiftText = 1010014;
     private const int GiftsInGroup = 10;
     private const float StarsY = 184;
     private const float ButtonSpacing = 432;
@@ -98,27 +98,27 @@ internal sealed class SuccessPanel : IContentPack
 
     private static RectNode GiftCard()
     {
-        const float PictureX = -304;
+        const float pictureX = -304;
         var smallGifts = Enumerable.Range(0, GiftsInGroup).Select(i =>
             Picture($"Gift{i + 1}", Art.Gift, 48).At(-148 + i * 56, 72).Animated(GiftPop).Inactive());
         return Group(
                 "LevelGiftPart",
                 Card("ImgBottom", [.. smallGifts]),
-                Surface("Glow", Skin.Glow).Tint(Theme.Gold.WithAlpha(0.45f)).Size(320, 240).X(PictureX),
-                Picture("ImgWrapped", Art.Gift, 136).X(PictureX).Playing(Clips.Pulsing("Pulse")),
-                Picture("Gift", Art.Gift, 160).X(PictureX).Animated(GiftPop),
-                Label("TxtNextGift").Says(TextNextGift).Bold().AlignLeft().Wide(272, 184).Y(24),
+                Surface("Glow", Skin.Glow).Tint(Theme.Gold.WithAlpha(0.45f)).Size(320, 240).X(pictureX),
+                Picture("ImgWrapped", Art.Gift, 136).X(pictureX).Playing(Clips.Pulsing("Pulse")),
+                Picture("Gift", Art.Gift, 160).X(pictureX).Animated(GiftPop),
+                Label("TxtNextGift").Says(NextGiftText).Bold().AlignLeft().Wide(272, 184).Y(24),
                 ProgressSlider("SlideGiftProcess").Wide(272, 40).Y(-28)
                     .Holding(Figure("Text", Theme.BodySize, Theme.Gold).AlignRight().Width(144).Right().Y(52)),
                 VideoButton("BtnGetGiftReward").Font(32).Right(-368).Holding(RedDot("Dot")))
-            .Holding(GiftPictures(136, picture => picture.X(PictureX)))
+            .Holding(GiftPictures(136, picture => picture.X(pictureX)))
             .Size(880, 152).Y(-240);
     }
 
     private static RectNode BottomPart() =>
         Group(
             "BottomPart",
-            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384).X(-ButtonSpacing).Holding(EnergyLabel().Says(TextFree)),
+            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384).X(-ButtonSpacing).Holding(EnergyLabel().Says(FreeText)),
             VideoButton().Width(432).Font(48)
                 .Inner("Txt1", label => label.Snug().X(-8).Holding(Picture("Image", Art.Money, 60).Right(-72)))
                 .Holding(Gleam(), GuideHand().Inactive())

@@ -5,8 +5,8 @@ namespace Kerbside.Content;
 /// <summary>The two pop-ups that hand a reward over.</summary>
 internal sealed class ObtainPanels : IContentPack
 {
-    private const int TextPerks = 1016006;
-    private const int TextRewardEarned = 1016007;
+    private const int PerksText = 1016006;
+    private const int RewardEarnedText = 1016007;
 
     public void Register(ResourceLibrary library)
     {
@@ -29,7 +29,7 @@ internal sealed class ObtainPanels : IContentPack
                     Picture("ImgLuxuryCar", Art.GiftCar, 320).Inactive()).Height(360).Top(128),
                 Group(
                     "SubscriptionImagePart",
-                    Heading("TxtPerks").Says(TextPerks).Wide(Theme.Margin).Top(),
+                    Heading("TxtPerks").Says(PerksText).Wide(Theme.Margin).Top(),
                     RewardTile("img1", Art.MoneyHeap, amount: "Text", shines: true).X(-256).Bottom(),
                     RewardTile("img2", Art.EnergyPile, amount: "Text", shines: true).Bottom(),
                     RewardTile("img3", Art.ExtraLife, amount: "Text", shines: true).X(256).Bottom()).Height(328).Top(144),
@@ -54,7 +54,7 @@ internal sealed class ObtainPanels : IContentPack
             Group(
                 "TopPart",
                 Note("TxtTitle").Inactive(),
-                Ribbon("Ribbon", "TxtRibbon").Says(TextRewardEarned).Top(96)))
+                Ribbon("Ribbon", "TxtRibbon").Says(RewardEarnedText).Top(96)))
         .Animated(
             Clips.In(ObtainFullScreenDialog.ANIM_UI_IN, 0.5f)
                 .SlideIn("TopPart", 0, 200, 0, 0.3f)

@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 /// <summary>The two packages, the subscription, and the notice that it has begun.</summary>
 internal sealed class OfferPanels : IContentPack
 {
-    private const int TextNoAdsExplained = 9711011;
+    private const int NoAdsExplainedText = 9711011;
 
     private static readonly AnimationClip Crowning = new AnimationClip("Crowning", 0.4f).SlideIn("crown", 0, 200);
 
@@ -24,7 +24,7 @@ internal sealed class OfferPanels : IContentPack
                 .Size(448, 384).Top(144).Left(Theme.Margin),
             Goods("Item2", Art.MoneyChest).Size(344, 384).Top(144).Left(520),
             Goods("Item3", Art.TicketHeap).Size(344, 384).Top(144).Left(888),
-            Label("TxtTips").Says(TextNoAdsExplained).Font(Theme.NoteSize).Wide(Theme.Margin).Height(72).Top(540));
+            Label("TxtTips").Says(NoAdsExplainedText).Font(Theme.NoteSize).Wide(Theme.Margin).Height(72).Top(540));
 
     private static RectNode Novice() =>
         Package(

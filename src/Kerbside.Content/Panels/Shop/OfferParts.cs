@@ -5,11 +5,11 @@ namespace Kerbside.Content;
 /// <summary>What the shop and the offer windows share.</summary>
 internal static class OfferParts
 {
-    private const int TextPretendPrices = 9711007;
+    private const int PretendPricesText = 9711007;
 
     /// <summary>Goes wherever a price in dollars does.</summary>
     public static RectNode PretendPricesNote() =>
-        Note("TxtPretend").Says(TextPretendPrices).Font(Theme.SmallSize).Tint(Theme.Green)
+        Note("TxtPretend").Says(PretendPricesText).Font(Theme.SmallSize).Tint(Theme.Green)
             .Wide(Theme.Margin).Height(40).Bottom(20);
 
     public static RectNode FormerPrice(string name) =>

@@ -9,10 +9,10 @@ internal sealed class ShopPanel : IContentPack
     private const float TabWidth = 264;
     private const float TabHeight = 80;
     private const float OfferHeight = 464;
-    private const int TextTwoCars = 9711008;
-    private const int TextReceived = 9711009;
-    private const int TextWatchVideo = 9711010;
-    private const int TextNoAds = 6001001;
+    private const int TwoCarsText = 9711008;
+    private const int ReceivedText = 9711009;
+    private const int WatchVideoText = 9711010;
+    private const int NoAdsText = 6001001;
 
     private static readonly AnimationClip Stamp = new AnimationClip("Stamp", 2)
         .Active("Received", (0, true), (2, false))
@@ -75,7 +75,7 @@ internal sealed class ShopPanel : IContentPack
             Group("UITitle", Label("TxtName").Font(30).Bold().Fill(12, 0, 12, 0)).Height(48).Top(24),
             Picture("ImgItem", Art.MoneyPile, 168).Top(72).Holding(
                 Box("ImgNoads", Theme.Well, Picture("ImgIcon", Art.NoAds, 52).Left(-8)).Corners(22).Size(216, 48).Bottom(8)
-                    .Holding(Label("Text").Font(Theme.SmallSize).Bold().Says(TextNoAds).Fill(48, 0, 8, 0))),
+                    .Holding(Label("Text").Font(Theme.SmallSize).Bold().Says(NoAdsText).Fill(48, 0, 8, 0))),
             Group("ImgTwoItem", Picture("Tickets", Art.TicketPile, 152).X(-36), Picture("Energy", Art.Energy, 112).At(60, -12))
                 .Size(168).Top(72),
             Label("TxtValue").Font(48).Bold().Set<Text>(text => text.LineSpacing = 1).Wide(20).Height(64).Top(230),
@@ -89,7 +89,7 @@ internal sealed class ShopPanel : IContentPack
                 Badge("ImgTagMostPopular", Theme.Red, "Text").Width(232).Top(-20)),
             Group(
                 "Free",
-                Note("TxtHow").Says(TextWatchVideo).Wide(12).Height(44).Top(320),
+                Note("TxtHow").Says(WatchVideoText).Wide(12).Height(44).Top(320),
                 VideoButton().Wide(20).Height(80).Bottom(16)))
         .Size(304, OfferHeight);
 
@@ -101,14 +101,14 @@ internal sealed class ShopPanel : IContentPack
             CarPicture("ImgCar2", InPurchasingClass.NovicePackageVehicle2, 240).Left(216),
             Figure("UITitle", Theme.HeadingSize, Theme.Gold).Set<Text>(text => text.RectNode.Pivot = new Vector2(0, 0.5f))
                 .Snug(440).Left(480).Top(20).Holding(
-                Note("TxtCars").Says(TextTwoCars).AlignLeft().Size(360, 48).Right(-384).Y(-4)),
+                Note("TxtCars").Says(TwoCarsText).AlignLeft().Size(360, 48).Right(-384).Y(-4)),
             Group("Content", Line("Txt1", Art.Money, 0), Line("Txt2", Art.Ticket, 280), Line("Txt3", Art.Energy, 560))
                 .Size(840, 56).Left(480).Bottom(20),
             Group(
                 "Cost",
                 Figure("TxtPrice", 32, Theme.Gold).Says(PriceOf(GameConfig.NovicePackage)).Height(44).Top(16),
                 Primary("BtnBuy").Wide().Height(80).Bottom(16),
-                Confirm("Received", glyph: Glyph.Tick).Says(TextReceived).Font(30).Wide().Height(80).Bottom(16).Inactive())
+                Confirm("Received", glyph: Glyph.Tick).Says(ReceivedText).Font(30).Wide().Height(80).Bottom(16).Inactive())
                 .Width(264).Right(24).Using(new AnimationPlayer(Stamp) { IgnoresPause = true }));
 
     private static RectNode Line(string name, string art, float left) =>

@@ -7,8 +7,8 @@ namespace Kerbside.Content;
 internal sealed class MapHubPanel : IContentPack
 {
     private const float ButtonPitch = 108;
-    private const int TextOffRoad = 1004012;
-    private const int TextCompetition = 1003003;
+    private const int OffRoadText = 1004012;
+    private const int CompetitionText = 1003003;
 
     public void Register(ResourceLibrary library) => library.AddTemplate(UnregisteredPanel.PathOf<LevelDialog1>(), () =>
         Panel(
@@ -18,7 +18,8 @@ internal sealed class MapHubPanel : IContentPack
                 "LeftPart",
                 MenuButton("BtnAds", Art.NoAds, "Txt1"),
                 MenuButton("BtnNovice", Art.Gift, "Txt1"),
-                MenuButton("BtnEvaluate", Art.Rate, "Txt1").Holding(IconButton("Close", Glyph.Close).Size(56).Top(-12).Right(-16)))
+                MenuButton("BtnEvaluate", Art.Rate, "Txt1")
+                    .Holding(IconButton("Close", Glyph.Close).Size(56).Top(-12).Right(-16)))
                 .Left(Theme.Margin),
             Side(
                 "RightPart",
@@ -76,7 +77,7 @@ internal sealed class MapHubPanel : IContentPack
             LockNote(),
             Picture("TabTips1", Art.Money, 64).Top(-16).Right(-12),
             Picture("TabTips2", Art.Gift, 72).Top(-20).Right(-12))
-            .Inner("TxtTitle", title => title.Says(TextOffRoad));
+            .Inner("TxtTitle", title => title.Says(OffRoadText));
 
     private static RectNode CompetitionCard() =>
         ModeCard(
@@ -86,7 +87,7 @@ internal sealed class MapHubPanel : IContentPack
             InfoLine(Figure("TxtValue", Theme.SmallSize).AlignRight().Tall().Width(172).Right()
                 .Holding(Caption().Width(204).Left(-204))),
             LockNote())
-            .Width(424).Inner("TxtTitle", title => title.Says(TextCompetition));
+            .Width(424).Inner("TxtTitle", title => title.Says(CompetitionText));
 
     private static RectNode NewestLevelButton() => Primary("BtnNewestLevel", "Text", Glyph.Play).Size(456, 160).Font(56);
 

@@ -9,15 +9,12 @@ internal sealed class Keyboard
 
     public HashSet<Key> Released { get; } = [];
 
-    public string Typed { get; private set; } = "";
-
     public InputField? FocusedField { get; set; }
 
     public void BeginFrame()
     {
         Pressed.Clear();
         Released.Clear();
-        Typed = "";
     }
 
     /// <summary>Also takes the repeats of a held key, which only an input field cares for.</summary>
@@ -41,9 +38,5 @@ internal sealed class Keyboard
         }
     }
 
-    public void Type(string text)
-    {
-        Typed += text;
-        FocusedField?.Type(text);
-    }
+    public void Type(string text) => FocusedField?.Type(text);
 }

@@ -28,7 +28,8 @@ public sealed class BoxCollider : Collider
             }
 
             distance = gap / MathF.Abs(direction[axis]);
-            if (distance <= reach && Vector3.LessThanOrEqualAll(Vector3.Abs(origin + direction * distance), half + new Vector3(SeamWidth)))
+            if (distance <= reach
+                && Vector3.LessThanOrEqualAll(Vector3.Abs(origin + direction * distance), half + new Vector3(SeamWidth)))
             {
                 normal = Vector3.Zero.WithElement(axis, MathF.CopySign(1, origin[axis]));
                 return true;

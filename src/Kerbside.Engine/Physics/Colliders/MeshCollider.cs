@@ -8,7 +8,9 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 {
     public Mesh Mesh => mesh;
 
-    /// <summary>Collides as the convex hull of the mesh, which should then be small. A body's or a trigger's always does.</summary>
+    /// <summary>
+    /// Collides as the convex hull of the mesh, which should then be small. A body's or a trigger's always does.
+    /// </summary>
     public bool Convex { get; init; }
 
     internal CollisionMesh Data => field ??= CollisionMesh.Of(mesh);

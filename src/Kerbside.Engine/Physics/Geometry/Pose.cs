@@ -5,7 +5,8 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 {
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
-    public static Pose operator *(in Pose parent, in Pose child) => new(parent.Apply(child.Position), parent.Rotation * child.Rotation);
+    public static Pose operator *(in Pose parent, in Pose child) =>
+        new(parent.Apply(child.Position), parent.Rotation * child.Rotation);
 
     public static Pose Of(Node node) => new(node.Position, node.Rotation);
 

@@ -89,7 +89,8 @@ internal sealed class ColliderSet
         {
             var pose = collider.Pose;
             if (Layers.Contains(mask, collider.Node.Layer) && collider.Raycast(
-                pose.Unrotate(ray.Origin - pose.Position), pose.Unrotate(ray.Direction), reach, out float distance, out var normal))
+                pose.Unrotate(ray.Origin - pose.Position), pose.Unrotate(ray.Direction), reach,
+                out float distance, out var normal))
             {
                 reach = distance;
                 hit = new RayHit(collider, ray.PointAt(distance), pose.Rotation.Rotate(normal), distance);
@@ -140,7 +141,8 @@ internal sealed class ColliderSet
         if (collider is not MeshCollider { IsSurface: true } surface)
         {
             var other = collider.Pose;
-            return NarrowPhase.Overlap(box, new ConvexShape(collider), pose.Rotation, other.Rotation, pose.Position, other.Position);
+            return NarrowPhase.Overlap(
+                box, new ConvexShape(collider), pose.Rotation, other.Rotation, pose.Position, other.Position);
         }
 
         surface.FindTriangles(bounds, _triangles);

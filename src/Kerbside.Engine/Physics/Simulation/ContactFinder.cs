@@ -76,7 +76,8 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders)
         JQuaternion rotationA = own.Pose.Rotation, rotationB = pose.Rotation;
         JVector positionA = own.Pose.Position, positionB = pose.Position;
         if (!NarrowPhase.Collision(
-            ownShape, shape, rotationA, rotationB, positionA, positionB, out var onA, out var onB, out var normal, out float depth))
+            ownShape, shape, rotationA, rotationB, positionA, positionB,
+            out var onA, out var onB, out var normal, out float depth))
         {
             return false;
         }
@@ -86,7 +87,8 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders)
             var travel = (body.Velocity - (struck?.Velocity ?? Vector3.Zero)) * Time.FixedDelta;
             bool arrives = Vector3.Dot(travel, normal) >= -depth
                 && NarrowPhase.Sweep(
-                    ownShape, shape, rotationA, rotationB, positionA, positionB, travel, JVector.Zero, out _, out _, out _, out float when)
+                    ownShape, shape, rotationA, rotationB, positionA, positionB, travel, JVector.Zero,
+                    out _, out _, out _, out float when)
                 && when <= 1;
             if (!arrives && (-depth > ReleaseGap || !Touches.WasTouching(body, other)))
             {

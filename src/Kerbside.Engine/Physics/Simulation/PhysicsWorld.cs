@@ -110,7 +110,8 @@ internal sealed class PhysicsWorld : IDisposable
         {
             foreach (var other in Colliders.Carried)
             {
-                if (trigger.PlacedBounds.Touches(other.PlacedBounds) && trigger.PlacedBody != other.PlacedBody && NarrowPhase.Overlap(
+                if (trigger.PlacedBounds.Touches(other.PlacedBounds) && trigger.PlacedBody != other.PlacedBody
+                    && NarrowPhase.Overlap(
                     new ConvexShape(trigger),
                     new ConvexShape(other),
                     trigger.Pose.Rotation,

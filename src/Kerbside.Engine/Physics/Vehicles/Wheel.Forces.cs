@@ -87,8 +87,8 @@ public sealed partial class Wheel
 
     internal void Roll(Rigidbody body)
     {
-        const float FreeSpinLoss = 0.02f;
-        Rpm = IsGrounded ? body.SpeedAlong(_along) / (MathF.Tau * Radius) * 60 : Rpm * (1 - FreeSpinLoss);
+        const float freeSpinLoss = 0.02f;
+        Rpm = IsGrounded ? body.SpeedAlong(_along) / (MathF.Tau * Radius) * 60 : Rpm * (1 - freeSpinLoss);
         Slip = IsGrounded ? MathF.Abs(body.SpeedAlong(_across)) : 0;
         Advance(MathF.Min(_lift, 1.5f * Travel));
     }

@@ -4,9 +4,6 @@ public class Button : Control, IClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>Drops every listener.</summary>
-    public void ClearClicked() => Clicked = null;
-
     /// <summary>Raises <see cref="Clicked"/> as a tap would, unless the button is switched off.</summary>
     public void Click()
     {

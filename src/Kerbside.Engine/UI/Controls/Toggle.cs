@@ -37,9 +37,6 @@ public class Toggle : Control, IClickHandler
 
     public void SetWithoutNotify(bool isOn) => Set(isOn, notify: false);
 
-    /// <summary>Drops every listener.</summary>
-    public void ClearValueChanged() => ValueChanged = null;
-
     public void OnClick(PointerEvent pointer)
     {
         if (Interactable && (!_isOn || Group is null or { AllowSwitchOff: true }))

@@ -21,12 +21,4 @@ public class Image : Graphic
         get;
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
-
-    public void SetNativeSize()
-    {
-        if (Sprite != null)
-        {
-            RectNode.Size = Sprite.Size;
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using static Kerbside.Game.RechargeContent;
 using VideoType = Kerbside.Game.BriscaSdk.VideoType;
 
 namespace Kerbside.Game;

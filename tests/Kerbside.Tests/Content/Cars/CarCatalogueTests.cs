@@ -1,5 +1,3 @@
-using Kerbside.Content;
-
 namespace Kerbside.Tests;
 
 public sealed class CarCatalogueTests

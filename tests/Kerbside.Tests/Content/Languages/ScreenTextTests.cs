@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Kerbside.Tests;
 
 /// <summary>Plays the set-ups of the <c>shots</c> verb without a window, and reads every screen they would photograph.</summary>
-public class ScreenTextTests
+public sealed class ScreenTextTests
 {
     private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = 4 };
 

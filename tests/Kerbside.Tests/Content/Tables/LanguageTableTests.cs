@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Kerbside.Tests;
 
-public class LanguageTableTests
+public sealed class LanguageTableTests
 {
     [Fact]
     public void EveryRowIsCompleteAndHasTheSamePlaceholdersAndMarkupInEachLanguage()

@@ -94,8 +94,7 @@ public sealed class LevelTableTests : IDisposable
             });
             if (next != null)
             {
-                int price = next.ExtraCost > 0 ? next.ExtraCost : next.BuyCost;
-                (next.GetWay == VehicleGetWay.money ? ref money : ref tickets) -= price;
+                (next.GetWay == VehicleGetWay.money ? ref money : ref tickets) -= next.SalePrice;
                 driven = next;
                 purchases.Add(level.Sort);
             }

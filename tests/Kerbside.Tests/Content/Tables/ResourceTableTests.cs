@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class ResourceTableTests
+public sealed class ResourceTableTests
 {
     [Fact]
     public void EverySoundIsThereFlatAndSilentUntilPlayed()

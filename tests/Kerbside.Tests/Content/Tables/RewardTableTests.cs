@@ -1,5 +1,4 @@
 using static Kerbside.Game.AchievementContent;
-using static Kerbside.Game.RechargeContent;
 
 namespace Kerbside.Tests;
 

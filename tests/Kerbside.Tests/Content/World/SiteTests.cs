@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class SiteTests
+public sealed class SiteTests
 {
     public static TheoryData<string> SiteNames => [.. Sites.All.Select(site => site.Name)];
 
@@ -102,8 +102,8 @@ public class SiteTests
         foreach (var prop in PropCatalogue.All)
         {
             var node = Resources.Require<Template>(prop.Path).Instantiate();
-            var low = prop.Model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).Where(
-                p => p.Y < 1.2f);
+            var low = prop.Model.Parts.SelectMany(part => part.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position)
+                .Where(point => point.Y < 1.2f);
             var seen = low.Aggregate(default(Bounds), (box, point) => box.Including(point)).Size;
             Assert.Equal(prop.Model.Bounds.Max.Y > 0.05f, node.GetInChildren<Collider>() != null);
             Assert.True(!prop.IsSolid || prop.Size.Y >= 0.45f, $"A car would ride over {prop.Name}.");

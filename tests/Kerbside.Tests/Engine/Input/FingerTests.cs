@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class FingerTests : UiScene
+public sealed class FingerTests : UiScene
 {
     private readonly List<string> _heard = [];
 

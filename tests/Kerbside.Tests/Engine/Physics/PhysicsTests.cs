@@ -3,7 +3,7 @@ using static Kerbside.Tests.PhysicsFixtures;
 
 namespace Kerbside.Tests;
 
-public class PhysicsTests(ITestOutputHelper output)
+public sealed class PhysicsTests(ITestOutputHelper output)
 {
     [Fact]
     public void TheCarPassesEveryHandlingCheck()

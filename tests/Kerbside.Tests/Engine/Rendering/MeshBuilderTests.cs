@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Dictionary<string, Action<MeshBuilder>> Solids = new()
     {

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class RenderingTests
+public sealed class RenderingTests
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     [Fact]
     public void ValuesReachTheFileAfterTheirFrameAndAtQuitButNotAnotherGame()

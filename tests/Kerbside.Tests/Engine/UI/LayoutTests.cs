@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class LayoutTests : UiScene
+public sealed class LayoutTests : UiScene
 {
     [Fact]
     public void RectanglesFollowTheirParentAndAgreeWithTheWorld()

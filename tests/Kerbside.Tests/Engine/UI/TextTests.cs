@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class TextTests
+public sealed class TextTests
 {
     private static readonly TextStyle Body = new(30);
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class UiControlTests : UiScene
+public sealed class UiControlTests : UiScene
 {
     [Fact]
     public void OnlyAButtonThatCanBeReachedIsClicked()

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class UiPainterTests : UiScene
+public sealed class UiPainterTests : UiScene
 {
     private readonly UiPainter _painter = new(new NoTextures());
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class LibraryTests
+public sealed class LibraryTests
 {
     [Theory]
     [InlineData(0, 0)]

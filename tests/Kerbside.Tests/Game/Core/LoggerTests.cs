@@ -2,7 +2,7 @@ using Kerbside.Game.Kelvora;
 
 namespace Kerbside.Tests;
 
-public class LoggerTests
+public sealed class LoggerTests
 {
     [Fact]
     public void LinesPassTheirGatesAndAreAllInTheFileAfterQuitting()

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class PoolTests
+public sealed class PoolTests
 {
     private static readonly PoolObjectCode Code = new(PoolObjectType.Props_Star, 7);
 

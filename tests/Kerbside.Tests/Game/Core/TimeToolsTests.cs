@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class TimeToolsTests
+public sealed class TimeToolsTests
 {
     [Theory]
     [InlineData(75.5f, false, "01:15")]

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class TimerManagerTests
+public sealed class TimerManagerTests
 {
     [Fact]
     public void CallsDueInOneFrameRunNewestFirstAndThoseTheyAddWait()

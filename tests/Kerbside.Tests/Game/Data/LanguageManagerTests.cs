@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class LanguageManagerTests
+public sealed class LanguageManagerTests
 {
     [Theory]
     [InlineData("zh-Hant-HK", LanguageType.TraditionalChinese)]

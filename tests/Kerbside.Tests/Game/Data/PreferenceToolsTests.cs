@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class PreferenceToolsTests
+public sealed class PreferenceToolsTests
 {
     [Fact]
     public void TheWalletRefusesDebtAndSavesEachChangeAtOnce()

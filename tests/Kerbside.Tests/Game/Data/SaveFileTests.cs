@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kerbside.Tests;
 
-public class SaveFileTests
+public sealed class SaveFileTests
 {
     public static TheoryData<Type> RecordClasses => [.. SaveVersions.RecordClasses];
 

@@ -2,7 +2,7 @@ using static Kerbside.Game.LevelContent;
 
 namespace Kerbside.Tests;
 
-public class SaveOperationTests
+public sealed class SaveOperationTests
 {
     private static SaveDataManager Save => SaveDataManager.Instance;
 

@@ -3,7 +3,7 @@ using Kerbside.Game.Kelvora;
 
 namespace Kerbside.Tests;
 
-public class TableReadingTests
+public sealed class TableReadingTests
 {
     [Theory]
     [InlineData("a\tb\t\n", "a,b,")]

@@ -9,7 +9,8 @@ public sealed class TrialTests
     {
         using var game = TestGame.Empty(Developer);
         var cubes = "xyz"
-            .Select(name => Animated(new Node("Cube"), TestAnim.ANIM_NAME).Add(new TestAnim { Info = $"{name}" })).ToArray();
+            .Select(name => Animated(new Node("Cube"), TestAnim.ANIM_NAME).Add(new TestAnim { Info = $"{name}" }))
+            .ToArray();
         var relay = new RectNode("Relay", Canvas.Create("Canvas", 0));
         relay.Add<PointerHandleEvent>();
         relay.Add<testGraphicRaycast>();

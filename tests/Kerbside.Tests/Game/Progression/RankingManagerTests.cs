@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kerbside.Tests;
 
-public class RankingManagerTests
+public sealed class RankingManagerTests
 {
     private static RankingManager Ranking => RankingManager.Instance;
 

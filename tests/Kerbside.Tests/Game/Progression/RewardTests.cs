@@ -2,7 +2,7 @@ using ObtainType = Kerbside.Game.ObtainWindowDialog.ObtainType;
 
 namespace Kerbside.Tests;
 
-public class RewardTests
+public sealed class RewardTests
 {
     [Theory]
     [InlineData(false, true, 100)]

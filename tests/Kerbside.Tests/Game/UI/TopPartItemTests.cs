@@ -55,21 +55,21 @@ public sealed class TopPartItemTests : IDisposable
     [Fact]
     public void TheCountdownRunsWhileEnergyIsShortAndGoesWhenItIsFull()
     {
-        const string Countdown = "InfoEnergy/TxtRecoverTime";
+        const string countdown = "InfoEnergy/TxtRecoverTime";
         int limit = PreferenceTools.EnergyMaxLimit;
         SaveDataManager.Instance.CheckEnergyRecovery();
         SaveDataManager.Instance.EnergyPlusOrMinus(-1);
         _bar.Show();
         Assert.Equal($"{limit - 1}/{limit}", Read("InfoEnergy/TxtValue"));
 
-        string first = Read(Countdown);
+        string first = Read(countdown);
         _game.Run(2.1f);
-        Assert.NotEqual(first, Read(Countdown));
+        Assert.NotEqual(first, Read(countdown));
 
         _game.Clock.Advance(TimeSpan.FromHours(1));
         _game.Run(2.1f);
         Assert.Equal($"{limit}/{limit}", Read("InfoEnergy/TxtValue"));
-        Assert.False(_node.Child(Countdown).ActiveSelf);
+        Assert.False(_node.Child(countdown).ActiveSelf);
     }
 
     private string Read(string path) => _node.Require<Text>(path).Value;

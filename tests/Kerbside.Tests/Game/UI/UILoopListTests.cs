@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class UILoopListTests : UiScene
+public sealed class UILoopListTests : UiScene
 {
     private const string CellPath = "Tests/Cell";
 

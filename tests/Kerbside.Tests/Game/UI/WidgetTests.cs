@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class WidgetTests : UiScene
+public sealed class WidgetTests : UiScene
 {
     [Fact]
     public void OfTwoClicksInOneFrameOnlyTheFirstCounts()

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class CameraTests : DrivingFixture
+public sealed class CameraTests : DrivingFixture
 {
     private static VehicleTPCamera Chase => CameraManager.Instance.VehicleTPCamera;
 

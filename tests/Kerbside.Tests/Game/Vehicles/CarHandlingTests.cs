@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class CarHandlingTests
+public sealed class CarHandlingTests
 {
     public static TheoryData<Vehicles> Cars => [.. Enum.GetValues<Vehicles>().Where(id => id != Vehicles.None)];
 

@@ -2,7 +2,7 @@ using static Kerbside.Game.VehicleContent;
 
 namespace Kerbside.Tests;
 
-public class CatalogueTests : DrivingFixture
+public sealed class CatalogueTests : DrivingFixture
 {
     [Fact]
     public void TheListIsInShowcaseOrderWithoutTheSchoolCar()

@@ -2,7 +2,7 @@ using static Kerbside.Game.TransmissionGearSelector;
 
 namespace Kerbside.Tests;
 
-public class ControlTests : DrivingFixture
+public sealed class ControlTests : DrivingFixture
 {
     private readonly RectNode _canvas;
     private readonly List<TransmissionGearSelector> _shifts = [];

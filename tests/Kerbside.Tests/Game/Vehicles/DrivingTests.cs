@@ -2,7 +2,7 @@ using static Kerbside.Game.TransmissionGearSelector;
 
 namespace Kerbside.Tests;
 
-public class DrivingTests : DrivingFixture
+public sealed class DrivingTests : DrivingFixture
 {
     [Theory]
     [InlineData(P, true, false, 0)]

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class EffectsTests
+public sealed class EffectsTests
 {
     private const int Limited = 1;
     private const int Growing = 2;

@@ -3,7 +3,7 @@ using static Kerbside.Tests.TestTrack;
 
 namespace Kerbside.Tests;
 
-public class ControlJourneys
+public sealed class ControlJourneys
 {
     private const string Mirrors = "InteriorPart/RearviewMirror";
 

@@ -2,7 +2,7 @@ using static Kerbside.Tests.TestTrack;
 
 namespace Kerbside.Tests;
 
-public class MishapJourneys
+public sealed class MishapJourneys
 {
     [Fact]
     public void TheSensorBeepsFasterAndPushingOnAgainstAWallCostsOneLife()

@@ -2,7 +2,7 @@ using static Kerbside.Tests.TestTrack;
 
 namespace Kerbside.Tests;
 
-public class PauseJourneys
+public sealed class PauseJourneys
 {
     [Fact]
     public void NothingMovesUnderThePauseMenuAndDecliningToLeaveGoesBackToIt()

@@ -2,7 +2,7 @@ using static Kerbside.Tests.TestTrack;
 
 namespace Kerbside.Tests;
 
-public class TutorialJourneys
+public sealed class TutorialJourneys
 {
     [Fact]
     public void ANewPlayerWhoFollowsTheMarkersGetsTheLicence()

@@ -2,7 +2,7 @@ using static Kerbside.Tests.TestTrack;
 
 namespace Kerbside.Tests;
 
-public class WinningJourneys
+public sealed class WinningJourneys
 {
     private const string Replay = "PlayBackPart";
     private const string RaceClock = "InteriorPart/LevelInfo/CumulativeTime";

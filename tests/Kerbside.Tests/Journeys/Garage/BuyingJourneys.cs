@@ -2,7 +2,7 @@ using static Kerbside.Tests.GarageSteps;
 
 namespace Kerbside.Tests;
 
-public class BuyingJourneys
+public sealed class BuyingJourneys
 {
     [Theory]
     [InlineData(Vehicles.Jackal, 2000, 0)]

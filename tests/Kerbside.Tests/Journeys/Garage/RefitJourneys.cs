@@ -3,7 +3,7 @@ using static Kerbside.Tests.GarageSteps;
 namespace Kerbside.Tests;
 
 /// <summary>Paints and interior parts.</summary>
-public class RefitJourneys
+public sealed class RefitJourneys
 {
     private const string PaintActions = "MiddlePart/RefitColorPart/ButtonPart/";
     private const string Parts = "UIWindow/Interior/ScrollRect/InteriorList/";
@@ -80,21 +80,21 @@ public class RefitJourneys
     [Fact]
     public void APartIsBoughtThenFittedAndStaysMarked()
     {
-        const string SportWheel = Parts + "Part7/ButtonPart/";
+        const string sportWheel = Parts + "Part7/ButtonPart/";
         using var game = StartInGarage(Profile.AfterTutorial.WithWallet(money: 1500, tickets: 59));
         var interior = InteriorWindowDialog.Instance;
         game.Tap<GarageDialog>("TopPart/BtnInterior");
         game.Tap<InteriorWindowDialog>(Parts + "Part10/ButtonPart/BtnBuy");
         game.WaitUntilShown<RechargeWindowDialog>().Hide();
-        game.Tap<InteriorWindowDialog>(SportWheel + "BtnBuy");
+        game.Tap<InteriorWindowDialog>(sportWheel + "BtnBuy");
         game.Tap<TipsWindowDialog>(SureButton);
-        game.Tap<InteriorWindowDialog>(SportWheel + "BtnEquip");
+        game.Tap<InteriorWindowDialog>(sportWheel + "BtnEquip");
         Assert.Equal((0, 59), (PreferenceTools.Money, PreferenceTools.Ticket));
         Assert.Equal(["BtnEquip"], interior.Offered(Parts + "Part1/ButtonPart"));
 
         game.Tap<InteriorWindowDialog>("UIWindow/Switch/UIBottomGear");
         game.Tap<InteriorWindowDialog>("UIWindow/Switch/UIBottomSteeringWheel");
-        Assert.Equal(["BtnCurrent"], interior.Offered(SportWheel));
+        Assert.Equal(["BtnCurrent"], interior.Offered(sportWheel));
 
         game.Restart();
         Assert.Equal(7, InteriorManager.Instance.CurInteriorType[InteriorContent.InteriorType.Steer].Id);

@@ -2,7 +2,7 @@ using static Kerbside.Tests.GarageSteps;
 
 namespace Kerbside.Tests;
 
-public class TrialJourneys
+public sealed class TrialJourneys
 {
     private const Vehicles Own = Vehicles.Jackal;
     private const Vehicles Borrowed = Vehicles.Leopard;

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class MapJourneys
+public sealed class MapJourneys
 {
     private const string PlayFace = "LevelInfoPart/ContentOutside/PlayContent";
     private const string ChapterFace = "LevelInfoPart/ContentOutside/ChapterLockContent";

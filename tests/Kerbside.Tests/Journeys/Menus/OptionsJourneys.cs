@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class OptionsJourneys
+public sealed class OptionsJourneys
 {
     private const string Rows = "UIWindow/OptinsList/";
     private const string Selector = Rows + "LanguagePart/Select/";

@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class ShopJourneys
+public sealed class ShopJourneys
 {
     private const string Tabs = "UIWindow/ContentWindow/ConsumeWindow/Switch/UIBottom";
     private const string PackageButton = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/BtnBuy";
@@ -173,7 +173,7 @@ public class ShopJourneys
     [InlineData("Year", 365)]
     public void ASubscriptionStartsOnceAndOutlastsItsCountdown(string term, int days)
     {
-        const string Countdown = "BottomPart/BtnSubscription/ImgVip/Text";
+        const string countdown = "BottomPart/BtnSubscription/ImgVip/Text";
         using var game = InShop("Subscription");
         string headline = game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text");
         Assert.Equal(LanguageManager.Instance.GetValue(9006003), headline);
@@ -185,12 +185,12 @@ public class ShopJourneys
         Assert.False(game.Sees<RechargeWindowDialog>(Tabs + "Subscription"));
         Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
         Assert.Equal("15/10", game.Read<StartDialog>("TopPart/InfoEnergy/TxtValue"));
-        Assert.StartsWith($"{days - 1}:23:59:", game.Read<StartDialog>(Countdown));
+        Assert.StartsWith($"{days - 1}:23:59:", game.Read<StartDialog>(countdown));
 
         AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null);
         game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(8)));
         game.Run(1);
-        Assert.Equal("0:00:00:00", game.Read<StartDialog>(Countdown));
+        Assert.Equal("0:00:00:00", game.Read<StartDialog>(countdown));
         Assert.Equal((2000, 10, true), (PreferenceTools.Money, PreferenceTools.EnergyMaxLimit, GameConfig.Noads));
     }
 

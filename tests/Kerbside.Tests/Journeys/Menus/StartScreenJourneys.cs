@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class StartScreenJourneys
+public sealed class StartScreenJourneys
 {
     private const string OffRoad = "BottomPart/BtnModeOffRoad";
     private const string Competition = "BottomPart/BtnModeCompetition";

@@ -1,24 +1,24 @@
 namespace Kerbside.Tests;
 
 /// <summary>What a subscription changes on the screens from which it is taken out.</summary>
-public class SubscriberJourneys
+public sealed class SubscriberJourneys
 {
     private const string Subscribe = "UIWindow/BtnPart/Month";
 
     [Fact]
     public void SubscribingFromTheReviveOfferAllowsAFullReviveAndDoublesTheReward()
     {
-        const string FullRevive = "UIWindow/BtnSubscription";
+        const string fullRevive = "UIWindow/BtnSubscription";
         using var game = TestGame.Start(Profile.AtLevel(1008));
         game.DismissInterstitials();
         game.StartLevel(1008);
         game.LoseLevel();
-        game.Tap<ResurrectionWindowDialog>(FullRevive);
+        game.Tap<ResurrectionWindowDialog>(fullRevive);
         game.Tap<SubscriptionWindowDialog>(Subscribe);
         game.WaitUntilHidden<TopTipsWindowDialog>();
-        Assert.EndsWith("(2/2)", game.Read<ResurrectionWindowDialog>(FullRevive + "/Txt1"));
+        Assert.EndsWith("(2/2)", game.Read<ResurrectionWindowDialog>(fullRevive + "/Txt1"));
 
-        game.Tap<ResurrectionWindowDialog>(FullRevive);
+        game.Tap<ResurrectionWindowDialog>(fullRevive);
         game.WaitUntilDriving();
         game.TapKey(Key.Escape);
         game.WaitUntilShown<PauseWindowDialog>();
@@ -34,15 +34,15 @@ public class SubscriberJourneys
     [Fact]
     public void SubscribingFromThePaintsTakesTheOfferAwayAtOnce()
     {
-        const string Offer = "MiddlePart/RefitColorPart/ButtonPart/BtnSubscription";
+        const string offer = "MiddlePart/RefitColorPart/ButtonPart/BtnSubscription";
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("BottomPart/BtnGarage");
         game.Tap<GarageDialog>("BottomPart/BtnCheck");
-        game.Tap<GarageDialog>(Offer);
+        game.Tap<GarageDialog>(offer);
         string headline = game.Read<SubscriptionWindowDialog>("UIWindow/RewardsPart/Text");
         Assert.Equal(LanguageManager.Instance.GetValue(9006006), headline);
         game.Tap<SubscriptionWindowDialog>(Subscribe);
-        Assert.False(game.Sees<GarageDialog>(Offer));
+        Assert.False(game.Sees<GarageDialog>(offer));
 
         game.Tap<GarageDialog>("MiddlePart/BtnBack");
         game.Tap<GarageDialog>("TopPart/BtnBack");

@@ -4,7 +4,7 @@ using static Kerbside.Tests.ProgressionSteps;
 
 namespace Kerbside.Tests;
 
-public class AchievementJourneys
+public sealed class AchievementJourneys
 {
     private static AchievementManager Achievements => AchievementManager.Instance;
 

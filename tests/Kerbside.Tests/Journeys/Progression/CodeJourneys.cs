@@ -2,7 +2,7 @@ using static Kerbside.Tests.ProgressionSteps;
 
 namespace Kerbside.Tests;
 
-public class CodeJourneys
+public sealed class CodeJourneys
 {
     private const string Field = "UIWindow/ImgInput";
 

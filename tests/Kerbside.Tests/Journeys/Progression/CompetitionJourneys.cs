@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class CompetitionJourneys
+public sealed class CompetitionJourneys
 {
     private const string Card = "BottomPart/BtnModeCompetition";
     private const string Buttons = "UIWindow/ButtonPart/";

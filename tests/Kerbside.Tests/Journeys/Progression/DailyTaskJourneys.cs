@@ -2,7 +2,7 @@ using static Kerbside.Tests.ProgressionSteps;
 
 namespace Kerbside.Tests;
 
-public class DailyTaskJourneys
+public sealed class DailyTaskJourneys
 {
     private const int Park = 1;
     private const int Drive = 7;
@@ -42,7 +42,7 @@ public class DailyTaskJourneys
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         int frames = Maths.RoundToInt(TaskManager.SaveInterval * 1.5f / TestGame.FrameTime);
         Assert.Equal(1, Enumerable.Range(0, frames).Count(_ => WritesAfterDriving(() => game.Step())));
-        Assert.True(WritesAfterDriving(() => PauseWindowDialog.Instance.ShowOnTop()));
+        Assert.True(WritesAfterDriving(PauseWindowDialog.Instance.ShowOnTop));
         PauseWindowDialog.Instance.Hide();
 
         game.DriveOn(Key.Digit2, metres: 1);

@@ -3,7 +3,7 @@ using static Kerbside.Tests.ProgressionSteps;
 namespace Kerbside.Tests;
 
 /// <summary>The sign-in, the random reward and the level gifts.</summary>
-public class GiftJourneys
+public sealed class GiftJourneys
 {
     private const string Receive = "UIWindow/BtnReceive";
     private const string TakeGift = "UIWindow/BtnGetGiftReward";
@@ -101,7 +101,7 @@ public class GiftJourneys
     [Fact]
     public void RandomRewardsFollowTheNeedAndCanBeSwitchedOffAfterTwoRefusals()
     {
-        const string Amount = "UIWindow/ImagePart/txtNums";
+        const string amount = "UIWindow/ImagePart/txtNums";
         using var game = TestGame.Start(Profile.AtLevel(1005));
         game.SkipPopUps();
         Save.EnergyPlusOrMinus(-Save.Energy);
@@ -111,7 +111,7 @@ public class GiftJourneys
             game.Tap<RandomRewardsWindowDialog>(VideoButton);
             game.CloseAd();
             Assert.False(game.Sees<RandomRewardsWindowDialog>("UIWindow/Toggle"));
-            Assert.Equal(refusal == 0 ? "+20" : "+5", game.Read<RandomRewardsWindowDialog>(Amount));
+            Assert.Equal(refusal == 0 ? "+20" : "+5", game.Read<RandomRewardsWindowDialog>(amount));
             game.CloseBy<RandomRewardsWindowDialog>(CloseButton);
             PreferenceTools.IsFirstPassRandomRewardLevel = false;
         }

@@ -4,7 +4,7 @@ using AwardType = Kerbside.Game.SignInContent.AwardTypeEnum;
 namespace Kerbside.Tests;
 
 /// <summary>A player who comes back every day, from a Wednesday to the Thursday after the season's end.</summary>
-public class NineDayJourneys
+public sealed class NineDayJourneys
 {
     private const int FirstMonday = 6;
     private const int DayWithoutSignIn = 3;

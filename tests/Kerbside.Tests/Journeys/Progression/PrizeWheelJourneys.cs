@@ -1,6 +1,6 @@
 namespace Kerbside.Tests;
 
-public class PrizeWheelJourneys
+public sealed class PrizeWheelJourneys
 {
     private const string Start = "UIWindow/BtnStart";
 

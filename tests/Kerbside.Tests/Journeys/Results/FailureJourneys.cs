@@ -2,7 +2,7 @@ using static Kerbside.Tests.ResultSteps;
 
 namespace Kerbside.Tests;
 
-public class FailureJourneys
+public sealed class FailureJourneys
 {
     private const int Level = 1006;
     private const int OffRoadLevel = 2001;

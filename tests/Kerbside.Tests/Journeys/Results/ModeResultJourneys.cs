@@ -2,7 +2,7 @@ using static Kerbside.Tests.ResultSteps;
 
 namespace Kerbside.Tests;
 
-public class ModeResultJourneys
+public sealed class ModeResultJourneys
 {
     private const string Next = "SettlementPart/BottomPart/BtnNext";
 

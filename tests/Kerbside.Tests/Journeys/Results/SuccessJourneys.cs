@@ -3,7 +3,7 @@ using GiftType = Kerbside.Game.LevelContent.LevelGiftType;
 
 namespace Kerbside.Tests;
 
-public class SuccessJourneys
+public sealed class SuccessJourneys
 {
     private const int Level = 1006;
     private const Vehicles GiftCar = (Vehicles)3004;

@@ -36,15 +36,15 @@ public sealed class DistanceField(IReadOnlyList<Footprint> obstacles)
 
     private float[] Measure(uint tileX, uint tileY)
     {
-        const float TileSize = TileCells * CellSize;
-        const float HalfDiagonal = 0.71f * TileSize;
-        var corner = new Vector2(tileX, tileY) * TileSize - new Vector2(Extent);
-        var middle = corner + new Vector2(TileSize / 2);
+        const float tileSize = TileCells * CellSize;
+        const float halfDiagonal = 0.71f * tileSize;
+        var corner = new Vector2(tileX, tileY) * tileSize - new Vector2(Extent);
+        var middle = corner + new Vector2(tileSize / 2);
         float[] tile = new float[TilePoints * TilePoints];
         Array.Fill(tile, Range);
         foreach (var obstacle in obstacles)
         {
-            if (BoundsDistance(obstacle, middle) > Range + HalfDiagonal)
+            if (BoundsDistance(obstacle, middle) > Range + halfDiagonal)
             {
                 continue;
             }

@@ -60,8 +60,8 @@ public sealed class Lane
     /// <summary>The car's places from now on, if nothing gets in its way.</summary>
     public float[] Forecast(float seconds)
     {
-        const float HomeDistance = 1;
-        const float Overrun = 0.4f;
+        const float homeDistance = 1;
+        const float overrun = 0.4f;
         float[] places = new float[(int)(seconds / ForecastStep) + 1];
         var (place, direction) = (Place, _direction == 0 ? 1 : _direction);
         float speed = Vector2.Dot(CarPose.Flat(_body.Velocity), _home.Forward);
@@ -72,9 +72,9 @@ public sealed class Lane
             stands -= ForecastStep;
             speed = stands > 0 ? 0 : Maths.Lerp(speed, direction * TrafficRig.CruisingSpeed, _body.Drag * ForecastStep);
             place += speed * ForecastStep;
-            if (direction > 0 ? place > _end : place < HomeDistance)
+            if (direction > 0 ? place > _end : place < homeDistance)
             {
-                (place, direction, stands) = (place + direction * Overrun, -direction, GameConfig.AICarIntervalTime);
+                (place, direction, stands) = (place + direction * overrun, -direction, GameConfig.AICarIntervalTime);
             }
         }
 

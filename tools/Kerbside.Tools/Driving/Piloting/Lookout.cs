@@ -44,7 +44,7 @@ public sealed class Lookout
 
     private float BeforeCrossing(int mark, float speed)
     {
-        const float Foresight = 3;
+        const float foresight = 3;
         foreach (var (first, last) in _crossings)
         {
             float metres = Metres(mark, first);
@@ -53,7 +53,7 @@ public sealed class Lookout
                 continue;
             }
 
-            if (metres > speed * speed / (2 * Pace.Braking) + Foresight || WillBeFree(mark, last, speed))
+            if (metres > speed * speed / (2 * Pace.Braking) + foresight || WillBeFree(mark, last, speed))
             {
                 break;
             }
@@ -67,14 +67,14 @@ public sealed class Lookout
     /// <summary>The last resort, for when a forecast was wrong.</summary>
     private float BeforeTrafficCar(int mark, float speed)
     {
-        const float Margin = 0.5f;
-        for (int i = mark; i < _line.Marks.Count && Metres(mark, i) < speed * speed / (2 * Pace.Braking) + 2 * Margin; i++)
+        const float margin = 0.5f;
+        for (int i = mark; i < _line.Marks.Count && Metres(mark, i) < speed * speed / (2 * Pace.Braking) + 2 * margin; i++)
         {
             for (int lane = 0; lane < _lanes.Count; lane++)
             {
                 if (IsNear(_touching[lane][i], _lanes[lane].Place, 0) && !IsNear(_touching[lane][mark], _lanes[lane].Place, 0))
                 {
-                    return _line.Marks[i].Distance - Margin;
+                    return _line.Marks[i].Distance - margin;
                 }
             }
         }

@@ -36,11 +36,11 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
     /// <summary>Takes a person's moment over it.</summary>
     public IEnumerable<Frame> Shift(TransmissionGearSelector gear, float steer)
     {
-        const int FramesToReach = 15;
+        const int framesToReach = 15;
         for (int frame = 1; Hands.Gear != gear; frame++)
         {
             hands.SteerTowards(steer);
-            if (frame % FramesToReach == 0)
+            if (frame % framesToReach == 0)
             {
                 hands.Shift(gear);
             }
@@ -52,7 +52,7 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
     /// <summary>Shifts and winds the wheel round while standing on the brake.</summary>
     private IEnumerable<Frame> Prepare(DrivingLine.Mark start)
     {
-        const float NearEnough = 0.12f;
+        const float nearEnough = 0.12f;
         float steer = course.Car.SteerFor(start.Curvature);
         hands.Press(Hands.Pedal.Brake);
         foreach (var frame in Shift(start.Gear > 0 ? D : R, steer))
@@ -60,7 +60,7 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
             yield return frame;
         }
 
-        while (MathF.Abs(hands.Steer - steer) > NearEnough)
+        while (MathF.Abs(hands.Steer - steer) > nearEnough)
         {
             hands.SteerTowards(steer);
             yield return Frame.Next;
@@ -125,8 +125,8 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
 
     private bool IsAboutToScrape(CarPose pose, DrivingLine.Mark mark)
     {
-        const float HairsBreadth = 0.06f;
-        return course.Clearance(pose) < MathF.Min(HairsBreadth, mark.Clearance / 2);
+        const float hairsBreadth = 0.06f;
+        return course.Clearance(pose) < MathF.Min(hairsBreadth, mark.Clearance / 2);
     }
 
     private void WorkPedals(float speed, float wanted) => hands.Press(
@@ -137,12 +137,12 @@ public sealed class Pilot(Hands hands, Course course, IReadOnlyList<Lane> lanes)
     /// <summary>The line's own bend, and on top of it what brings the car back to the line without overshooting.</summary>
     private void Steer(float curvature, DrivingLine.Mark mark, CarPose pose, float speed)
     {
-        const float Damping = 1.8f;
+        const float damping = 1.8f;
         float settling = 1.1f + 0.5f * speed;
         var offset = mark.Pose.Relative(pose.Point);
         float aside = offset.Y - mark.Curvature * offset.X * offset.X / 2;
         float askew = CarPose.Wrap(pose.Heading - mark.BlendedHeading - curvature * offset.X);
-        float correction = aside / (settling * settling) + mark.Gear * Damping * askew / settling;
+        float correction = aside / (settling * settling) + mark.Gear * damping * askew / settling;
         hands.SteerTowards(course.Car.SteerFor(curvature - correction));
     }
 }

@@ -55,10 +55,10 @@ public sealed class Course
     /// <summary>How much a route's time counts at a pose: 1, or more in a traffic lane.</summary>
     public float Toll(Vector2 rearAxle, Vector2 forward)
     {
-        const float Berth = 0.7f;
+        const float berth = 0.7f;
         foreach (var lane in Lanes)
         {
-            if (MathF.Min(lane.DistanceTo(rearAxle), lane.DistanceTo(rearAxle + forward * Car.Wheelbase)) < Car.HalfWidth + Berth)
+            if (MathF.Min(lane.DistanceTo(rearAxle), lane.DistanceTo(rearAxle + forward * Car.Wheelbase)) < Car.HalfWidth + berth)
             {
                 return LaneToll;
             }
@@ -82,11 +82,11 @@ public sealed class Course
     /// <summary>Strips of ground so steep that a bumper digs in. It costs no life, but stops a car as a wall would.</summary>
     private static IEnumerable<Footprint> FindBanks()
     {
-        const float Step = 0.5f;
-        for (float z = -DistanceField.Extent; z < DistanceField.Extent; z += Step)
+        const float step = 0.5f;
+        for (float z = -DistanceField.Extent; z < DistanceField.Extent; z += step)
         {
             float? start = null;
-            for (float x = -DistanceField.Extent; x <= DistanceField.Extent; x += Step)
+            for (float x = -DistanceField.Extent; x <= DistanceField.Extent; x += step)
             {
                 if (x < DistanceField.Extent && FindGround(new Vector2(x, z)) is { } ground && SlopeOf(ground) > BankSlope)
                 {
@@ -94,7 +94,7 @@ public sealed class Course
                 }
                 else if (start is { } from)
                 {
-                    yield return Footprint.Strip(new CarPose(new Vector2(-Step / 2, z), 0), from, x, Step / 2);
+                    yield return Footprint.Strip(new CarPose(new Vector2(-step / 2, z), 0), from, x, step / 2);
                     start = null;
                 }
             }
@@ -120,9 +120,9 @@ public sealed class Course
     /// <summary>Looks down through whatever stands there.</summary>
     private static RayHit? FindGround(Vector2 point)
     {
-        const float AboveEverything = 50;
-        var origin = new Vector3(point.X, AboveEverything, point.Y);
-        while (Physics.Raycast(new Ray(origin, -Vector3.UnitY), out var hit, 2 * AboveEverything))
+        const float aboveEverything = 50;
+        var origin = new Vector3(point.X, aboveEverything, point.Y);
+        while (Physics.Raycast(new Ray(origin, -Vector3.UnitY), out var hit, 2 * aboveEverything))
         {
             if (hit.Collider.Tag == Tags.Ground)
             {

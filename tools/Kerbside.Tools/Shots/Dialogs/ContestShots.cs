@@ -8,12 +8,12 @@ internal sealed class ContestShots : IShotSet
         DialogShot.Of("wheel-waiting", _ =>
         {
             DailySpins.Record(0);
-            TurnTableWindowDialog.Instance.Show(true, 0);
+            TurnTableWindowDialog.Instance.ShowOnTop();
         }),
         DialogShot.Of("wheel-used-up", _ =>
         {
             DailySpins.Record(DailySpins.PerDay - 1);
-            TurnTableWindowDialog.Instance.Show(true, 0);
+            TurnTableWindowDialog.Instance.ShowOnTop();
         }),
         DialogShot.Of<CompetitionWindowDialog>("competition"),
         DialogShot.Of("competition-ranked", _ =>
@@ -32,6 +32,7 @@ internal sealed class ContestShots : IShotSet
     private static void FinishAs(int place)
     {
         var ranking = RankingManager.Instance;
-        ranking.SetPlayerRankList(new GamingStatus { CurGameTimes = ranking.ListRankingData[place - 1].Time - 0.001f }, Vehicles.KatzGT);
+        ranking.SetPlayerRankList(
+            new GamingStatus { CurGameTimes = ranking.ListRankingData[place - 1].Time - 0.001f }, Vehicles.KatzGT);
     }
 }

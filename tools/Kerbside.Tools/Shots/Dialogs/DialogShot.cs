@@ -17,7 +17,7 @@ internal static class DialogShot
     });
 
     /// <summary>For a dialog that needs no arguments.</summary>
-    public static Shot Of<T>(string name) where T : UIDialog<T>, new() => Of(name, _ => UIDialog<T>.Instance.Show(true, 0));
+    public static Shot Of<T>(string name) where T : UIDialog<T>, new() => Of(name, _ => UIDialog<T>.Instance.ShowOnTop());
 
     private static TestGame Start(TestSetup setup)
     {

@@ -3,7 +3,7 @@ namespace Kerbside.Tools;
 internal sealed class MenuShots : IShotSet
 {
     private static readonly Profile Beginner = Profile.AtLevel(1004, stars: 2).WithWallet(1850, 40);
-    private static readonly Profile Regular = Profile.AtLevel(1034).WithWallet(1450, 60);
+    internal static readonly Profile Regular = Profile.AtLevel(1034).WithWallet(1450, 60);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -12,9 +12,9 @@ internal sealed class MenuShots : IShotSet
         Menu("start-subscriber", Regular.Then(Subscribe), _ => { }),
         Menu("options", Beginner, game => game.Tap<StartDialog>("TopPart/BtnOptions")),
         Menu("rate", Beginner, game => game.Tap<StartDialog>("RightPart/BtnPraise")),
-        Menu("feedback", Beginner, _ => EmailWindowDialog.Instance.Show(true, 0)),
-        Menu("about", Beginner, _ => AboutUsWindowDialog.Instance.Show(true, 0)),
-        Menu("adjust-key", Beginner, _ => AdjustKeyWindowDialog.Instance.Show(true, 0)),
+        Menu("feedback", Beginner, _ => EmailWindowDialog.Instance.ShowOnTop()),
+        Menu("about", Beginner, _ => AboutUsWindowDialog.Instance.ShowOnTop()),
+        Menu("adjust-key", Beginner, _ => AdjustKeyWindowDialog.Instance.ShowOnTop()),
         Menu("shop-energy", Beginner, game => game.Tap<StartDialog>("TopPart/BtnMall")),
         Menu("shop-money", Beginner, _ => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.MoneyDefault)),
         Menu("shop-tickets", Beginner, _ => RechargeWindowDialog.Instance.Show(RechargeWindowDialog.ShowType.TicketDefault)),

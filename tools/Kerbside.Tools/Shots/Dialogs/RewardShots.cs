@@ -22,7 +22,7 @@ internal sealed class RewardShots : IShotSet
         DialogShot.Of<EspecialWindowDialog>("rewards-hidden-code"),
         DialogShot.Of("rewards-code-refused", game =>
         {
-            ExchangeWindowDialog.Instance.Show(true, 0);
+            ExchangeWindowDialog.Instance.ShowOnTop();
             game.Tap<ExchangeWindowDialog>("UIWindow/BtnSure");
         }),
     ];
@@ -59,6 +59,6 @@ internal sealed class RewardShots : IShotSet
         SaveDataManager.Instance.SaveData();
         game.Restart();
         game.Ads.HasAds = hasVideo;
-        SignInWindowDialog.Instance.Show(true, 0);
+        SignInWindowDialog.Instance.ShowOnTop();
     }
 }

@@ -8,6 +8,4 @@ public sealed record GuiEvent(EventType Type, Key? Key = null, int Button = 0, E
 
     /// <summary>Set by the front end while it handles an event, so never in the game.</summary>
     public static ref GuiEvent? Current => ref Handled.Value;
-
-    public bool IsMouse => Type is EventType.MouseDown or EventType.MouseUp or EventType.MouseMove or EventType.MouseDrag;
 }

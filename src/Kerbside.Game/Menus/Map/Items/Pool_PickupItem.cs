@@ -1,5 +1,4 @@
 using static Kerbside.Game.ObtainFullScreenDialog;
-using static Kerbside.Game.RechargeContent;
 
 namespace Kerbside.Game;
 

@@ -2,7 +2,7 @@ using Kerbside.Game.Kelvora;
 
 namespace Kerbside.Tests;
 
-public class CacheTests
+public sealed class CacheTests
 {
     [Fact]
     public void NodesAreParkedOnceUnderTheirKeysRootAndComeBackNewestFirst()
