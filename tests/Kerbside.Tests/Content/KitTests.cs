@@ -2,7 +2,7 @@ namespace Kerbside.Tests;
 
 public sealed class KitTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Empty();
+    private readonly TestGame _game = TestGame.Empty(KitGallery.Setup);
 
     public void Dispose() => _game.Dispose();
 

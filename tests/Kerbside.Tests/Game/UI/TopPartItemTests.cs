@@ -2,7 +2,7 @@ namespace Kerbside.Tests;
 
 public sealed class TopPartItemTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Empty();
+    private readonly TestGame _game = TestGame.Empty(KitGallery.Setup);
     private readonly TopPartItem _bar = new();
     private readonly Node _node;
 

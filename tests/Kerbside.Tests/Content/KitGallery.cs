@@ -1,13 +1,15 @@
 using static Kerbside.Content.Kit;
 
-namespace Kerbside.Content;
+namespace Kerbside.Tests;
 
-/// <summary>Every widget on three pages, to look at with the shots tool and to copy from.</summary>
-internal sealed class KitGallery : IContentPack
+/// <summary>Every widget on three pages of their own.</summary>
+internal static class KitGallery
 {
     private const int NoText = 1008003;
 
-    public void Register(ResourceLibrary library)
+    public static TestSetup Setup { get; } = new() { Content = Register };
+
+    private static void Register(ResourceLibrary library)
     {
         library.AddTemplate("KitGallery/Controls", Controls);
         library.AddTemplate("KitGallery/Result", Result);
