@@ -13,7 +13,7 @@ internal static class Shaper
     [ThreadStatic]
     private static HarfBuzzSharp.Buffer? _run;
 
-    public static void Shape(Markup text, string language, List<Glyph> glyphs)
+    public static void Shape(Markup text, string language, List<ShapedGlyph> glyphs)
     {
         glyphs.Clear();
         var plain = text.Plain;
@@ -52,7 +52,7 @@ internal static class Shaper
     private static bool ClingsToPrevious(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
-    private static void ShapeRun(Markup text, int start, int end, FontFace? face, Feature[] features, List<Glyph> glyphs)
+    private static void ShapeRun(Markup text, int start, int end, FontFace? face, Feature[] features, List<ShapedGlyph> glyphs)
     {
         if (face == null)
         {
@@ -73,7 +73,7 @@ internal static class Shaper
             int character = (int)infos[i].Cluster;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * unit;
             float advance = positions[i].XAdvance * unit;
-            glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, character, advance, offset, text.ColorAt(character)));
+            glyphs.Add(new ShapedGlyph(face, (ushort)infos[i].Codepoint, character, advance, offset, text.ColorAt(character)));
         }
     }
 }

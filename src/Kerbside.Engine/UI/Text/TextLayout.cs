@@ -16,8 +16,8 @@ public sealed partial class TextLayout
     private const float Tolerance = 0.25f;
 
     private readonly Markup _markup = new();
-    private readonly List<Glyph> _glyphs = [];
-    private readonly List<(Glyph Glyph, Vector2 Origin)> _placed = [];
+    private readonly List<ShapedGlyph> _glyphs = [];
+    private readonly List<(ShapedGlyph Glyph, Vector2 Origin)> _placed = [];
     private (string Text, TextStyle Style) _shapedFrom;
     private Vector2 _box;
 
@@ -35,7 +35,7 @@ public sealed partial class TextLayout
     public bool HasMissingGlyph => _placed.Exists(static placed => placed.Glyph.Id == 0);
 
     /// <summary>The visible glyphs, with their origins from the bottom left of the box.</summary>
-    internal ReadOnlySpan<(Glyph Glyph, Vector2 Origin)> Placed => CollectionsMarshal.AsSpan(_placed);
+    internal ReadOnlySpan<(ShapedGlyph Glyph, Vector2 Origin)> Placed => CollectionsMarshal.AsSpan(_placed);
 
     public static TextLayout Of(string text, TextStyle style, Vector2 box) => new TextLayout().Set(text, style, box);
 
