@@ -10,6 +10,7 @@ namespace Kerbside.Tools;
 internal sealed class WindowCheck(GameWindow window)
 {
     private const int Restarts = 50;
+    private const int SettlingRestarts = 3;
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
 
@@ -38,6 +39,14 @@ internal sealed class WindowCheck(GameWindow window)
 
     private int Run()
     {
+        CheckProvingGround();
+        CheckRestarts();
+        Console.WriteLine(_failures == 0 ? "The window's picture is right." : $"{_failures} checks of the window failed.");
+        return _failures == 0 ? 0 : 1;
+    }
+
+    private void CheckProvingGround()
+    {
         using var game = TestGame.Empty();
         var yard = new ProvingGround();
         game.Run(1);
@@ -51,9 +60,6 @@ internal sealed class WindowCheck(GameWindow window)
         }
 
         CheckSteadyFrames(game, yard);
-        CheckRestarts(game, yard);
-        Console.WriteLine(_failures == 0 ? "The window's picture is right." : $"{_failures} checks of the window failed.");
-        return _failures == 0 ? 0 : 1;
     }
 
     private void CheckPicture(SKBitmap picture, ProvingGround yard)
@@ -92,27 +98,22 @@ internal sealed class WindowCheck(GameWindow window)
         Expect(window.World.BakeCount == bakes, "shadows are not baked again while nothing but the car moves");
     }
 
-    private void CheckRestarts(TestGame game, ProvingGround yard)
+    private void CheckRestarts()
     {
-        // With nothing else in view the restarts take a moment rather than a minute.
-        window.Resize(640, 360);
-        game.StepInWindow(window, 2);
-        yard.Root.SetActive(false);
-        yard.Car.Node.SetActive(false);
-        var before = Restart();
-        var after = Enumerable.Range(0, Restarts).Select(_ => Restart()).ToList()[^1];
-        Expect(after == before, $"{Restarts} restarts leave {before} meshes and textures, not {after}");
+        // In a small window the restarts take seconds rather than a minute.
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        window.Resize(320, 180);
+        game.DismissInterstitials();
+        game.StartLevel(GameConfig.FirstLevelID);
+        var counts = Enumerable.Range(0, SettlingRestarts + Restarts).Select(_ => Restart()).ToList();
+        var (before, after) = (counts[SettlingRestarts - 1], counts[^1]);
+        Expect(after == before, $"{Restarts} restarts of a level leave {before} OpenGL objects, not {after}");
 
-        (int, int) Restart()
+        int Restart()
         {
-            var level = new Node("Level");
-            var material = new Material("Level") { Texture = new PaintedTexture(4, 4, canvas => canvas.Clear(SKColors.Gray)) };
-            level.Add<StaticBatch>();
-            level.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), material));
-            new Node("Number", level).Add(new TextRenderer(new TextStyle(20), new Vector2(32)) { Value = "1" });
-            game.StepInWindow(window);
-            level.DestroyNow();
-            game.StepInWindow(window);
+            GameManager.Instance.RestartLevel();
+            game.WaitUntilDriving();
+            game.StepInWindow(window, 2);
             return window.World.TrimAndCount();
         }
     }

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Kerbside.Desktop;
 
 /// <summary>Plays the current game's sound on the default device, from the device's own thread.</summary>
-internal sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IDisposable
 {
     private const int Channels = 2;
     private const int FloatBits = 32;

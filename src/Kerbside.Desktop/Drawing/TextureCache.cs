@@ -7,6 +7,11 @@ public sealed class TextureCache
 {
     // Painting is slow, so a texture outlasts a visit to another screen.
     private const int IdleFrames = 60 * 180;
+
+    // Labels are quick to paint again, and the map has hundreds of them.
+    private const int SmallIdleFrames = 60;
+    private const int SmallArea = 128 * 128;
+
     private const float SmallPictureScale = 0.7f;
 
     private readonly Dictionary<PaintedTexture, Task<SKBitmap>> _painting = [];
@@ -86,7 +91,7 @@ public sealed class TextureCache
         {
             var uploaded = new GpuTexture(bitmap.Width, bitmap.Height, pixels: bitmap.GetPixels()) { Repeats = texture.Repeats };
             uploaded.MakeMipmaps(_quality);
-            return Entries.Put(texture, uploaded);
+            return Entries.Put(texture, uploaded, bitmap.Width * bitmap.Height <= SmallArea ? SmallIdleFrames : null);
         }
     }
 }

@@ -18,35 +18,47 @@ public sealed unsafe partial class WorldRenderer
         HazeEnd = 2000,
     };
 
-    /// <summary>A view from the picture's angle, with the lens shifted and zoomed until the points just fit.</summary>
-    private static View Frame(ModelPicture picture, List<Vector3> points, Bounds bounds, PixelBox pixels)
+    /// <summary>A view from the picture's angle, with the lens shifted and zoomed until the parts just fit.</summary>
+    private static View Frame(ModelPicture picture, List<(Mesh, Material, Matrix4x4)> parts, Bounds bounds, PixelBox pixels)
     {
         var rotation = Rotations.Euler(picture.Pitch, picture.Yaw, 0);
         float distance = bounds.Size.Length() / 2 / MathF.Sin(picture.FieldOfView / 2 * Maths.DegToRad);
         var eye = bounds.Center - rotation.Rotate(Vector3.UnitZ) * distance;
         var view = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         var lens = Projections.Perspective(picture.FieldOfView, (float)pixels.Width / pixels.Height, distance / 8, distance * 3);
-        var toClip = view * lens;
-        var seen = BoundsOf(points.Select(point => Vector4.Transform(point, toClip)).Select(clip => clip.AsVector3() / clip.W));
+        var seen = BoundsOf(parts, view * lens);
         float zoom = 2 * PictureFill / MathF.Max(seen.Size.X, seen.Size.Y);
         lens *= Matrix4x4.CreateTranslation(-seen.Center with { Z = 0 }) * Matrix4x4.CreateScale(zoom, zoom, 1);
         return new View(view, lens, new Vector2(1, -1), pixels, StudioLight(picture));
     }
 
-    private static Bounds BoundsOf(IEnumerable<Vector3> points) =>
-        points.Select(point => new Bounds(point, point)).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
+    /// <param name="space">From the model's space to that of the bounds, which may be a perspective one.</param>
+    private static Bounds BoundsOf(List<(Mesh, Material, Matrix4x4)> parts, Matrix4x4 space)
+    {
+        Bounds? bounds = null;
+        foreach (var (mesh, _, pose) in parts)
+        {
+            var toSpace = pose * space;
+            foreach (ref readonly var vertex in mesh.Vertices)
+            {
+                var projected = Vector4.Transform(vertex.Position, toSpace);
+                var point = projected.AsVector3() / projected.W;
+                bounds = bounds?.Including(point) ?? new Bounds(point, point);
+            }
+        }
+
+        return bounds ?? default;
+    }
 
     /// <summary>Drawn at twice the size and then halved, which smooths its edges on any machine.</summary>
     private GpuTexture Photograph(ModelPicture picture, float scale)
     {
         var parts = picture.Parts();
-        List<Vector3> points =
-            [.. parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Pose)))];
-        var bounds = BoundsOf(points);
+        var bounds = BoundsOf(parts, Matrix4x4.Identity);
 
         var (width, height) = (Maths.RoundToInt(picture.Width * scale), Maths.RoundToInt(picture.Height * scale));
         using var large = new Surface(width * 2, height * 2, withDepth: true, samples: _device.Quality.Samples);
-        var view = Frame(picture, points, bounds, large.Area);
+        var view = Frame(picture, parts, bounds, large.Area);
         Begin(view, large, Color.Clear);
         if (picture.Grounded)
         {

@@ -50,7 +50,10 @@ public sealed unsafe partial class WorldRenderer
         {
             _sky.Draw(view);
             _shadows.Draw(view, Sample.Bounds, Matrix4x4.Identity, roofLength: 1, strength: 1);
-            _baked.Rehearse(lighting);
+            var sample = new MergedPart(Sample, Matrix4x4.Identity, Color.White, float.MaxValue);
+            var scenery = SceneryGroup.Merge([(default(SceneryGroup.Key) with { Look = look }, sample)], groundHeight: null);
+            _baked.Rehearse(lighting, scenery);
+            scenery.ForEach(group => group.Dispose());
         }
     }
 }

@@ -43,17 +43,17 @@ public sealed unsafe partial class WorldRenderer
     public int BakeCount => _baked.BakeCount;
 
     /// <summary>
-    /// Frees what the last frame did not use, and counts the meshes and textures that remain: for finding leaks.
+    /// Frees what the last frame did not use, and counts the OpenGL objects that remain: for finding leaks.
     /// </summary>
-    public (int Meshes, int Textures) TrimAndCount()
+    public int TrimAndCount()
     {
         _surfaces.Meshes.Trim();
         Textures.Entries.Trim();
-        return (_surfaces.Meshes.Count + _scenery.MeshCount, Textures.Entries.Count);
+        return Gl.ObjectCount;
     }
 
-    /// <summary>Draws every camera and puts the result in a part of the window. False if no camera draws to the screen.</summary>
-    internal bool Draw(PixelBox picture)
+    /// <summary>Draws every camera and puts the result in a part of the window. The rest of the window is black.</summary>
+    internal void Draw(PixelBox picture, PixelBox window)
     {
         using var state = new BorrowedState();
         _device.Drawn = default;
@@ -61,10 +61,21 @@ public sealed unsafe partial class WorldRenderer
         PreloadNext();
         Prepare(world);
         DrawTextures(world);
-        bool drawn = DrawScreen(world, picture);
+        bool hasPicture = DrawScreen(world, picture);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Disable(Gl.ScissorTest);
+        if (!hasPicture || picture != window)
+        {
+            Surface.Clear(Color.Black);
+        }
+
+        if (hasPicture)
+        {
+            Present(_screen!, picture);
+        }
+
         _surfaces.Meshes.EndFrame();
         Textures.Entries.EndFrame();
-        return drawn;
     }
 
     private static bool CoversScreen(Camera camera) =>
@@ -134,6 +145,7 @@ public sealed unsafe partial class WorldRenderer
         }
     }
 
+    /// <summary>False if no camera draws to the screen.</summary>
     private bool DrawScreen(RenderWorld world, PixelBox picture)
     {
         if (!world.Cameras.Exists(static camera => camera.Target == null))
@@ -164,13 +176,15 @@ public sealed unsafe partial class WorldRenderer
         }
 
         _screen.Resolve();
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        return true;
+    }
+
+    private void Present(Surface screen, PixelBox picture)
+    {
         Gl.Viewport(picture.X, picture.Y, picture.Width, picture.Height);
-        Gl.Disable(Gl.ScissorTest);
         Device.SetState(Blending.Replace);
-        _screen.Bind();
+        screen.Bind();
         _present.Use(new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
         _device.DrawQuad();
-        return true;
     }
 }

@@ -111,14 +111,22 @@ internal static unsafe partial class Gl
     {
     }
 
+    /// <summary>How many buffers, vertex arrays, textures and frame buffers exist.</summary>
+    public static int ObjectCount { get; private set; }
+
     public static uint Generate(delegate* unmanaged<int, uint*, void> generate)
     {
         uint id;
         generate(1, &id);
+        ObjectCount++;
         return id;
     }
 
-    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
+    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint id)
+    {
+        delete(1, &id);
+        ObjectCount -= id == 0 ? 0 : 1;
+    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

@@ -10,10 +10,8 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames) : IDisposable
 {
     private const int SweepInterval = 60;
 
-    private readonly Dictionary<TKey, (TValue Value, long Used)> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TKey, (TValue Value, long Used, int IdleFrames)> _entries = new(ReferenceEqualityComparer.Instance);
     private long _frame;
-
-    public int Count => _entries.Count;
 
     public TValue? Find(TKey key)
     {
@@ -28,10 +26,11 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames) : IDisposable
     }
 
     /// <summary>Frees whatever the key had before.</summary>
-    public TValue Put(TKey key, TValue value)
+    /// <param name="ownIdleFrames">In place of the cache's.</param>
+    public TValue Put(TKey key, TValue value, int? ownIdleFrames = null)
     {
         Find(key)?.Dispose();
-        _entries[key] = (value, _frame);
+        _entries[key] = (value, _frame, ownIdleFrames ?? idleFrames);
         return value;
     }
 
@@ -39,20 +38,20 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames) : IDisposable
     {
         if (++_frame % SweepInterval == 0)
         {
-            FreeUsedBefore(_frame - idleFrames);
+            FreeIdle(atMost: int.MaxValue);
         }
     }
 
     /// <summary>Frees all that the last frame did not use.</summary>
-    public void Trim() => FreeUsedBefore(_frame - 1);
+    public void Trim() => FreeIdle(atMost: 1);
 
-    public void Dispose() => FreeUsedBefore(long.MaxValue);
+    public void Dispose() => FreeIdle(atMost: -1);
 
-    private void FreeUsedBefore(long frame)
+    private void FreeIdle(int atMost)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (entry.Used < frame)
+            if (_frame - entry.Used > Math.Min(entry.IdleFrames, atMost))
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

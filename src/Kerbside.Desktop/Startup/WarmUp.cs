@@ -25,7 +25,7 @@ public static class WarmUp
     internal static void CompileRenderer() => InBackground(() => Compile(typeof(WarmUp).Assembly));
 
     /// <summary>In the order of the library, which lists first what is heard first. Returns at once.</summary>
-    public static void SynthesiseSounds()
+    internal static void SynthesiseSounds()
     {
         var clips = Resources.LoadAll<AudioClip>("Sounds");
         InBackground(() =>

@@ -109,8 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Compose()
     {
         Raylib.BeginDrawing();
-        Surface.Clear(Engine.Color.Black);
-        World.Draw(Picture);
+        World.Draw(Picture, new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         var ui = _ui.Draw(Picture);
         Drawn = World.Drawn + ui;
     }

@@ -6,7 +6,7 @@ namespace Kerbside.Engine;
 /// </summary>
 public sealed class ResourceLibrary
 {
-    private readonly OrderedDictionary<string, Func<object>> _makers;
+    private readonly OrderedDictionary<string, (Func<object> Make, bool IsShared)> _makers;
 
     public ResourceLibrary() => _makers = new(StringComparer.OrdinalIgnoreCase);
 
@@ -16,13 +16,13 @@ public sealed class ResourceLibrary
     public IEnumerable<string> Paths => _makers.Keys;
 
     /// <summary>A resource that each game makes for itself on first use: anything that can change, such as a material.</summary>
-    public void Add(string path, Func<object> make) => _makers[Normalise(path)] = make;
+    public void Add(string path, Func<object> make) => _makers[Normalise(path)] = (make, IsShared: false);
 
     /// <summary>An immutable resource, made on first use and then shared by every game in the process.</summary>
     public void AddShared(string path, Func<object> make)
     {
         var shared = new Lazy<object>(make);
-        Add(path, () => shared.Value);
+        _makers[Normalise(path)] = (() => shared.Value, IsShared: true);
     }
 
     /// <summary>A template named after the last segment of its path.</summary>
@@ -42,7 +42,16 @@ public sealed class ResourceLibrary
 
     internal static string Normalise(string path) => path.Replace('\\', '/');
 
-    internal object? Make(string path) => _makers.GetValueOrDefault(path)?.Invoke();
+    internal object? Make(string path) => _makers.GetValueOrDefault(path).Make?.Invoke();
+
+    /// <summary>A failure stays with the resource, and is thrown to whoever loads it.</summary>
+    internal void MakeInBackground(string path)
+    {
+        if (_makers.GetValueOrDefault(path) is (var make, IsShared: true))
+        {
+            Task.Run(make);
+        }
+    }
 
     private static string NameOf(string path) => Normalise(path).Split('/')[^1];
 }

@@ -31,6 +31,9 @@ public static class Resources
         return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
+    /// <summary>Has a shared resource that may soon be wanted made on another thread. Its maker must not touch the game.</summary>
+    public static void Prefetch(string path) => Library.MakeInBackground(ResourceLibrary.Normalise(path));
+
     /// <summary>Done at once for a path that was loaded before, otherwise in the next frame.</summary>
     public static ResourceRequest LoadAsync(string path) =>
         new(path, Loaded.Value.ContainsKey(ResourceLibrary.Normalise(path)) ? Time.Frame : Time.Frame + 1);

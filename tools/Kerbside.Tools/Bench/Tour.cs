@@ -21,6 +21,7 @@ internal sealed class Tour(GameWindow window) : IDisposable
     private const int PropsPerCar = 4;
 
     private TestGame? _game;
+    private AudioOutput? _audio;
 
     public IEnumerable<BenchCase> Cases =>
     [
@@ -33,11 +34,16 @@ internal sealed class Tour(GameWindow window) : IDisposable
 
     private TestGame Game => _game ?? Launch();
 
-    public void Dispose() => _game?.Dispose();
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _game?.Dispose();
+    }
 
     /// <summary>The tool and its driver are counted too, so the game by itself takes a little less.</summary>
-    private static void ReportMemory(BenchRig rig)
+    private void ReportMemory(BenchRig rig)
     {
+        rig.Note(_audio == null ? "without a sound device, so the sounds were not made" : "with all the sounds");
         using var process = Process.GetCurrentProcess();
         rig.Report(Budget.PeakMegabytes, process.PeakWorkingSet64 / (1024.0 * 1024));
     }
@@ -53,9 +59,7 @@ internal sealed class Tour(GameWindow window) : IDisposable
     {
         WarmUp.Begin();
         var game = _game = TestGame.Saved(Profile.AtLevel(GameConfig.MaxNormalLevelID));
-
-        // As on a machine with a sound device.
-        WarmUp.SynthesiseSounds();
+        _audio = AudioOutput.Open();
         GameLoop.Begin(window);
         while (Scenes.ActiveName != SceneNames.Game)
         {
@@ -131,6 +135,7 @@ internal sealed class Tour(GameWindow window) : IDisposable
         UIManager.Instance.HideAllDialog();
         LoadGameData.ShowGarageScene();
         StartDialog.Instance.Show(true, 0);
+        LevelInfoWindowDialog.Instance.ShowWithParam(null, LevelInfoWindowDialog.LevelType.OffRoad, level);
         return () => GameManager.Instance.ConsumeEnergy(1, () => Game.BeginLevel(level));
     }
 

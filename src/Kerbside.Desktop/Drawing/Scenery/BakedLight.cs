@@ -10,7 +10,10 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
     private const float Leeway = 0.22f;
     private const float Limit = 0.4f;
 
-    private readonly LightBaker _baker = new(device, textures, scenery);
+    // Lower scenery is only ground, and casts nothing.
+    private const float LowestCaster = 0.25f;
+
+    private readonly LightBaker _baker = new(device, textures);
     private readonly Surface _noSunMap = new(1, 1, Gl.Rg16);
     private readonly Surface _noGroundMap = new(2, 2);
     private LightMaps _shown = new(device.Quality);
@@ -31,7 +34,7 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
 
         if (layers == 0 && lamps.Count == 0)
         {
-            _bakedFor = default;
+            (_bakedFor, _steps) = (default, null);
             return;
         }
 
@@ -46,19 +49,19 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
             BakeCount++;
             _bakedFor = state;
             _spare.PlaceAt(focus, range);
-            _steps = _baker.Steps(_spare, lighting, lamps, mask).GetEnumerator();
+            _steps = _baker.Steps(_spare, lighting, lamps, CastersOn(mask)).GetEnumerator();
         }
 
         Advance(toTheEnd: urgent);
     }
 
     /// <summary>Bakes into the spare maps for nothing, so that the driver has its shaders ready when a level starts.</summary>
-    public void Rehearse(Lighting lighting)
+    public void Rehearse(Lighting lighting, List<SceneryGroup> casters)
     {
         if (_steps == null)
         {
             _spare.PlaceAt(Vector3.Zero, lighting.ShadowRange);
-            _baker.Steps(_spare, lighting, [], mask: 0).ToList().ForEach(step => step());
+            _baker.Steps(_spare, lighting, [], casters).ToList().ForEach(step => step());
         }
     }
 
@@ -91,6 +94,9 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
 
         return hash.ToHashCode();
     }
+
+    private List<SceneryGroup> CastersOn(int mask) => scenery.Groups.FindAll(
+        group => group.Shared.CastsShadow && group.Height > LowestCaster && Layers.Contains(mask, group.Shared.Layer));
 
     private void Advance(bool toTheEnd)
     {

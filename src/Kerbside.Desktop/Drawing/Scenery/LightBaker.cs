@@ -1,11 +1,8 @@
 namespace Kerbside.Desktop;
 
 /// <summary>Draws scenery and lamps into a pair of <see cref="LightMaps"/>.</summary>
-internal sealed unsafe class LightBaker(Device device, TextureCache textures, Scenery scenery)
+internal sealed unsafe class LightBaker(Device device, TextureCache textures)
 {
-    // Lower scenery is only ground, and casts nothing.
-    private const float LowestCaster = 0.25f;
-
     private const int SunBlurStrips = 6;
     private const int CasterShares = 5;
 
@@ -19,14 +16,13 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
     private readonly ShaderProgram _lamp = new("Lamp");
 
     /// <summary>The bake in steps that each fit into a frame beside its own drawing.</summary>
-    /// <param name="mask">The layers that cast.</param>
-    public IEnumerable<Action> Steps(LightMaps maps, Lighting lighting, List<Lamp> lamps, int mask)
+    public IEnumerable<Action> Steps(LightMaps maps, Lighting lighting, List<Lamp> lamps, List<SceneryGroup> casters)
     {
         const float texel = 1f / LightMaps.GroundMapSize;
         var uniforms = View.UniformsOf(lighting, maps.Area);
         foreach (int share in Enumerable.Range(0, CasterShares))
         {
-            yield return () => DrawCasters(_sharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, mask, share);
+            yield return () => DrawCasters(_sharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, casters, share);
         }
 
         for (int i = 0; i < SunBlurStrips; i++)
@@ -37,7 +33,7 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
 
         foreach (int share in Enumerable.Range(0, CasterShares))
         {
-            yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, mask, share);
+            yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, casters, share);
         }
 
         yield return () => Blur(maps.Ground, _halfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
@@ -46,7 +42,8 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
         yield return () => DrawLamps(maps.Ground, lamps, uniforms);
     }
 
-    private void DrawCasters(Surface target, ShaderProgram[] programs, Vector2 slant, ViewUniforms uniforms, int mask, int share)
+    private void DrawCasters(
+        Surface target, ShaderProgram[] programs, Vector2 slant, ViewUniforms uniforms, List<SceneryGroup> casters, int share)
     {
         var area = uniforms.MapArea;
         var ontoGround = new Matrix4x4 { M11 = 1, M21 = slant.X, M22 = slant.Y, M32 = 1, M41 = -area.X, M42 = -area.Y, M44 = 1 };
@@ -60,11 +57,10 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures, Sc
 
         device.SetView(uniforms);
         Device.SetState(Blending.Greatest);
-        foreach (var group in scenery.Groups)
+        foreach (var group in casters)
         {
-            var (look, layer, castsShadow, _, _) = group.Shared;
-            if (castsShadow && group.Height > LowestCaster && Layers.Contains(mask, layer)
-                && group.Pick(space, share, CasterShares))
+            var look = group.Shared.Look;
+            if (group.Pick(space, share, CasterShares))
             {
                 var holes = look.Blend == BlendMode.Cutout ? look.Texture as PaintedTexture : null;
                 if (holes != null)

@@ -96,17 +96,7 @@ internal sealed class MergedBatch(StaticBatch batch, TextureCache textures) : ID
         _looks = [.. renderers.Select(renderer => renderer.SharedMaterial).Distinct().Select(each => (each, Look.Of(each)))];
         _strays = 0;
 
-        var parts = new OrderedDictionary<SceneryGroup.Key, List<MergedPart>>();
-        foreach (var renderer in renderers)
-        {
-            var (key, part) = Describe(renderer);
-            parts.TryAdd(key, []);
-            parts[key].Add(part);
-        }
-
-        var meshes = new MergedMesh[parts.Count];
-        Parallel.For(0, parts.Count, i => meshes[i] = new MergedMesh(parts.GetAt(i).Value, groundHeight));
-        Groups = [.. meshes.Select((mesh, i) => new SceneryGroup(parts.GetAt(i).Key, mesh))];
+        Groups = SceneryGroup.Merge(renderers.Select(Describe), groundHeight);
         textures.Prepare(_looks.SelectMany(each => new[] { each.Look.Texture, each.Look.EmissionTexture }));
     }
 

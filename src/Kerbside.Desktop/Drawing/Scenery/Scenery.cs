@@ -12,8 +12,6 @@ internal sealed class Scenery(TextureCache textures) : IDisposable
     /// <summary>Changes whenever <see cref="Groups"/> does.</summary>
     public int Revision { get; private set; }
 
-    public int MeshCount => _known.Sum(batch => batch.Groups.Count);
-
     public void Update(RenderWorld world, Lighting lighting)
     {
         for (int i = _known.Count - 1; i >= 0; i--)

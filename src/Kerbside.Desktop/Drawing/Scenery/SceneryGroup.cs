@@ -19,6 +19,15 @@ internal sealed class SceneryGroup(SceneryGroup.Key key, MergedMesh merged) : ID
     /// <summary>The top of the nearest patch picked: for a layer of ground, its level below the camera.</summary>
     public float NearestTop => _patches[_picked[0]].Bounds.Max.Y;
 
+    /// <summary>One group for each key, merged on all cores.</summary>
+    public static List<SceneryGroup> Merge(IEnumerable<(Key Key, MergedPart Part)> parts, Func<float, float, float>? groundHeight)
+    {
+        var alike = parts.GroupBy(each => each.Key, each => each.Part).ToList();
+        var meshes = new MergedMesh[alike.Count];
+        Parallel.For(0, alike.Count, i => meshes[i] = new MergedMesh([.. alike[i]], groundHeight));
+        return [.. alike.Select((group, i) => new SceneryGroup(group.Key, meshes[i]))];
+    }
+
     /// <summary>Picks the patches that a view shows, and tells whether there are any.</summary>
     public bool Pick(in View view)
     {

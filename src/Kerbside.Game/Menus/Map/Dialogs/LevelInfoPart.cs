@@ -56,6 +56,7 @@ public sealed class LevelInfoPart : UIView
         CurLevelID = levelId;
         var level = UtilsTools.FindLevelContent(levelId);
         var state = StateOf(levelId);
+        Resources.Prefetch(level.Path);
         SetText("ContentOutside/TitleBg/TxtLevel", Localized(SharedText.LevelNumber, level.Sort));
         Find(PlayFace).SetActive(state != LevelState.starLock);
         Find(Rules).SetActive(state == LevelState.unlock);

@@ -112,6 +112,7 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
 
     private void Describe(LevelContent level)
     {
+        Resources.Prefetch(level.Path);
         SetText("UIWindow/TxtTitle", IsOffRoad
             ? $"{Localized(SharedText.OffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
             : Localized(CareerTitleText, level.Id - GameConfig.GuideLevelID));
