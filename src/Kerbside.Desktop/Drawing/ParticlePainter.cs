@@ -4,6 +4,8 @@ namespace Kerbside.Desktop;
 
 internal sealed class ParticlePainter(Device device, SurfacePainter surfaces)
 {
+    private static readonly int[] QuadIndices = [0, 1, 2, 2, 1, 3];
+
     private readonly GpuMesh _mesh = new();
     private readonly List<PackedVertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -26,7 +28,10 @@ internal sealed class ParticlePainter(Device device, SurfacePainter surfaces)
                 _vertices.Add(PackedVertex.Of(new Vertex(position, Vector3.UnitY, uv, ParticleSystem.ColorOf(particle))));
             }
 
-            _indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+            foreach (int corner in QuadIndices)
+            {
+                _indices.Add(first + corner);
+            }
         }
 
         surfaces.Apply(view, look with { DoubleSided = true }, Matrix4x4.Identity);

@@ -3,7 +3,7 @@ namespace Kerbside.Desktop;
 /// <summary>Draws meshes in the look of their materials, each with the leanest shader that can show it.</summary>
 internal sealed class SurfacePainter(Device device, TextureCache textures)
 {
-    private const int IdleFrames = 60 * 20;
+    private const int IdleFrames = 60 * 3;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
 

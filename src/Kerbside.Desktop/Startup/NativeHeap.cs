@@ -18,7 +18,7 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(library, "mallopt", out nint export))
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
-            setOption(MapThreshold, Megabyte);
+            setOption(MapThreshold, Megabyte / 2);
             setOption(TrimThreshold, 4 * Megabyte);
         }
     }

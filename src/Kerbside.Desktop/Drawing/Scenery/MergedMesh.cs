@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop;
@@ -10,6 +11,8 @@ internal sealed class MergedMesh
     private readonly List<PackedVertex> _vertices;
     private readonly List<int> _indices;
 
+    // Optimised from the first call, since a run's first level would otherwise wait for unoptimised loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MergedMesh(List<MergedPart> parts, Func<float, float, float>? groundHeight)
     {
         var cells = new Dictionary<(int X, int Z, int SizeClass, float DrawDistance), Cell>();
@@ -36,7 +39,9 @@ internal sealed class MergedMesh
                 var key =
                     ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z), huge ? int.MaxValue : sizeClass, part.DrawDistance);
                 var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= new Cell { Bounds = box };
-                cell.Indices.AddRange([a, b, c]);
+                cell.Indices.Add(a);
+                cell.Indices.Add(b);
+                cell.Indices.Add(c);
                 cell.Bounds = cell.Bounds.Including(box);
                 cell.Size = MathF.Max(cell.Size, size);
             }
@@ -59,6 +64,7 @@ internal sealed class MergedMesh
 
     public List<Patch> Patches { get; } = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Append(MergedPart part, Func<float, float, float>? groundHeight)
     {
         Matrix4x4.Invert(part.Pose, out var inverse);
