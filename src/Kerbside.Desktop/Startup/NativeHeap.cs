@@ -19,7 +19,7 @@ internal static unsafe class NativeHeap
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
             setOption(MapThreshold, Megabyte / 2);
-            setOption(TrimThreshold, 4 * Megabyte);
+            setOption(TrimThreshold, 24 * Megabyte);
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class FrameFigures(List<FrameSample> frames, TimeSpan processorTim
         $"{Fps,6:F1} fps  slowest {Rank(1, frame => frame.WholeMs),5:F1} ms  "
         + $"all cores {processorTime.TotalMilliseconds / frames.Count,5:F1} ms  "
         + $"engine {Rank(0.5, frame => frame.EngineMs):F2} ms (p99 {EngineMsP99:F2})  {Bytes,5:F0} B/frame  "
-        + $"{DrawCalls,3} calls  {Triangles,6} triangles";
+        + $"{Rank(0.5, frame => frame.Drawn.Calls),3} calls (most {DrawCalls})  "
+        + $"{Rank(0.5, frame => frame.Drawn.Triangles),5} triangles (most {Triangles})";
 
     private double Rank(double share, Func<FrameSample, double> figure) =>
         frames.Select(figure).Order().ElementAt((int)((frames.Count - 1) * share));
