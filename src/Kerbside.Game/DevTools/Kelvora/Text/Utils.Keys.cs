@@ -1,21 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace Kerbside.Game.Kelvora;
 
-// Pieces from which a key can be built at run time. The game builds none, and ships without the native library.
+// Pieces from which a key can be built at run time. They are settings; the game itself builds none.
 public static partial class Utils
 {
-    private const string KeyLibrary = "key";
+    /// <summary>One byte of <see cref="GetIndexNumber"/>.</summary>
+    public static int GetIndexKey(int i) => GetIndexNumber()[i];
 
-    /// <exception cref="DllNotFoundException">The native library is not beside the game.</exception>
-    [DllImport(KeyLibrary)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.AssemblyDirectory)]
-    public static extern int GetIndexKey(int i);
-
-    /// <inheritdoc cref="GetIndexKey"/>
-    [DllImport(KeyLibrary)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.AssemblyDirectory)]
-    public static extern int GetResKey(int i);
+    /// <summary>One byte of <see cref="GetResNumber"/>.</summary>
+    public static int GetResKey(int i) => GetResNumber()[i];
 
     /// <summary>Eight bytes.</summary>
     public static byte[] GetIndexNumber() => Convert.FromHexString(Settings.Get("IndexNumber"));
