@@ -67,7 +67,8 @@ internal static class MapSigns
     public static Node Curtain(Node map)
     {
         var root = new Node(
-            "LevelMapCurtain", map) { LocalPosition = new Vector3(0, 0, MapRoute.FarZ - 3), LocalRotation = MapCamera.Facing };
+            "LevelMapCurtain", map)
+        { LocalPosition = new Vector3(0, 0, MapRoute.FarZ - 3), LocalRotation = MapCamera.Facing };
         float edge = MapRoute.StartX - LevelManager.CurtainOriginX;
         var veil = Picture("Veil", root, Folder + "Curtain", 1, CurtainOrder);
         (veil.LocalPosition, veil.LocalScale) = (new Vector3(edge + 30, 0, 0), new Vector3(60));

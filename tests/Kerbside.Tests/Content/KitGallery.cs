@@ -49,7 +49,7 @@ internal static class KitGallery
                 Task(Art.Bay, "Park 10 times"), Task(Art.Stopwatch, "Beat the clock"), Task(Art.Star, "Collect 9 stars"),
                 Task(Art.OffRoad, "Cross the dunes"), Task(Art.Trophy, "Enter the trial"))))
         .Footer(
-            Secondary("BtnNo").Says(NoText),
+            Secondary("BtnNo").Says(SharedText.No),
             Confirm("BtnSave", glyph: Glyph.Tick).Says("Save"),
             VideoButton().Says("Watch"),
             Primary("BtnPay").Width(424).Says("Continue").Priced(Art.Ticket, "Txt1/ImgTicket", "Txt1/ImgTicket/TxtValue")

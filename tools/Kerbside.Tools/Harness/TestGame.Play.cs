@@ -5,6 +5,15 @@ public sealed partial class TestGame
 {
     public GamingStatus Status => GameManager.Instance.CurGamingStatus;
 
+    /// <summary>Boots the game straight into a level, and closes every interstitial from then on.</summary>
+    public static TestGame InLevel(Profile profile, int level, TestSetup? setup = null)
+    {
+        var game = Start(profile, setup);
+        game.DismissInterstitials();
+        game.EndOnFailure(() => game.StartLevel(level));
+        return game;
+    }
+
     /// <summary>Starts a level without the menus and without charging energy, and waits until its clock runs.</summary>
     public void StartLevel(int level)
     {

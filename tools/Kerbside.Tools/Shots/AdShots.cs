@@ -10,7 +10,7 @@ internal sealed class AdShots : IShotSet
         using var game = TestGame.Empty(studio.Setup);
         for (int tip = 1; tip <= AdCard.Tips.Count; tip++)
         {
-            game.WaitUntil(() => AdManager.Instance.HasVideo(BriscaSdk.PAGE_HOME, null, AdEnvironment.both));
+            game.WaitUntil(() => RewardedVideo.IsReady(BriscaSdk.PAGE_HOME));
             AdManager.Instance.ShowVideo(BriscaSdk.PAGE_HOME, null, AdEnvironment.both);
             game.Run(tip % 2 == 0 ? AdMediation.RewardSeconds + 1 : 2.5f);
             studio.Capture(game, $"{tip}");

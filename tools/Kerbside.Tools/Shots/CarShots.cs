@@ -66,7 +66,7 @@ internal sealed class CarShots : IShotSet
         sheet.Add(new GridLayout { CellSize = new(384, 216), CellsPerLine = 5 });
         foreach (var design in CarCatalogue.All)
         {
-            var picture = Resources.Require<Sprite>($"UISprites/GarageCar/Image_GarageCar_{design.Key}");
+            var picture = Resources.Require<Sprite>(VehicleManager.VehiclesImagePaths + design.Key);
             new RectNode(design.Key, sheet).Add(new Image { Sprite = picture });
         }
 

@@ -12,9 +12,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Play(ShotStudio studio)
     {
-        using var game = TestGame.Start(Profile.AtLevel(Level), studio.Setup);
-        game.DismissInterstitials();
-        game.StartLevel(Level);
+        using var game = TestGame.InLevel(Profile.AtLevel(Level), Level, studio.Setup);
         PropsManager.Instance.ListPropsLife[0].Use();
         game.TapKey(Key.Digit4);
         game.KeyDown(Key.W);
@@ -50,9 +48,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Banners(ShotStudio studio)
     {
-        using var game = TestGame.Start(Profile.AtLevel(Level), studio.Setup);
-        game.DismissInterstitials();
-        game.StartLevel(Level);
+        using var game = TestGame.InLevel(Profile.AtLevel(Level), Level, studio.Setup);
         var hud = GameDialog.Instance;
         Capture("crash", 0.6f, () => hud.ChangeStateInvoke(GameDialog.GameDialogState.Collision, null));
         Capture("time-over", 0.6f, () => hud.ChangeStateInvoke(GameDialog.GameDialogState.TimeOver, null));
@@ -71,9 +67,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Series(ShotStudio studio)
     {
-        using var game = TestGame.Start(Profile.AtLevel(Level), studio.Setup);
-        game.DismissInterstitials();
-        game.StartLevel(Level);
+        using var game = TestGame.InLevel(Profile.AtLevel(Level), Level, studio.Setup);
         game.TapKey(Key.C);
         game.Run(1);
         foreach (int series in ListSeriours)

@@ -3,7 +3,8 @@ namespace Kerbside.Tools;
 /// <summary>Contact sheets: each chapter from above, and levels in play as the test driver gets into them.</summary>
 internal sealed class LevelShots : IShotSet
 {
-    private static readonly int[][] Chapters = [.. Enumerable.Range(Career.FirstId, 240).Chunk(Career.ChapterLength)];
+    private static readonly int[][] Chapters =
+        [.. Enumerable.Range(Career.FirstId, GameConfig.TotalLevelNums).Chunk(Career.ChapterLength)];
     private static readonly int[] OtherModes =
         [.. Trail.All.Select(trail => trail.Id), .. Races.Briefs().Select(race => race.Id)];
 

@@ -16,9 +16,8 @@ internal sealed class ReadmeShots : IShotSet
         }),
         Of("garage", game =>
         {
-            var garage = game.OpenGarage();
-            garage.SelectVehicle(
-                garage.DicTotalVehicles.First(car => car.Vehicles == Vehicles.KatzGT).Sort, isNeedSlidePreview: true);
+            game.OpenGarage();
+            GarageShots.Browse(Vehicles.KatzGT);
             game.Run(2);
         }),
     ];

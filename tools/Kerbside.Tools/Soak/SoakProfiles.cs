@@ -3,8 +3,8 @@ namespace Kerbside.Tools;
 /// <summary>The players that runs start as. Seeds take them in turn.</summary>
 internal static class SoakProfiles
 {
-    private const int CareerLevels = 240;
-    private const int ChapterLevels = 20;
+    private const int CareerLevels = GameConfig.TotalLevelNums;
+    private const int ChapterLevels = GameConfig.LevelNumsPerChapter;
 
     public static (string Name, Profile Profile) For(int seed, Random random)
     {

@@ -9,7 +9,6 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class SuccessPanel : IContentPack
 {
-    private const int FreeText = 1006012;
     private const int NextGiftText = 1010014;
     private const int GiftsInGroup = 10;
     private const float StarsY = 184;
@@ -118,7 +117,8 @@ internal sealed class SuccessPanel : IContentPack
     private static RectNode BottomPart() =>
         Group(
             "BottomPart",
-            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384).X(-ButtonSpacing).Holding(EnergyLabel().Says(FreeText)),
+            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384).X(-ButtonSpacing)
+                .Holding(EnergyLabel().Says(SharedText.Free)),
             VideoButton().Width(432).Font(48)
                 .Inner("Txt1", label => label.Snug().X(-8).Holding(Picture("Image", Art.Money, 60).Right(-72)))
                 .Holding(Gleam(), GuideHand().Inactive())

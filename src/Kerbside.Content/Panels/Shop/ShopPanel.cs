@@ -12,7 +12,6 @@ internal sealed class ShopPanel : IContentPack
     private const int TwoCarsText = 9711008;
     private const int ReceivedText = 9711009;
     private const int WatchVideoText = 9711010;
-    private const int NoAdsText = 6001001;
 
     private static readonly AnimationClip Stamp = new AnimationClip("Stamp", 2)
         .Active("Received", (0, true), (2, false))
@@ -75,7 +74,7 @@ internal sealed class ShopPanel : IContentPack
             Group("UITitle", Label("TxtName").Font(30).Bold().Fill(12, 0, 12, 0)).Height(48).Top(24),
             Picture("ImgItem", Art.MoneyPile, 168).Top(72).Holding(
                 Box("ImgNoads", Theme.Well, Picture("ImgIcon", Art.NoAds, 52).Left(-8)).Corners(22).Size(216, 48).Bottom(8)
-                    .Holding(Label("Text").Font(Theme.SmallSize).Bold().Says(NoAdsText).Fill(48, 0, 8, 0))),
+                    .Holding(Label("Text").Font(Theme.SmallSize).Bold().Says(SharedText.NoAds).Fill(48, 0, 8, 0))),
             Group("ImgTwoItem", Picture("Tickets", Art.TicketPile, 152).X(-36), Picture("Energy", Art.Energy, 112).At(60, -12))
                 .Size(168).Top(72),
             Label("TxtValue").Font(48).Bold().Set<Text>(text => text.LineSpacing = 1).Wide(20).Height(64).Top(230),

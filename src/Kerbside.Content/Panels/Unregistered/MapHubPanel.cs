@@ -7,7 +7,6 @@ namespace Kerbside.Content;
 internal sealed class MapHubPanel : IContentPack
 {
     private const float ButtonPitch = 108;
-    private const int OffRoadText = 1004012;
     private const int CompetitionText = 1003003;
 
     public void Register(ResourceLibrary library) => library.AddTemplate(UnregisteredPanel.PathOf<LevelDialog1>(), () =>
@@ -77,7 +76,7 @@ internal sealed class MapHubPanel : IContentPack
             LockNote(),
             Picture("TabTips1", Art.Money, 64).Top(-16).Right(-12),
             Picture("TabTips2", Art.Gift, 72).Top(-20).Right(-12))
-            .Inner("TxtTitle", title => title.Says(OffRoadText));
+            .Inner("TxtTitle", title => title.Says(SharedText.OffRoad));
 
     private static RectNode CompetitionCard() =>
         ModeCard(

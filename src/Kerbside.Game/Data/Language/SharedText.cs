@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The ids of the texts that several screens show. The other ids are kept by their one user.</summary>
-internal static class SharedText
+public static class SharedText
 {
     public const int OffRoad = 1004012;
     public const int Start = 1005003;

@@ -103,9 +103,11 @@ public sealed partial class LevelManager
         }
     }
 
-    private static LevelContent? CareerRow(int levelId) =>
-        ContentManager.Instance.DicLevelContents.GetValueOrDefault(levelId) is
-            { LevelType: LevelContent.LevelTypes.Normal } row ? row : null;
+    private static LevelContent? CareerRow(int levelId)
+    {
+        var row = ContentManager.Instance.DicLevelContents.GetValueOrDefault(levelId);
+        return row?.LevelType == LevelContent.LevelTypes.Normal ? row : null;
+    }
 
     private void AddToReplayList(int levelId, int stars) =>
         ListAllNoThreeStarsLevel.Add(DicAllNoThreeStarsLevel[levelId] = new LevelInfoState(levelId, stars));

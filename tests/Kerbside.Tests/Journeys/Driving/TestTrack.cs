@@ -37,10 +37,7 @@ internal static class TestTrack
                 return new LevelTemplate(LevelFile.Parse("track", $"site {site.Name}\nstart 0 -15 0\n{layout}")).Build();
             }),
         };
-        var game = TestGame.Start(profile ?? Profile.AtLevel(Math.Min(level, 1240)), setup);
-        game.DismissInterstitials();
-        game.StartLevel(level);
-        return game;
+        return TestGame.InLevel(profile ?? Profile.AtLevel(Math.Min(level, 1240)), level, setup);
     }
 
     /// <summary>Presses a gear's key and lets the lever get there.</summary>

@@ -9,9 +9,7 @@ public sealed class SubscriberJourneys
     public void SubscribingFromTheReviveOfferAllowsAFullReviveAndDoublesTheReward()
     {
         const string fullRevive = "UIWindow/BtnSubscription";
-        using var game = TestGame.Start(Profile.AtLevel(1008));
-        game.DismissInterstitials();
-        game.StartLevel(1008);
+        using var game = TestGame.InLevel(Profile.AtLevel(1008), 1008);
         game.LoseLevel();
         game.Tap<ResurrectionWindowDialog>(fullRevive);
         game.Tap<SubscriptionWindowDialog>(Subscribe);

@@ -130,8 +130,12 @@ public sealed class AchievementJourneys
                 game.WaitUntilDriving();
                 break;
             default:
-                game.StartLevel(kind switch { CollectStars => 1005, PassOffroadLevel => 2001,
-                    _ => RankingManager.CompetitionLevelID });
+                game.StartLevel(kind switch
+                {
+                    CollectStars => 1005,
+                    PassOffroadLevel => 2001,
+                    _ => RankingManager.CompetitionLevelID
+                });
                 game.WinLevel();
                 break;
         }

@@ -30,9 +30,7 @@ public sealed class DailyTaskJourneys
     [Fact]
     public void MetresAreWrittenNowAndThenOnPauseAndAtQuitWithoutAllocating()
     {
-        using var game = TestGame.Start(Profile.AtLevel(1017).WithTasks(Drive, DriveInReverse, Park));
-        game.DismissInterstitials();
-        game.StartLevel(1001);
+        using var game = TestGame.InLevel(Profile.AtLevel(1017).WithTasks(Drive, DriveInReverse, Park), 1001);
         game.DriveOn(Key.Digit4, metres: 2);
         Assert.Equal(0, Tasks[1].CurTaskCount);
 

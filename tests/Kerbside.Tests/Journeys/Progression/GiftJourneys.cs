@@ -132,9 +132,7 @@ public sealed class GiftJourneys
     [InlineData(1010, false)]
     public void ALevelGiftIsTakenForAVideoOrKeptForLater(int level, bool isTaken)
     {
-        using var game = TestGame.Start(Profile.AtLevel(level));
-        game.DismissInterstitials();
-        game.StartLevel(level);
+        using var game = TestGame.InLevel(Profile.AtLevel(level), level);
         game.WinLevel();
         game.WaitUntilShown<PeriodicalWindowDialog>(timeout: 30);
         Assert.False(game.Sees<PeriodicalWindowDialog>(CloseButton));

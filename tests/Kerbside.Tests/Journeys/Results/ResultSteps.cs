@@ -6,22 +6,8 @@ internal static class ResultSteps
     public const int StartingMoney = 1000;
 
     /// <summary>Boots and drives into a level, by default the newest of a career that has come that far.</summary>
-    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0)
-    {
-        var game = TestGame.Start((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets));
-        try
-        {
-            game.DismissInterstitials();
-            game.StartLevel(level);
-            return game;
-        }
-        catch
-        {
-            // Nobody owns the game yet, and it would block the next test on this thread.
-            game.Host.Dispose();
-            throw;
-        }
-    }
+    public static TestGame Playing(int level, Profile? profile = null, int tickets = 0) =>
+        TestGame.InLevel((profile ?? Profile.AtLevel(level)).WithWallet(StartingMoney, tickets), level);
 
     public static void Win<T>(this TestGame game, int stars = 3) where T : UIDialog<T>, new()
     {

@@ -60,7 +60,7 @@ public sealed class CareerPlayer(TestGame game)
             game.Run(Glance);
             if ((_detour += Glance) > LongestDetour)
             {
-                var shown = ShownDialogs().Select(dialog => dialog.DialogType);
+                var shown = Sight.Dialogs.Select(dialog => dialog.DialogType);
                 throw new InvalidOperationException($"No way on from these dialogs: {string.Join(", ", shown)}.");
             }
         }
@@ -84,7 +84,7 @@ public sealed class CareerPlayer(TestGame game)
         || TryTap(GetCarDialog.Instance, "BtnUse")
         || TryClaimReward(MissionWindowDialog.Instance)
         || (Passed % ReplaysPerWatched != 0 && TryTap(GameDialog.Instance, "PlayBackPart"))
-        || PopUpButtons.Any(button => ShownDialogs().Any(dialog => TryTap(dialog, button)));
+        || PopUpButtons.Any(button => Sight.Dialogs.Any(dialog => TryTap(dialog, button)));
 
     /// <summary>The rewards that wait are on the open tab, or else on the other.</summary>
     private bool TryClaimReward(MissionWindowDialog window) => window.IsVisble
@@ -160,8 +160,6 @@ public sealed class CareerPlayer(TestGame game)
     /// <summary>Its pop-ups have had their turn.</summary>
     private static bool IsOnStartScreen() =>
         StartDialog.Instance.UIShowByOrder.IsShowByOrderFinish && Find(StartDialog.Instance, "BtnCareer") != null;
-
-    private static IEnumerable<IUIDialog> ShownDialogs() => UIManager.Instance.Dialogs.Where(dialog => dialog.IsVisble);
 
     /// <summary>A control of that name which the player can see and touch just now.</summary>
     private static Control? Find(IUIDialog dialog, string name) => !dialog.IsVisble ? null

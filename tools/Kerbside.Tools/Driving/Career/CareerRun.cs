@@ -34,9 +34,8 @@ internal static class CareerRun
 
         Console.WriteLine();
         player.Ledger.Print(Console.Out);
-        int allStars = GameConfig.TotalLevelNums * GameConfig.NormalLevelTotalStarNums;
-        Console.WriteLine($"\n{Stars()} of {allStars} stars");
-        return Stars() == allStars ? 0 : 1;
+        Console.WriteLine($"\n{Stars()} of {GameConfig.TotalStarNums} stars");
+        return Stars() == GameConfig.TotalStarNums ? 0 : 1;
 
         static int Stars() => SaveDataManager.Instance.GetAllStars();
     }

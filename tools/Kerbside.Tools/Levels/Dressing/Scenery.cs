@@ -30,14 +30,14 @@ internal sealed record Scenery(Frontage[] Fronts, Frontage[] Verges, string[] Fe
 
     public static Scenery Deck { get; } =
         new([Row("ccccccrrrh.")], [Kerb("c"), Strip(2.5f, Services)], ["Railing", "ConcreteBlock"], [Parking])
-    {
-        IsPlanted = false,
-        Wall = "ConcreteBlock",
-        Obstacles = ["Cone", "WaterBarrier", "Bollard"],
-        Vehicles = [ParkedShape.Suv, ParkedShape.Van, ParkedShape.Estate],
-        Clutter = ["PayMachine", "Bin", "Planter", "Cone"],
-        Lamp = null,
-    };
+        {
+            IsPlanted = false,
+            Wall = "ConcreteBlock",
+            Obstacles = ["Cone", "WaterBarrier", "Bollard"],
+            Vehicles = [ParkedShape.Suv, ParkedShape.Van, ParkedShape.Estate],
+            Clutter = ["PayMachine", "Bin", "Planter", "Cone"],
+            Lamp = null,
+        };
 
     public static Scenery Fair { get; } = new(
         [Of("MarketStall", 2), Of("MarketStallGreen", 2), Of("MarketStallBlue", 2), Strip(3.4f, Terrace, 9), Of("Kiosk", 1),

@@ -62,7 +62,7 @@ internal sealed class GarageShots : IShotSet
 
     private static GarageDialog Garage => GarageDialog.Instance;
 
-    private static void Browse(Vehicles car) =>
+    internal static void Browse(Vehicles car) =>
         Garage.SelectVehicle(Garage.DicTotalVehicles.First(record => record.Vehicles == car).Sort, isNeedSlidePreview: true);
 
     private static Shot Of(string name, Action<TestGame, Action<string>> act) => new("garage/" + name, studio =>

@@ -64,9 +64,7 @@ internal sealed class ResultShots : IShotSet
     private static Shot Played(string name, Profile profile, int level, Action<TestGame> play, float seconds = 2) =>
         new("dialogs/" + name, studio =>
         {
-            using var game = TestGame.Start(profile.WithWallet(12450, 180), studio.Setup);
-            game.DismissInterstitials();
-            game.StartLevel(level);
+            using var game = TestGame.InLevel(profile.WithWallet(12450, 180), level, studio.Setup);
             play(game);
             game.Run(seconds);
             studio.Capture(game);

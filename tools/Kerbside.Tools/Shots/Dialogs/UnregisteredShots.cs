@@ -13,7 +13,7 @@ internal sealed class UnregisteredShots : IShotSet
             LevelDialog1.Instance.OpenEspecialMode();
         }),
         Screen("bottom-row", () => new BottomPartItem().BuildBind(
-            (RectNode)UtilsTools.LoadGameObject("UIComponet/BottomPartItem", UIManager.Instance.CanvasLow.Node)!)),
+            (RectNode)UtilsTools.LoadGameObject("UIComponet/BottomPartItem", UIManager.Instance.CanvasLow.Node))),
     ];
 
     private static Shot Screen(string name, Action show) => new("unregistered/" + name, studio =>
