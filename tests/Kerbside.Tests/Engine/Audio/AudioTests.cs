@@ -1,5 +1,6 @@
 namespace Kerbside.Tests;
 
+[Collection(Counting.Name)]
 public sealed class AudioTests : IDisposable
 {
     private static readonly AudioClip Tone = new("Tone", 1, () =>

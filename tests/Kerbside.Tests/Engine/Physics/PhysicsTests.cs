@@ -3,6 +3,7 @@ using static Kerbside.Tests.PhysicsFixtures;
 
 namespace Kerbside.Tests;
 
+[Collection(Counting.Name)]
 public sealed class PhysicsTests(ITestOutputHelper output)
 {
     [Fact]

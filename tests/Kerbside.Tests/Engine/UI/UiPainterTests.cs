@@ -1,5 +1,6 @@
 namespace Kerbside.Tests;
 
+[Collection(Counting.Name)]
 public sealed class UiPainterTests : UiScene
 {
     private readonly UiPainter _painter = new(new NoTextures());

@@ -2,6 +2,7 @@ using static Kerbside.Tests.ProgressionSteps;
 
 namespace Kerbside.Tests;
 
+[Collection(Counting.Name)]
 public sealed class DailyTaskJourneys
 {
     private const int Park = 1;
