@@ -10,6 +10,8 @@ public sealed class GameHost : IDisposable
     private static GameHost? _current;
 
     private readonly EngineSystem[] _systems;
+    private readonly FrameWrites _frameWrites;
+    private bool _inFrame;
     private object?[] _locals = new object?[256];
     private double _unsteppedTime;
 
@@ -32,6 +34,8 @@ public sealed class GameHost : IDisposable
             new AudioSystem(),
             new RenderSystem(),
         ];
+        _frameWrites = new FrameWrites(options.DataFolder);
+        Log.Guard(_frameWrites.Recover);
     }
 
     /// <summary>The game of the calling thread.</summary>
@@ -55,8 +59,25 @@ public sealed class GameHost : IDisposable
 
     internal Random Random { get; }
 
+    /// <summary>Where the files written by the calling thread's game go while it runs a frame; nothing between frames.</summary>
+    internal static FrameWrites? Writes => _current is { _inFrame: true } host ? host._frameWrites : null;
+
     /// <summary>Advances the game by one frame that took <paramref name="elapsed"/> seconds of real time.</summary>
     public void RunFrame(float elapsed)
+    {
+        _inFrame = true;
+        try
+        {
+            RunPhases(elapsed);
+        }
+        finally
+        {
+            _inFrame = false;
+            Log.Guard(_frameWrites, static writes => writes.Commit());
+        }
+    }
+
+    private void RunPhases(float elapsed)
     {
         Time.BeginFrame(elapsed);
         Scenes.ActivatePending();

@@ -1,19 +1,27 @@
+using System.Text;
+
 namespace Kerbside.Engine;
 
 /// <summary>File operations that never lose what is already on the disk.</summary>
 public static class SafeFile
 {
-    /// <summary>Replaces a file through a flushed temporary one, so a crash or a full disk leaves the old file whole.</summary>
+    internal const string TemporaryEnding = ".tmp";
+
+    /// <summary>
+    /// Replaces a file through a flushed temporary one, so a crash or a full disk leaves the old file whole. During a
+    /// frame the file takes its place at the frame's end, together with the others that the frame wrote.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        WriteTemporary(path, bytes);
+        if (GameHost.Writes is { } frame)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            frame.Stage(path);
         }
-
-        File.Move(temporary, path, overwrite: true);
+        else
+        {
+            PutInPlace(path);
+        }
     }
 
     /// <summary>Renames a damaged file to a name not yet taken, and returns that.</summary>
@@ -31,4 +39,21 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the disk's refusal rather than a fault in the program.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Like <see cref="Write"/>, but at once, whether or not a frame is running.</summary>
+    internal static void Replace(string path, string text)
+    {
+        WriteTemporary(path, Encoding.UTF8.GetBytes(text));
+        PutInPlace(path);
+    }
+
+    internal static void PutInPlace(string path) => File.Move(path + TemporaryEnding, path, overwrite: true);
+
+    private static void WriteTemporary(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(
+            path + TemporaryEnding, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
 }

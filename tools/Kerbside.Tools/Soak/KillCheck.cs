@@ -5,8 +5,9 @@ using System.Globalization;
 namespace Kerbside.Tools;
 
 /// <summary>
-/// Kills a process that does nothing but save, again and again on one data folder. The process earns money (the preferences)
-/// and energy (the save file) in turn, so their sum counts its changes, and it reports each one when it has been saved.
+/// Kills a process that does nothing but save, again and again on one data folder. In each frame the process earns a coin
+/// (the preferences) and an energy point (the save file), as a purchase pays in one file and hands over in the other, and
+/// it reports both when the frame has ended. After a kill the two must still have grown together.
 /// </summary>
 internal static class KillCheck
 {
@@ -27,7 +28,7 @@ internal static class KillCheck
         return command;
     }
 
-    private static int Changes => PreferenceTools.Money + SaveDataManager.Instance.Energy;
+    private static (int Money, int Energy) Wealth => (PreferenceTools.Money, SaveDataManager.Instance.Energy);
 
     private static int Run(int kills)
     {
@@ -36,18 +37,20 @@ internal static class KillCheck
         var (survived, midWrite) = (0, 0);
         for (int kill = 1; kill <= kills; kill++)
         {
-            int? reported = SaveAndDie(folder.FullName, random.Next(LongestLifeMs));
+            var reported = SaveAndDie(folder.FullName, random.Next(LongestLifeMs));
             midWrite += folder.EnumerateFiles("*.tmp").Any() ? 1 : 0;
             using var host = Open(folder.FullName);
             var faults = new List<LogEntry>();
             Log.Written += faults.Add;
-            if (Changes - reported is 0 or 1 && !faults.Exists(entry => entry.IsFailure))
+            var found = Wealth;
+            bool whole = reported is { } last && (found == last || found == (last.Money + 1, last.Energy + 1));
+            if (whole && !faults.Exists(entry => entry.IsFailure))
             {
                 survived++;
             }
             else
             {
-                Console.WriteLine($"Kill {kill}: {reported} changes were saved and {Changes} are there.");
+                Console.WriteLine($"Kill {kill}: {reported} was saved and {found} is there.");
                 faults.FindAll(entry => entry.IsFailure).ForEach(Console.WriteLine);
             }
         }
@@ -58,8 +61,8 @@ internal static class KillCheck
         return survived == kills ? 0 : 1;
     }
 
-    /// <summary>Returns the last change that the victim reported, if it got that far.</summary>
-    private static int? SaveAndDie(string folder, int lifeMs)
+    /// <summary>Returns the last money and energy that the victim reported, if it got that far.</summary>
+    private static (int Money, int Energy)? SaveAndDie(string folder, int lifeMs)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(KillCheck).Assembly.Location, Verb, VictimOption, folder])
         {
@@ -71,20 +74,36 @@ internal static class KillCheck
         victim.Kill();
         victim.WaitForExit();
         string[] lines = $"{first}\n{victim.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return lines is [.., var last] ? int.Parse(last, CultureInfo.InvariantCulture) : null;
+        if (lines is not [.., var last])
+        {
+            return null;
+        }
+
+        int[] wealth = Array.ConvertAll(last.Split(' '), number => int.Parse(number, CultureInfo.InvariantCulture));
+        return (wealth[0], wealth[1]);
     }
 
     private static int KeepSaving(string folder)
     {
         using var host = Open(folder);
-        for (int change = 0; change < MostChanges; change++)
+        new Node("Earner").Add<Earner>();
+        for (int frame = 0; frame < MostChanges; frame++)
         {
-            _ = Changes % 2 == 0 ? SaveDataManager.Instance.EnergyPlusOrMinus(1) : PreferenceTools.MoneyPlusOrMinus(1);
-            Console.WriteLine(Changes);
+            host.RunFrame(TestGame.FrameTime);
+            Console.WriteLine($"{Wealth.Money} {Wealth.Energy}");
         }
 
         return 0;
     }
 
     private static GameHost Open(string folder) => new(new HostOptions { DataFolder = folder, Library = GameContent.Library });
+
+    private sealed class Earner : Component
+    {
+        protected override void OnUpdate()
+        {
+            PreferenceTools.MoneyPlusOrMinus(1);
+            SaveDataManager.Instance.EnergyPlusOrMinus(1);
+        }
+    }
 }
