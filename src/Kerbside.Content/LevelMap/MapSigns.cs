@@ -17,8 +17,6 @@ internal static class MapSigns
     private const float Lift = 3.05f;
 
     private const float PlateWidth = 3.2f;
-    private const int ChapterLockedText = 9005005;
-    private const int CollectStarsText = 9005001;
 
     private static readonly AnimationClip Floating = new AnimationClip(Pool_LevelItem.Anim_Float, 2.8f, WrapMode.Loop)
         .Position("Window", (0, Raised(0)), (1.4f, Raised(0.12f)), (2.8f, Raised(0)))
@@ -75,12 +73,12 @@ internal static class MapSigns
 
         var canvas = new Node("Canvas", root) { LocalPosition = new Vector3(edge + 10, 2, 0) };
         Picture("Lock", canvas, Art.Lock, 4, CurtainOrder + 1).LocalPosition = new Vector3(0, 3.2f, 0);
-        Caption(canvas, ChapterLockedText, Theme.Text);
+        Caption(canvas, SharedText.ChapterLocked, Theme.Text);
         Words("TxtStars", canvas, 1.3f, new Vector2(8, 2), CurtainOrder + 1).Node.LocalPosition = new Vector3(0, -1.7f, 0);
 
         var button = Picture("Btn", new Node("InfoPart", root), Folder + "CurtainButton", 10, CurtainOrder + 1);
         button.LocalPosition = new Vector3(edge + 10, -2.4f, 0);
-        Caption(button, CollectStarsText, Theme.Ink);
+        Caption(button, SharedText.CollectStars, Theme.Ink);
         TapArea(button, Tags.ChapterUnlockTips, new Vector3(10, 2.4f, 12));
         root.SetActive(false);
         return root;

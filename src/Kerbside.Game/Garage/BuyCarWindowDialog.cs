@@ -8,7 +8,6 @@ public sealed class BuyCarWindowDialog() : GameTimeWindow<BuyCarWindowDialog>(AN
 
     private const int TitleText = 1028002;
     private const int SuggestionText = 1028001;
-    private const int BuyText = 1005004;
 
     private Button _btnBuy = null!;
     private Button _btnUse = null!;
@@ -25,7 +24,7 @@ public sealed class BuyCarWindowDialog() : GameTimeWindow<BuyCarWindowDialog>(AN
         base.Init();
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/TxtContent", SuggestionText);
-        BindText("UIWindow/BtnBuy/Txt1", BuyText);
+        BindText("UIWindow/BtnBuy/Txt1", SharedText.Buy);
         BindText("UIWindow/BtnUse/Txt1", SharedText.Start);
         _btnBuy = BindButton("UIWindow/BtnBuy", UISoundType.UI_Next, Buy);
         _btnUse = BindButton("UIWindow/BtnUse", UISoundType.UI_Next, Use);

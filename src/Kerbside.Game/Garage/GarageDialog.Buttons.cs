@@ -85,7 +85,7 @@ public sealed partial class GarageDialog
     {
         BindText(Actions + "BtnUse/Txt1", SharedText.Use);
         BindText(Actions + "BtnTry/Txt1", TryText);
-        BindText(Actions + "StateCurrent/Txt1", InUseText);
+        BindText(Actions + "StateCurrent/Txt1", SharedText.InUse);
         BindText(Actions + "ObtainInfo/Txt1", HowToGetText);
         BindText(Actions + "BtnSubscript/TxtValue", SubscribeForCarText);
         BindText("BottomPart/TryInfo/Txt1", OnTrialText);

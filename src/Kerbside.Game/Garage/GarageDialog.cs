@@ -8,7 +8,6 @@ public sealed partial class GarageDialog : UIDialog<GarageDialog>
     public const string ANIM_CHECK_IN = "UIGarageCheckIn";
     public const string ANIM_CHECK_OUT = "UIGarageCheckOut";
 
-    private const int InUseText = 1005019;
     private const int CareerText = 1004011;
     private const string ShownPage = "on_Garage";
 

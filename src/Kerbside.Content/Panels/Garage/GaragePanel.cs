@@ -8,8 +8,6 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class GaragePanel : IContentPack
 {
-    private const int PaintText = 7001008;
-    private const int InteriorText = 1017001;
     private const int SpeedText = 9801001;
     private const int PowerText = 9801002;
     private const int LivesText = 9801003;
@@ -46,7 +44,7 @@ internal sealed class GaragePanel : IContentPack
                 Strip("CareerPreview").Wide(),
                 Strip("OffRoadPreview").Width(3 * CardWidth + 2 * 16 + 2 * Theme.Margin).Inactive(),
                 CarSheet().Top(BelowTopBar).Left(Theme.Margin),
-                MenuButton("BtnCheck", Art.Paint).Says(PaintText).Top(BelowTopBar).Right(Theme.Margin + 168 + 16),
+                MenuButton("BtnCheck", Art.Paint).Says(SharedText.Paint).Top(BelowTopBar).Right(Theme.Margin + 168 + 16),
                 Glass("TryInfo", Icon("ImgIcon", Glyph.Clock, 48, Theme.Blue).Left(24), Label("Txt1").Font(28).AlignLeft()
                     .Fill(88, 8, 16, 8)).Size(ActionWidth, 96).Left(Theme.Margin).Bottom(StripHeight),
                 CarActions().Right(Theme.Margin).Bottom(StripHeight)),
@@ -57,7 +55,7 @@ internal sealed class GaragePanel : IContentPack
                 Switch("CarTypeSwitch", "SwitchCareer", "SwitchOffRoad", "TxtCareer", onIsLeft: false).Size(440, 80).Top(30)
                     .Left(168)
                     .Inner("SwitchOffRoad/TxtCareer", label => label.Name = "TxtOffRoad"),
-                MenuButton("BtnInterior", Art.SteeringWheel).Says(InteriorText).Top(BelowTopBar).Right(Theme.Margin)),
+                MenuButton("BtnInterior", Art.SteeringWheel).Says(SharedText.Interior).Top(BelowTopBar).Right(Theme.Margin)),
             Group(
                 "MiddlePart",
                 IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),

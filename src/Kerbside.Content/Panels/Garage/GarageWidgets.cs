@@ -5,11 +5,10 @@ namespace Kerbside.Content;
 /// <summary>What the panels for cars, paints and interior parts have in common.</summary>
 internal static class GarageWidgets
 {
-    public const int BuyText = 1005004;
     public const float ActionWidth = 400;
 
     public static RectNode BuyButton(float width) =>
-        Primary("BtnBuy").Says(BuyText).Width(width).Priced(Art.Money, "TxtValue/ImgIcon", digits: 5);
+        Primary("BtnBuy").Says(SharedText.Buy).Width(width).Priced(Art.Money, "TxtValue/ImgIcon", digits: 5);
 
     /// <summary>Stands where the buttons do, and is plainly not one.</summary>
     public static RectNode InUseMark(string name, float width) =>

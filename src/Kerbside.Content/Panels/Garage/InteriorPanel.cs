@@ -6,7 +6,6 @@ namespace Kerbside.Content;
 /// <summary>The interior window: three tabs over a card for each series.</summary>
 internal sealed class InteriorPanel : IContentPack
 {
-    private const int InUseText = 1005019;
     private const float CardWidth = 512;
     private const float CardHeight = 344;
     private const float ButtonWidth = 400;
@@ -53,7 +52,7 @@ internal sealed class InteriorPanel : IContentPack
                 "ButtonPart",
                 BuyButton(ButtonWidth).Height(ButtonHeight),
                 Confirm("BtnEquip").Size(ButtonWidth, ButtonHeight),
-                InUseMark("BtnCurrent", ButtonWidth).Says(InUseText).Height(ButtonHeight),
+                InUseMark("BtnCurrent", ButtonWidth).Says(SharedText.InUse).Height(ButtonHeight),
                 Well("BtnLockup", Icon("ImgIcon", Glyph.Lock, 40, Theme.Quiet).Left(28), Note("Text").Fill(80, 4, 24, 4))
                     .Size(ButtonWidth, ButtonHeight),
                 Secondary("BtnSubscription", "Text", Glyph.Crown).Size(ButtonWidth, ButtonHeight).Font(30))

@@ -9,7 +9,6 @@ internal sealed class GuidePanels : IContentPack
     private const int WheelLeftText = 9601013;
     private const int WheelRightText = 9601014;
     private const int ClickToGoOnText = 9601015;
-    private const int LookAroundText = 9201102;
     private const int ChangeViewText = 4001009;
     private const int Steps = 3;
 
@@ -50,7 +49,7 @@ internal sealed class GuidePanels : IContentPack
             Sheet(
                 "TxtGround",
                 new WindowSize(1216, 232),
-                Lesson("RotateView", Glyph.Eye, LookAroundText, step: 2),
+                Lesson("RotateView", Glyph.Eye, SharedText.LookAround, step: 2),
                 Lesson("ChangeView", Glyph.Camera, ChangeViewText, step: 3))
             .Set<Image>(sheet => sheet.TakesInput = false).Y(LessonY).Inactive(),
             Label("Txt").AlignLeft().Size(976, 128).At(88, LessonY - 32).Inactive(),

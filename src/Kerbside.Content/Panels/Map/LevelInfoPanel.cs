@@ -7,7 +7,6 @@ internal sealed class LevelInfoPanel : IContentPack
 {
     private const float RowHeight = 120;
     private const float RowsLeft = 512;
-    private const int LookAroundText = 9201102;
 
     private static readonly string[] WindowParts = ["UIBlack", WindowBody];
 
@@ -20,7 +19,7 @@ internal sealed class LevelInfoPanel : IContentPack
             LookAround.ExitButton("BtnBack"),
             LookAround.Veil())
         .Footer(
-            Secondary("BtnCheck", glyph: Glyph.Eye).Says(LookAroundText).Width(400),
+            Secondary("BtnCheck", glyph: Glyph.Eye).Says(SharedText.LookAround).Width(400),
             Primary("BtnPlay").Keyed(Key.Enter).Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
                 .Holding(Gleam()))
         .Animated(

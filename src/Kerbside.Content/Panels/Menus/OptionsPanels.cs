@@ -7,7 +7,6 @@ internal sealed class OptionsPanels : IContentPack
 {
     private const float RowWidth = 1184;
     private const float ControlWidth = 440;
-    private const int OkText = 1015003;
     private const int FeedbackText = 1020004;
     private const int ContactText = 1002022;
     private const int FeedbackHintText = 9711002;
@@ -93,7 +92,7 @@ internal sealed class OptionsPanels : IContentPack
                 ContactLine("Phone", Glyph.Vibration),
                 ContactLine("Messenger", Glyph.Globe),
                 ContactLine("Email", Glyph.Mail).Clickable()).FillWindow().Wide(480, Theme.Margin))
-        .Footer(Primary("BtnSure").Says(OkText));
+        .Footer(Primary("BtnSure").Says(SharedText.Confirm));
 
     private static RectNode ContactLine(string name, string glyph) =>
         Label(name).AlignLeft().Size(592, 68).Holding(Icon("ImgIcon", glyph, color: Theme.Gold).Left(-72));

@@ -5,7 +5,9 @@ public static class SharedText
 {
     public const int OffRoad = 1004012;
     public const int Start = 1005003;
+    public const int Buy = 1005004;
     public const int Notice = 1005018;
+    public const int InUse = 1005019;
     public const int ClaimReward = 1006004;
     public const int Free = 1006012;
     public const int Coins = 1006108;
@@ -18,7 +20,9 @@ public static class SharedText
     public const int LevelNumber = 1013001;
     public const int Ok = 1014002;
     public const int Congratulations = 1015001;
+    public const int Confirm = 1015003;
     public const int RewardTitle = 1016001;
+    public const int Interior = 1017001;
     public const int SteeringWheel = 1017002;
     public const int Dashboard = 1017003;
     public const int GearLever = 1017004;
@@ -34,6 +38,10 @@ public static class SharedText
     public const int Motto = 5001001;
     public const int HowToPark = 5001002;
     public const int NoAds = 6001001;
+    public const int Paint = 7001008;
     public const int FreeEnergyHours = 8001003;
+    public const int CollectStars = 9005001;
+    public const int ChapterLocked = 9005005;
     public const int Club = 9007004;
+    public const int LookAround = 9201102;
 }

@@ -5,7 +5,6 @@ namespace Kerbside.Game;
 /// <summary>Where steering wheels, gear levers and dashboards are bought and fitted: a tab of cards for each.</summary>
 public sealed class InteriorWindowDialog : GameTimeWindow<InteriorWindowDialog>
 {
-    private const int TitleText = 1017001;
 
     private static readonly (InteriorType Slot, string Name, int TextId)[] Tabs =
     [
@@ -24,7 +23,7 @@ public sealed class InteriorWindowDialog : GameTimeWindow<InteriorWindowDialog>
     public override void Init()
     {
         base.Init();
-        BindText("UIWindow/TxtTitle", TitleText);
+        BindText("UIWindow/TxtTitle", SharedText.Interior);
         BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Close);
         foreach (var (slot, name, textId) in Tabs)
         {

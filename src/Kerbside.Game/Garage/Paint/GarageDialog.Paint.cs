@@ -9,7 +9,6 @@ public sealed partial class GarageDialog
     private const string PaintActions = Paints + "ButtonPart/";
     private const int OrbitHintText = 1005021;
     private const int FreePaintText = 1005023;
-    private const int PaintText = 7001008;
     private const int AllPaintsText = 9006011;
     private const string PaintVideoShownEvent = "g4rpsh";
     private const string PaintVideoPressedEvent = "g4rppr";
@@ -70,10 +69,10 @@ public sealed partial class GarageDialog
         }
 
         BindText("MiddlePart/RefitTips/Txt1", OrbitHintText);
-        BindText(Paints + "TitlePart/TxtTitle", PaintText);
+        BindText(Paints + "TitlePart/TxtTitle", SharedText.Paint);
         BindText(PaintActions + "BtnUse/Txt1", SharedText.Use);
         BindText(PaintActions + "BtnVideo/Txt1", FreePaintText);
-        BindText(PaintActions + "StateCurrent/Txt1", InUseText);
+        BindText(PaintActions + "StateCurrent/Txt1", SharedText.InUse);
         BindText(PaintActions + "BtnSubscription/TxtValue", AllPaintsText);
         BindButton("BottomPart/BtnCheck", UISoundType.UI_Next, CheckIn);
         BindButton("MiddlePart/BtnBack", UISoundType.UI_Back, CheckOut);

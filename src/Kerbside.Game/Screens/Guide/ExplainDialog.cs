@@ -1,6 +1,10 @@
 namespace Kerbside.Game;
 
-/// <summary>A few seconds of explanation over the HUD. The player drives on beneath it.</summary>
+/// <summary>
+/// A few seconds of explanation over the HUD. The player drives on beneath it. It belongs to the running level: while a
+/// window freezes the game, such as the pause menu or a second chance, it waits out of sight, and when the game runs again
+/// it shows for the seconds that it had left.
+/// </summary>
 public sealed class ExplainDialog : UIDialog<ExplainDialog>
 {
     public const string ANIM_UI_IN = "UIExplainIn";
@@ -15,6 +19,7 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
 
     private ExplainType _explainType;
     private float _existTime;
+    private bool _isAside;
 
     public enum ExplainType { GuideGear, MultiTarget }
 
@@ -53,17 +58,24 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
         Find("AnimationMask").SetActive(isAboutGears);
         Find("ImgBays").SetActive(!isAboutGears);
         _existTime = isAboutGears ? GuideGearExistTime : MultiTargetExistTime;
+        _isAside = false;
         PanelCanvasGroup.TakesInput = false;
         StartUpdating();
     }
 
     public override void Update()
     {
-        _existTime -= Time.Delta;
-        if (_existTime <= 0)
+        if (Time.Scale == 0 != _isAside)
         {
-            StopUpdating();
-            Anim.Play(ANIM_UI_OUT);
+            StepAside(!_isAside);
+        }
+        else if (!_isAside && _existTime > 0)
+        {
+            _existTime -= Time.Delta;
+            if (_existTime <= 0)
+            {
+                Anim.Play(ANIM_UI_OUT);
+            }
         }
     }
 
@@ -71,5 +83,24 @@ public sealed class ExplainDialog : UIDialog<ExplainDialog>
     {
         StopUpdating();
         OnShowHandle?.Invoke();
+    }
+
+    /// <summary>A clip frozen with the game would leave the tip half faded over the window, so none runs meanwhile.</summary>
+    private void StepAside(bool isAside)
+    {
+        _isAside = isAside;
+        if (isAside)
+        {
+            Anim.Stop();
+            PanelCanvasGroup.Opacity = 0;
+        }
+        else if (_existTime > 0)
+        {
+            CanvasShowLogic();
+        }
+        else
+        {
+            Hide();
+        }
     }
 }

@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>A notice: a title, a message and a button, and perhaps something to do once it is confirmed.</summary>
 public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
 {
-    private const int OkText = 1015003;
     private const int ToGarageText = 1015004;
     private const int InteriorText = 1015002;
     private const int NoOffRoadText = 1015005;
@@ -60,7 +59,7 @@ public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
         var (title, content, picture) = LookOf(_tipsType);
         bool leadsToGarage = _tipsType is TipsType.NoOffRoad or TipsType.NoUseOffRoad;
         _txtTitle.Value = Localized(title);
-        _txtConfirm.Value = Localized(leadsToGarage ? ToGarageText : OkText);
+        _txtConfirm.Value = Localized(leadsToGarage ? ToGarageText : SharedText.Confirm);
         _imgNotice.Sprite = UtilsTools.LoadSprite(picture);
         _btnClose.Node.SetActive(leadsToGarage);
         if (content is { } message)

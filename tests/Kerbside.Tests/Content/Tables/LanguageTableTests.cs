@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Kerbside.Tests;
@@ -17,6 +18,25 @@ public sealed class LanguageTableTests
             Assert.DoesNotContain(cells, cell => cell.Length == 0 || cell[0] == '"');
             Assert.Single(cells.Skip(3).Select(text => string.Concat(Regex.Matches(text, "%s|<[^>]*>"))).Distinct());
         });
+    }
+
+    /// <summary>A text that several screens show is named once, so that changing it cannot leave one screen behind.</summary>
+    [Fact]
+    public void EveryTextIdIsDeclaredOnce()
+    {
+        var textIds = File.ReadLines(Path.Combine(GameContent.Folder, "ConfigTable", "Language.tsv"))
+            .Skip(1).Select(line => int.Parse(line.Split('\t')[0])).ToHashSet();
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var twice =
+            from assembly in new[] { typeof(TimerManager).Assembly, typeof(GameContent).Assembly }
+            from type in assembly.GetTypes()
+            from field in type.GetFields(statics)
+            where field is { IsLiteral: true } && field.FieldType == typeof(int) && textIds.Contains((int)field.GetRawConstantValue()!)
+            group $"{type.Name}.{field.Name}" by (int)field.GetRawConstantValue()! into names
+            where names.Count() > 1
+            select $"{names.Key}: {string.Join(", ", names)}";
+
+        Assert.Empty(twice);
     }
 
     [Fact]

@@ -61,6 +61,28 @@ public sealed class PauseJourneys
         Assert.Equal((false, false, 1), (game.Status.IsCountingDownTime, Car.Exists(), Time.Scale));
     }
 
+    /// <summary>The tip lasts four seconds and then fades for a fifth of one.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4.1f, false)]
+    public void TheTipAboutSeveralBaysWaitsOutThePauseMenuAndThenShowsForTheRestOfItsTime(float shownFor, bool comesBack)
+    {
+        using var game = Start("bay 0 0 0\nbay 12 0 0", level: 1009);
+        game.ParkAhead();
+        game.WaitUntil(() => ExplainDialog.Instance.IsVisble);
+        game.Run(shownFor);
+        game.TapKey(Key.Escape);
+        game.Run(10);
+        Assert.True(PauseWindowDialog.Instance.IsVisble);
+        Assert.Equal(0, ExplainDialog.Instance.PanelTran.ShownOpacity());
+
+        game.CloseBy<PauseWindowDialog>("BottomPart/BtnContinue");
+        game.Run(2.5f);
+        Assert.Equal(comesBack, game.Sees<ExplainDialog>("Txt1"));
+        game.Run(1);
+        Assert.False(ExplainDialog.Instance.IsVisble);
+    }
+
     [Fact]
     public void AnExitDuringTheTimeOverTipThawsTheGameAndOffersNothing()
     {

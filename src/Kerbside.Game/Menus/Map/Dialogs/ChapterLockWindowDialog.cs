@@ -30,7 +30,7 @@ public sealed class ChapterLockWindowDialog : GameTimeWindow<ChapterLockWindowDi
         base.Init();
         BindText("UIWindow/TxtTitle", TitleText);
         BindText("UIWindow/TipsPart/TxtTips", TipsText);
-        BindText("UIWindow/TipsPart/Btn/Text", LevelInfoPart.CollectStarsText);
+        BindText("UIWindow/TipsPart/Btn/Text", SharedText.CollectStars);
         BindButton("UIWindow/TipsPart/Btn", UISoundType.UI_Next, OpenList);
         BindButton("UIWindow/BtnClose", UISoundType.UI_Back, Dismiss);
         Anim.OnClipEnd(ANIM_UI_SHOW_LEVEL, () => Switch(isTips: false));

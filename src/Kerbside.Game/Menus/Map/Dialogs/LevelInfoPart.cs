@@ -5,11 +5,9 @@ public sealed class LevelInfoPart : UIView
 {
     internal const int TargetText = 1004006;
     internal const int TimeLimitText = 1004009;
-    internal const int CollectStarsText = 9005001;
 
     private const int PlayText = 1001002;
     private const int PassFirstText = 1004016;
-    private const int ChapterLockText = 9005005;
 
     private const string PlayFace = "ContentOutside/PlayContent";
     private const string ChapterFace = "ContentOutside/ChapterLockContent";
@@ -47,8 +45,8 @@ public sealed class LevelInfoPart : UIView
         SetText(TargetLabel, Localized(TargetText));
         SetText(TimeLabel, Localized(TimeLimitText));
         SetText(PlayFace + "/BtnPlay/Txt1", Localized(PlayText));
-        SetText(ChapterFace + "/ImgLock/Text", Localized(ChapterLockText));
-        SetText(ChapterFace + "/BtnPlay/Txt1", Localized(CollectStarsText));
+        SetText(ChapterFace + "/ImgLock/Text", Localized(SharedText.ChapterLocked));
+        SetText(ChapterFace + "/BtnPlay/Txt1", Localized(SharedText.CollectStars));
     }
 
     public void SelectLevel(int levelId)
