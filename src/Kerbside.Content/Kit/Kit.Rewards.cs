@@ -87,7 +87,10 @@ internal static partial class Kit
         _ => key.ToString(),
     };
 
-    /// <summary>A hand that taps the lower right of its parent.</summary>
+    /// <summary>
+    /// A hand that taps the lower right corner of its parent, right of where a button shows its price, so that its finger
+    /// never hides the figure.
+    /// </summary>
     public static RectNode GuideHand(string name = "GuideHand") =>
-        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-64).Bottom(-40).Playing(Pointing);
+        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-92).Bottom(-52).Playing(Pointing);
 }
