@@ -52,11 +52,11 @@ internal sealed class CompetitionPanels : IContentPack
 
     private static RectNode EnergyPrice(RectNode button) =>
         button.Priced(Art.Energy, "ImgEnergy", "TxtEnergy")
-            .Inner("TxtEnergy", price => price.Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+            .Inner("TxtEnergy", price => price.Says($"{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode EnergyTag() =>
         Picture("ImgEnergy", Art.Energy, 56).Y(4)
-            .Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+            .Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode RankingList()
     {
