@@ -37,7 +37,7 @@ internal sealed class AdCardPack : IContentPack
             Label("TxtBody").Font(38).Align(Alignment.TopLeft).Tall(176, 216),
             Countdown(),
             Earned(),
-            Primary("BtnContinue").Says(ContinueText).Keyed(Key.Enter).Wide().Bottom())
+            Primary("BtnContinue").Says(ContinueText).Wide().Bottom().KeyedWithCap(Key.Enter))
         .Fill(1064, 64, 56, Theme.Margin);
 
     private static RectNode Countdown() => Card(

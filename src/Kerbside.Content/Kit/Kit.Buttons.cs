@@ -55,11 +55,11 @@ internal static partial class Kit
     /// <summary>At the right end of a window's header. The escape key presses it.</summary>
     public static RectNode CloseButton(string name = "BtnClose") =>
         Box(name, Theme.Panel, Icon("ImgIcon", Glyph.Close, 40)).Size(72).Corners(36).Top(19).Right(24).Clickable()
-            .Keyed(Key.Escape);
+            .KeyedWithCap(Key.Escape);
 
     /// <summary>In the top left corner of a screen.</summary>
     public static RectNode BackButton(string name = "BtnBack") =>
-        IconButton(name, Glyph.Back).Top(24).Left(Theme.Margin).Keyed(Key.Escape);
+        IconButton(name, Glyph.Back).Top(24).Left(Theme.Margin).KeyedWithCap(Key.Escape);
 
     /// <summary>An illustration over a caption, for the edges of a screen.</summary>
     public static RectNode MenuButton(string name, string art, string label = "Text") =>

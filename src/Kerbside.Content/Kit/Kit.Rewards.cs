@@ -70,7 +70,27 @@ internal static partial class Kit
         Surface(name, Skin.KeyCap, Figure("Text", Theme.SmallSize, Theme.Ink).Says(key).Fill(2, 0, 2, 5))
             .Size(28 + 16 * key.Length, 44);
 
-    /// <summary>A hand that taps the lower right of its parent.</summary>
+    /// <summary>
+    /// Lets the keys press it, and hangs the first one's cap from its lower edge, where every control of the HUD carries
+    /// its own, so that a player finds the key of each button without a manual.
+    /// </summary>
+    public static RectNode KeyedWithCap(this RectNode control, params Key[] keys) =>
+        control.Keyed(keys).Holding(KeyCap(CapOf(keys[0])).Bottom(-26));
+
+    /// <summary>What a key's cap says.</summary>
+    public static string CapOf(Key key) => key switch
+    {
+        Key.Enter => "Enter",
+        Key.Escape => "Esc",
+        Key.Left => "←",
+        Key.Right => "→",
+        _ => key.ToString(),
+    };
+
+    /// <summary>
+    /// A hand that taps the lower right corner of its parent, right of where a button shows its price, so that its finger
+    /// never hides the figure.
+    /// </summary>
     public static RectNode GuideHand(string name = "GuideHand") =>
-        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-64).Bottom(-40).Playing(Pointing);
+        Group(name, Picture("ImgHand", Art.Hand, 112).Turned(28)).Size(112).Right(-92).Bottom(-52).Playing(Pointing);
 }

@@ -18,6 +18,12 @@ internal static class MapSigns
 
     private const float PlateWidth = 3.2f;
 
+    /// <summary>
+    /// How far into the veil its words and button stand: clear of the first locked level's node and the car before it,
+    /// even for the longest caption.
+    /// </summary>
+    private const float CurtainNoticeX = 12.5f;
+
     private static readonly AnimationClip Floating = new AnimationClip(Pool_LevelItem.Anim_Float, 2.8f, WrapMode.Loop)
         .Position("Window", (0, Raised(0)), (1.4f, Raised(0.12f)), (2.8f, Raised(0)))
         .Scale("Window", (0, 1));
@@ -71,13 +77,13 @@ internal static class MapSigns
         var veil = Picture("Veil", root, Folder + "Curtain", 1, CurtainOrder);
         (veil.LocalPosition, veil.LocalScale) = (new Vector3(edge + 30, 0, 0), new Vector3(60));
 
-        var canvas = new Node("Canvas", root) { LocalPosition = new Vector3(edge + 10, 2, 0) };
+        var canvas = new Node("Canvas", root) { LocalPosition = new Vector3(edge + CurtainNoticeX, 2, 0) };
         Picture("Lock", canvas, Art.Lock, 4, CurtainOrder + 1).LocalPosition = new Vector3(0, 3.2f, 0);
         Caption(canvas, SharedText.ChapterLocked, Theme.Text);
         Words("TxtStars", canvas, 1.3f, new Vector2(8, 2), CurtainOrder + 1).Node.LocalPosition = new Vector3(0, -1.7f, 0);
 
         var button = Picture("Btn", new Node("InfoPart", root), Folder + "CurtainButton", 10, CurtainOrder + 1);
-        button.LocalPosition = new Vector3(edge + 10, -2.4f, 0);
+        button.LocalPosition = new Vector3(edge + CurtainNoticeX, -2.4f, 0);
         Caption(button, SharedText.CollectStars, Theme.Ink);
         TapArea(button, Tags.ChapterUnlockTips, new Vector3(10, 2.4f, 12));
         root.SetActive(false);

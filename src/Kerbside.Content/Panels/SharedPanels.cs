@@ -29,7 +29,7 @@ internal sealed class SharedPanels : IContentPack
         .Footer(
             Secondary("BtnNo").Inactive(),
             Primary("BtnYes").Inactive(),
-            Primary("BtnSure").Width(400).Holding(Gleam()).Keyed(Key.Enter));
+            Primary("BtnSure").Width(400).Holding(Gleam()).KeyedWithCap(Key.Enter));
 
     private static RectNode Curtain() =>
         Panel(Plain("ImgCurtain", Theme.Well).Solid()).Animated(

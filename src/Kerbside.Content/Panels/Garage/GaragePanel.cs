@@ -58,8 +58,8 @@ internal sealed class GaragePanel : IContentPack
                 MenuButton("BtnInterior", Art.SteeringWheel).Says(SharedText.Interior).Top(BelowTopBar).Right(Theme.Margin)),
             Group(
                 "MiddlePart",
-                IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).Keyed(Key.Left),
-                IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).Keyed(Key.Right),
+                IconButton("BtnLeftTurn", Glyph.Left).Left(Theme.Margin).Y(20).KeyedWithCap(Key.Left),
+                IconButton("BtnRightTurn", Glyph.Right).Right(Theme.Margin).Y(20).KeyedWithCap(Key.Right),
                 PaintPanel(),
                 Glass(
                     "RefitTips", Icon("ImgIcon", Glyph.Hand, 40, Theme.Gold).Left(24), Label("Txt1").Font(28).Fill(76, 4, 24, 4))

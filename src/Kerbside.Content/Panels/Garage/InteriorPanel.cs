@@ -16,7 +16,7 @@ internal sealed class InteriorPanel : IContentPack
         library.AddTemplate("UIDialog/InteriorWindowDialog", () => Window(
             WindowSize.Full,
             Title(),
-            CloseButton().Keyed(Key.Escape),
+            CloseButton(),
             Group("Switch", [.. SlotTab("SteeringWheel", Glyph.Steering, -1), .. SlotTab("Dashboard", Glyph.Gauge, 0),
                 .. SlotTab("Gear", Glyph.Gearbox, 1)]).Height(80).Top(132),
             Group("Interior", ScrollGrid("ScrollRect", CardWidth, CardHeight, "InteriorList")).Fill(48, 224, 48, 32)));

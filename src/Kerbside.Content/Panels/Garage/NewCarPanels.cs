@@ -31,7 +31,7 @@ internal sealed class NewCarPanels : IContentPack
                 WindowBody,
                 new WindowSize(1120, 840),
                 Title(),
-                CloseButton().Keyed(Key.Escape),
+                CloseButton(),
                 Shine(size: 440).Top(104),
                 Picture("CarImage", Art.GiftCar).Size(720, 405).Top(120),
                 Heading("TxtName").Font(Theme.TitleSize).Tint(Theme.Gold).Top(504).Height(72),

@@ -53,8 +53,7 @@ internal sealed class GuidePanels : IContentPack
                 Lesson("ChangeView", Glyph.Camera, ChangeViewText, step: 3))
             .Set<Image>(sheet => sheet.TakesInput = false).Y(LessonY).Inactive(),
             Label("Txt").AlignLeft().Size(976, 128).At(88, LessonY - 32).Inactive(),
-            Primary("BtnNext", "Text").Width(400).Y(-336).Holding(KeyCap("Enter").Right(16).Y(4)).Keyed(Key.Enter)
-                .Inner("Text", label => label.Wide(20, 132)));
+            Primary("BtnNext", "Text").Width(400).Y(-336).KeyedWithCap(Key.Enter));
 
     /// <summary>A step's emblem and title, and how far along the introduction it is.</summary>
     private static RectNode Lesson(string name, string glyph, int titleId, int step) =>
@@ -79,7 +78,7 @@ internal sealed class GuidePanels : IContentPack
             .Corners(16).Fill(16, 16, 16, 88),
             Label("Txt1").Bold().Says(textId).Wide(16).Bottom(20),
             Highlight("Image"))
-        .Width(352).X(side * 192).Clickable().Keyed(side < 0 ? [Key.Left, Key.A] : [Key.Right, Key.D]);
+        .Width(352).X(side * 192).Clickable().KeyedWithCap(side < 0 ? [Key.Left, Key.A] : [Key.Right, Key.D]);
 
     private static RectNode Explanation() =>
         Panel(

@@ -38,19 +38,19 @@ internal sealed partial class HudPanel : IContentPack
             Plain("Veil", Theme.Well).Inactive())
         .Animated(Entrance));
 
-    public static RectNode CameraButton(string name) => KeyButton(name, Glyph.Camera, "C", Key.C);
+    public static RectNode CameraButton(string name) => KeyButton(name, Glyph.Camera, Key.C);
 
     private static RectNode Buttons() =>
         Group(
             "ButtonPart",
-            KeyButton("BtnPause", Glyph.Pause, "Esc", Key.Escape).Top(),
+            KeyButton("BtnPause", Glyph.Pause, Key.Escape).Top(),
             CameraButton("BtnCamera").Top(152),
             IconButton("BtnNextLevel", Glyph.Star).Top(304).Inactive(),
             IconButton("BtnNextLevelNoStars", Glyph.Skip).Top(416).Inactive())
         .Size(ButtonSize, 512).Top(32).Left(48);
 
-    private static RectNode KeyButton(string name, string glyph, string cap, Key key) =>
-        Glass(name, Icon("ImgIcon", glyph, 56).Y(6), KeyCap(cap).Bottom(-26)).Size(ButtonSize).Clickable().Keyed(key);
+    private static RectNode KeyButton(string name, string glyph, Key key) =>
+        Glass(name, Icon("ImgIcon", glyph, 56).Y(6)).Size(ButtonSize).Clickable().KeyedWithCap(key);
 
     /// <summary>Cinema bars; a click anywhere skips.</summary>
     private static RectNode Replay() =>

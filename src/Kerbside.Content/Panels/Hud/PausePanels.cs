@@ -20,7 +20,7 @@ internal sealed class PausePanels : IContentPack
                 Surface("Glow", Skin.Glow).Tint(Theme.Gold.WithAlpha(0.3f)).Size(320).Left(8).Y(12),
                 Picture("ImgCone", Art.Cone, 192).Left(72).Y(12),
                 Body().Wide(304, Theme.Margin).AlignLeft())
-            .Footer(Secondary("BtnNo"), Primary("BtnYes").Keyed(Key.Enter)));
+            .Footer(Secondary("BtnNo"), Primary("BtnYes").KeyedWithCap(Key.Enter)));
     }
 
     /// <summary>The menu on the left, and on the right the keys, for a player who has paused to look for one.</summary>
@@ -41,7 +41,7 @@ internal sealed class PausePanels : IContentPack
             .Size(size.Width, size.Height),
             Column(
                 "BottomPart",
-                Primary("BtnContinue", glyph: Glyph.Play).Size(RowWidth, 144).Font(48).Keyed(Key.Escape, Key.Enter),
+                Primary("BtnContinue", glyph: Glyph.Play).Size(RowWidth, 144).Font(48).KeyedWithCap(Key.Escape, Key.Enter),
                 Secondary("BtnRestart", glyph: Glyph.Restart).Width(RowWidth).Priced(Art.Energy, digits: 1)
                     .Inner("TxtValue", cost => cost.Says("1")))
             .Set<ColumnLayout>(column => column.Alignment = Alignment.Center)

@@ -20,8 +20,8 @@ internal sealed class LevelInfoPanel : IContentPack
             LookAround.Veil())
         .Footer(
             Secondary("BtnCheck", glyph: Glyph.Eye).Says(SharedText.LookAround).Width(400),
-            Primary("BtnPlay").Keyed(Key.Enter).Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
-                .Holding(Gleam()))
+            Primary("BtnPlay").Width(400).Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1"))
+                .Holding(Gleam()).KeyedWithCap(Key.Enter))
         .Animated(
             Clips.WindowIn.Including(LookAround.Reset(WindowParts, "BtnBack")),
             Clips.WindowOut,

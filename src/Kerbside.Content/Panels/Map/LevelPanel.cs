@@ -53,8 +53,8 @@ internal sealed class LevelPanel : IContentPack
             Label("LevelLock").AlignLeft().Size(400, 128).Left(FirstColumn + ColumnWidth + 96)
                 .Holding(Picture("ImgIcon", Art.Lock, 88).Left(-104)).Inactive(),
             LookButton(),
-            Primary("BtnPlay").Keyed(Key.Enter).Size(312, 112).Font(44).Right(32)
-                .Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1")));
+            Primary("BtnPlay").Size(312, 112).Font(44).Right(32)
+                .Priced(Art.Energy, digits: 1).Inner("TxtValue", cost => cost.Says("1")).KeyedWithCap(Key.Enter));
 
     private static RectNode ChapterFace() =>
         Group(
@@ -64,7 +64,7 @@ internal sealed class LevelPanel : IContentPack
             Figure("TxtStars", Theme.TitleSize).AlignLeft().Width(232).Left(896)
                 .Holding(Picture("ImgIcon", Art.Star, 72).Left(-84)),
             LookButton(),
-            Primary("BtnPlay").Keyed(Key.Enter).Size(312, 112).Right(32));
+            Primary("BtnPlay").Size(312, 112).Right(32).KeyedWithCap(Key.Enter));
 
     private static RectNode Stars() =>
         Row("Stars", [.. Enumerable.Range(1, GameConfig.NormalLevelTotalStarNums).Select(number =>

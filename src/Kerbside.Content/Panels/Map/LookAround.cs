@@ -11,8 +11,10 @@ internal static class LookAround
     private const float Seconds = 0.6f;
     private const int BackText = 9201101;
 
+    /// <summary>The escape key presses it, as it does the back button that it stands in for.</summary>
     public static RectNode ExitButton(string name) =>
-        Secondary(name, glyph: Glyph.Back).Says(BackText).Width(280).Top(24).Left(Theme.Margin).Inactive();
+        Secondary(name, glyph: Glyph.Back).Says(BackText).Width(280).Top(24).Left(Theme.Margin).KeyedWithCap(Key.Escape)
+            .Inactive();
 
     /// <summary>It also stops all touches while the view changes.</summary>
     public static RectNode Veil() => Plain(VeilName, Theme.Well).Solid().Inactive();

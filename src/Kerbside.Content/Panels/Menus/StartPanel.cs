@@ -67,7 +67,8 @@ internal sealed class StartPanel : IContentPack
             Box("Stars", Theme.Panel, Picture("ImgStar", Art.Star, 40).Left(10)).Corners(26).Size(216, 52).Left(32).Bottom(24),
             Figure("TxtStar", 30).Size(148, 52).Left(86).Bottom(24),
             Picture("ImgPlay", Skin.Circle, 136).Tint(Theme.Panel).Right(32).Y(4)
-                .Holding(Icon("ImgIcon", Glyph.Play, 80, Theme.Gold).X(4)).Playing(Clips.Pulsing("Pulse", 1.07f, 1.6f)))
+                .Holding(Icon("ImgIcon", Glyph.Play, 80, Theme.Gold).X(4)).Playing(Clips.Pulsing("Pulse", 1.07f, 1.6f)),
+            KeyCap(CapOf(Key.Enter)).Right(46).Bottom(10))
             .Size(504, CardHeight).Clickable().Keyed(Key.Enter);
 
     private static RectNode ShopCard() =>

@@ -43,7 +43,7 @@ internal sealed class CompetitionPanels : IContentPack
                 .Size(SideWidth, 552).Right(Theme.Margin).Top(260),
             Group(
                 "ButtonPart",
-                EnergyPrice(Primary("BtnPlay").Width(SideWidth).Keyed(Key.Enter)),
+                EnergyPrice(Primary("BtnPlay").Width(SideWidth)).KeyedWithCap(Key.Enter),
                 VideoButton().Width(SideWidth),
                 Primary("BtnPay").Width(SideWidth).Priced(Art.Ticket, "ImgTicket", "ImgTicket/TxtValue")
                     .Holding(EnergyTag().Left(20)).Inner("Txt1", label => label.OffsetMin = label.OffsetMin with { X = 140 }),
@@ -52,11 +52,11 @@ internal sealed class CompetitionPanels : IContentPack
 
     private static RectNode EnergyPrice(RectNode button) =>
         button.Priced(Art.Energy, "ImgEnergy", "TxtEnergy")
-            .Inner("TxtEnergy", price => price.Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+            .Inner("TxtEnergy", price => price.Says($"{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode EnergyTag() =>
         Picture("ImgEnergy", Art.Energy, 56).Y(4)
-            .Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"-{GameConfig.CompetitionGameEnergyCost}"));
+            .Holding(Figure("TxtEnergy", 36, Theme.Ink).Size(56).X(56).Says($"{GameConfig.CompetitionGameEnergyCost}"));
 
     private static RectNode RankingList()
     {
@@ -116,7 +116,7 @@ internal sealed class CompetitionPanels : IContentPack
             Score("TxtRanking").Top(184),
             Score("TxtResult").Top(344),
             Body().Wide(Theme.Margin, Theme.Margin).Height(104).Bottom(184))
-        .Footer(Primary("BtnConfirm").Keyed(Key.Enter).Width(400).Holding(Gleam()));
+        .Footer(Primary("BtnConfirm").Width(400).Holding(Gleam()).KeyedWithCap(Key.Enter));
 
     private static RectNode Score(string name) =>
         Label(name).Tint(Theme.Quiet).AlignLeft().Width(440).Right(80)

@@ -86,5 +86,5 @@ internal sealed class GiftPanels : IContentPack
             Label("Txt1").Wide(Theme.Margin).Height(88).Top(376),
             InputBox("ImgInput", maxLength: MaxCodeLength).Top(480).Animated(Refusal)
                 .Holding(Note("Refusal").Tint(Theme.Red).Says(InvalidCodeText).Bottom(-52).Faded(0)))
-        .Footer(Primary("BtnSure").Width(400).Keyed(Key.Enter));
+        .Footer(Primary("BtnSure").Width(400).KeyedWithCap(Key.Enter));
 }

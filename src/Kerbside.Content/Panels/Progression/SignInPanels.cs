@@ -34,7 +34,7 @@ internal sealed class SignInPanels : IContentPack
         Note("Txt1").Size(CalendarWidth, 72).Left(Theme.Margin).Bottom(24),
         Special().Size(SideWidth, 528).Right(Theme.Margin).Top(ContentTop),
         Beside(VideoButton().Holding(Gleam())).Bottom(152),
-        Beside(Secondary("BtnReceive").Keyed(Key.Enter)).Bottom(40),
+        Beside(Secondary("BtnReceive").KeyedWithCap(Key.Enter)).Bottom(40),
         Beside(Secondary("BtnOfflineReceive")).Bottom(40).Inactive());
 
     private static RectNode Beside(RectNode button) => button.Width(SideWidth).Right(Theme.Margin);

@@ -18,7 +18,7 @@ internal sealed class FailurePanels : IContentPack
         library.AddTemplate("UIDialog/ResurrectionWindowDialog", Revival);
         library.AddTemplate("UIDialog/OvertimeWindowDialog", () =>
             SecondChance(height: 752, Art.ExtraTime, Theme.Blue, Theme.Margin)
-                .Inner(WindowBody, body => body.Holding(CloseButton().Keyed(Key.Escape))));
+                .Inner(WindowBody, body => body.Holding(CloseButton())));
     }
 
     private static RectNode Failure() =>
@@ -33,7 +33,7 @@ internal sealed class FailurePanels : IContentPack
             ButtonRow(
                 "BottomPart",
                 VideoButton().Width(OfferButtonWidth).Says(FreeRestartText),
-                Primary("BtnRestart", glyph: Glyph.Restart).Width(OfferButtonWidth).Priced(Art.Energy, digits: 1).Keyed(Key.Enter)
+                Primary("BtnRestart", glyph: Glyph.Restart).Width(OfferButtonWidth).Priced(Art.Energy, digits: 1).KeyedWithCap(Key.Enter)
                     .Inner("TxtValue", price => price.Says($"{GameConfig.NormalGameEnergyCost}"))).Bottom(ButtonMargin))
         .Animated(
             Entrance(FailureWindowDialog.InClip, "BottomPart").Grow("MiddlePart"),
@@ -53,7 +53,7 @@ internal sealed class FailurePanels : IContentPack
         Window(
             new WindowSize(1120, 856),
             Title(),
-            CloseButton().Keyed(Key.Escape),
+            CloseButton(),
             Shine(size: 560, color: Theme.Blue).Y(104),
             Picture("ImgCar", Art.GiftCar).Size(720, 405).Y(112),
             Picture("ImgClass", AssetsPath.IMG_VEHICLE_LEVEL_D, 128).Left(Theme.Margin).Top(144),
@@ -66,7 +66,7 @@ internal sealed class FailurePanels : IContentPack
         SecondChance(height: 856, Art.ExtraLife, Theme.Red, buttonMargin: 152).Inner(WindowBody, body => body.Holding(
             Surface("ImgTimeRing", Skin.Ring).Tint(Theme.Line).Size(68).Top(21).Right(26),
             Figure("TxtTime", Theme.BodySize, Theme.Quiet).Size(72).Top(19).Right(24),
-            CloseButton().Keyed(Key.Escape),
+            CloseButton(),
             Secondary("BtnSubscription", glyph: Glyph.Crown).Font(32).Size(2 * OfferButtonWidth + Theme.Gap, 88).Bottom(40)
                 .Inner("ImgGlyph", crown => crown.Tint(Theme.Gold))));
 

@@ -76,5 +76,5 @@ internal sealed class ModeResultPanels : IContentPack
 
     private static RectNode Remark() => Label("Txt1").Shadowed().Size(1280, 88).Y(-296);
 
-    private static RectNode GoOnButton() => Primary("BtnNext", glyph: Glyph.Next).Width(400).Keyed(Key.Enter);
+    private static RectNode GoOnButton() => Primary("BtnNext", glyph: Glyph.Next).Width(400).KeyedWithCap(Key.Enter);
 }

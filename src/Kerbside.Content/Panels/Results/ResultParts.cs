@@ -19,7 +19,7 @@ internal static class ResultParts
             Title().Tint(isFestive ? Theme.Ink : Theme.Text).Size(688, 86).Top(68)).Holding(children);
 
     /// <summary>The way back to the start screen.</summary>
-    public static RectNode HomeButton() => IconButton("BtnBack", Glyph.Home).Top(24).Left(Theme.Margin).Keyed(Key.Escape);
+    public static RectNode HomeButton() => IconButton("BtnBack", Glyph.Home).Top(24).Left(Theme.Margin).KeyedWithCap(Key.Escape);
 
     /// <summary>What a subscription has added to a reward.</summary>
     public static RectNode SubscriberBonus(string name) => Amount(name, Art.Crown, size: Theme.HeadingSize).Tint(Theme.Gold);

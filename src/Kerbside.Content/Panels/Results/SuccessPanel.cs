@@ -128,7 +128,7 @@ internal sealed class SuccessPanel : IContentPack
             Primary("BtnNext").Width(384).X(ButtonSpacing).Priced(Art.Energy, digits: 1)
                 .Inner("TxtValue", price => price.Says($"{GameConfig.NormalGameEnergyCost}"))
                 .Holding(EnergyLabel().Says($"-{GameConfig.NormalGameEnergyCost}"), GuideHand().Inactive())
-                .Keyed(Key.Enter).Appearing(),
+                .KeyedWithCap(Key.Enter).Appearing(),
             Secondary("BtnSubscription", glyph: Glyph.Crown).Right(Theme.Margin).Y(120).Inactive())
         .Height(Theme.ButtonHeight).Bottom(ButtonMargin);
 

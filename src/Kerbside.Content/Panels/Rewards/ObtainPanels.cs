@@ -21,7 +21,7 @@ internal sealed class ObtainPanels : IContentPack
                 WindowBody,
                 new WindowSize(880, 800),
                 Title(),
-                CloseButton().Keyed(Key.Escape),
+                CloseButton(),
                 Group(
                     "ImagePart",
                     Shine(size: 520),
@@ -34,7 +34,7 @@ internal sealed class ObtainPanels : IContentPack
                     RewardTile("img2", Art.EnergyPile, amount: "Text", shines: true).Bottom(),
                     RewardTile("img3", Art.ExtraLife, amount: "Text", shines: true).X(256).Bottom()).Height(328).Top(144),
                 Heading("Txt1").Set<Text>(text => text.RichText = true).Wide(Theme.Margin).Height(128).Bottom(176),
-                Primary("BtnSure").Width(400).Bottom(Theme.Margin).Holding(Gleam()).Keyed(Key.Enter)))
+                Primary("BtnSure").Width(400).Bottom(Theme.Margin).Holding(Gleam()).KeyedWithCap(Key.Enter)))
         .Animated(
             Clips.In(ObtainWindowDialog.ANIM_UI_IN, 0.45f).Grow(WindowBody, 0, Clips.Seconds).Pop("UIWindow/ImagePart", 0.1f),
             Clips.Out(ObtainWindowDialog.ANIM_UI_OUT).Shrink(WindowBody));
@@ -49,7 +49,7 @@ internal sealed class ObtainPanels : IContentPack
                 "SettlementPart",
                 Group("ImagePart", Shine(size: 920), Picture("Image", Art.MoneyPile, 400)).Size(400).Y(64),
                 Headline("Txt1").Font(112).Height(152).Y(-208),
-                ButtonRow("BottomPart", VideoButton().Font(44).Holding(Gleam()), Secondary("BtnNoThanks").Keyed(Key.Enter))
+                ButtonRow("BottomPart", VideoButton().Font(44).Holding(Gleam()), Secondary("BtnNoThanks").KeyedWithCap(Key.Enter))
                     .Bottom(104)),
             Group(
                 "TopPart",

@@ -56,7 +56,7 @@ public sealed partial class CompetitionWindowDialog
         Find(Buttons + "BtnPlay").SetActive(step == Step.Free);
         Find(Buttons + "BtnVideo").SetActive(byVideo);
         Find(Buttons + "BtnPay").SetActive(step != Step.Free && !byVideo);
-        SetText(Buttons + "BtnPay/ImgTicket/TxtValue", $"-{RankingManager.RankTicketCost}");
+        SetText(Buttons + "BtnPay/ImgTicket/TxtValue", $"{RankingManager.RankTicketCost}");
         if (step == Step.Free)
         {
             Telemetry.Statistic(FreeOfferEvent);

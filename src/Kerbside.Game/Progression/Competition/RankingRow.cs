@@ -6,6 +6,9 @@ internal static class RankingRow
     /// <summary>Seconds beyond which a time is no result.</summary>
     public const float SlowestShownTime = 1000;
 
+    /// <summary>Stands in for a time where there is none.</summary>
+    public const string NoTime = "--:--.--";
+
     private const int YouText = 9903001;
 
     /// <param name="name">Nothing for the player.</param>
@@ -17,7 +20,7 @@ internal static class RankingRow
         row.Require<Text>("TxtRanking/TxtValue").Value = $"{rank}";
         row.Require<Text>("TxtName").Value = name ?? Localized(YouText);
         row.Require<Text>("TxtResult/TxtValue").Value =
-            time <= SlowestShownTime ? UtilsTools.TimeToStringFormat(time, true) : "--:--.--";
+            time <= SlowestShownTime ? UtilsTools.TimeToStringFormat(time, true) : NoTime;
         row.Require<Image>("ImgCar").Sprite = UtilsTools.LoadSprite(AssetsPath.DicVehicleImage[vehicle]);
     }
 }

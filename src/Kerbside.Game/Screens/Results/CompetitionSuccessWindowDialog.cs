@@ -56,7 +56,7 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         _rank = _isSuccess ? RankingManager.Instance.GetPlayerRankInRankListByTime(_passTime) : int.MaxValue;
         bool isRanked = _rank <= IntervalLastRank;
         var noRank = Find<Text>("SettlementPart/TxtRanking/Txt1");
-        noRank.Value = Localized(_isSuccess ? NoRankText : SharedText.NotParked);
+        noRank.Value = Localized(NoRankText);
         noRank.Node.SetActive(!isRanked);
         _txtRank.Node.SetActive(isRanked);
         Find("SettlementPart/Won").SetActive(_isSuccess);
@@ -65,7 +65,7 @@ public sealed class CompetitionSuccessWindowDialog : ResultDialog<CompetitionSuc
         SetText("TopPart/TxtTitle", Localized(_isSuccess ? FinishedText : SharedText.NotParked));
         SetText(
             "SettlementPart/TxtResult/TxtValue",
-            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : Localized(SharedText.NotParked));
+            _isSuccess ? UtilsTools.TimeToStringFormat(_passTime, isNeedToShowMsec: true) : RankingRow.NoTime);
         if (isRanked)
         {
             ClimbTo(0);

@@ -230,7 +230,7 @@ public sealed class MapJourneys
     {
         using var game = OnMap(Profile.AtLevel(1006));
         LevelDialog.Instance.ShowLevelInfo(Map.DicLevelItem[1004]);
-        Assert.Equal("LEVEL 4", game.Read<LevelInfoWindowDialog>("UIWindow/TxtTitle"));
+        Assert.Equal("Level 4", game.Read<LevelInfoWindowDialog>("UIWindow/TxtTitle"));
         game.Tap<LevelInfoWindowDialog>("UIWindow/BtnCheck");
         game.Run(1);
         Assert.Equal(UtilsTools.FindLevelContent(1004).GamingScene, LoadGameData.CurGameingScene);

@@ -43,17 +43,19 @@ public sealed class ModeResultJourneys
     public void ALostRunLeavesNoTraceInTheNextResult()
     {
         const string noRank = "SettlementPart/TxtRanking/Txt1";
+        const string time = "SettlementPart/TxtResult/TxtValue";
         using var game = Playing(3001, Profile.AtLevel(1021));
         game.LoseLevel(FailReason.TurnOver);
         game.Tap<CompetitionSuccessWindowDialog>(Next);
         game.WaitUntilLeftFor<LevelDialog>();
-        Assert.Equal("Not parked", game.Read<CompetitionSuccessWindowDialog>(noRank));
+        Assert.Equal("Unranked", game.Read<CompetitionSuccessWindowDialog>(noRank));
+        Assert.Equal(RankingRow.NoTime, game.Read<CompetitionSuccessWindowDialog>(time));
 
         game.StartLevel(3001);
         game.Status.CurGameTimes = 900;
         game.Win<CompetitionSuccessWindowDialog>();
         Assert.True(game.Sees<CompetitionSuccessWindowDialog>(noRank));
         Assert.Equal("Unranked", game.Read<CompetitionSuccessWindowDialog>(noRank));
-        Assert.Matches("^15:0", game.Read<CompetitionSuccessWindowDialog>("SettlementPart/TxtResult/TxtValue"));
+        Assert.Matches("^15:0", game.Read<CompetitionSuccessWindowDialog>(time));
     }
 }

@@ -15,7 +15,6 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
     /// <summary>The share of those two clips at which the view changes.</summary>
     public const float ViewChangeTime = 0.5f;
 
-    private const int CareerTitleText = 9201110;
     private const int OffRoadRewardText = 1004004;
     private const string InterstitialPage = "on_OffRoad";
     private const string FirstLevelShownEvent = "lvinf1";
@@ -39,7 +38,7 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
         base.Init();
         BindText(TargetLabel, TargetText);
         BindText(TimeLabel, TimeLimitText);
-        BindText("UIWindow/BtnPlay/Txt1", SharedText.Start);
+        BindText("UIWindow/BtnPlay/Txt1", PlayText);
         BindText("UIWindow/LevelBonus/TxtBonus", OffRoadRewardText);
         BindButton("UIWindow/BtnPlay", UISoundType.UI_StartGame, Play);
         BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, () => Leave(DialogExitEnum.Exit));
@@ -115,7 +114,7 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
         Resources.Prefetch(level.Path);
         SetText("UIWindow/TxtTitle", IsOffRoad
             ? $"{Localized(SharedText.OffRoad)} {level.Id - GameConfig.OffRoadLevelFirstLevelId + 1}"
-            : Localized(CareerTitleText, level.Id - GameConfig.GuideLevelID));
+            : Localized(SharedText.LevelNumber, level.Id - GameConfig.GuideLevelID));
         Find("UIWindow/Poster/ImgOffRoad").SetActive(IsOffRoad);
         SetText(
             TargetLabel + "/TxtValue", Digits(!IsOffRoad && App.Platform == Platform.Ios ? level.IOSTaskNums : level.TaskNums));
