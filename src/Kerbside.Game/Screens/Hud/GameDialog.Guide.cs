@@ -13,7 +13,13 @@ public sealed partial class GameDialog
     private Node _rotateRightArrow = null!;
     private bool _isCanShowP;
 
-    public void ShowGuideGear() => _guideGearD.SetActive(true);
+    /// <summary>Points at D until the lever next leaves P, whichever gear it is put in.</summary>
+    public void ShowGuideGear()
+    {
+        _guideGearD.SetActive(true);
+        _gear.OnShiftGearHandle -= HideGuideGearOffP;
+        _gear.OnShiftGearHandle += HideGuideGearOffP;
+    }
 
     public void HideGuideGear() => _guideGearD.SetActive(false);
 
@@ -74,6 +80,15 @@ public sealed partial class GameDialog
         _guideGearP = Find("ControlPart/ControlGear/GuideGear/GuideGearP");
         _rotateLeftArrow = Find("ControlPart/ControlSteeringWheel/RotateLeftArrow");
         _rotateRightArrow = Find("ControlPart/ControlSteeringWheel/RotateRightArrow");
+    }
+
+    private void HideGuideGearOffP(TransmissionGearSelector gear)
+    {
+        if (gear != TransmissionGearSelector.P)
+        {
+            _gear.OnShiftGearHandle -= HideGuideGearOffP;
+            HideGuideGear();
+        }
     }
 
     private void HideMarkers()

@@ -62,6 +62,22 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void TheGearMarkerThatABumpBringsBackGoesWithTheFirstShift()
+    {
+        const string countDown = "TipsPart/TipsCountDown";
+        using var game = TestGame.Start(Profile.NewPlayer);
+        game.ReadTutorialIntroduction();
+        game.Shift(Key.Digit4);
+        Mode.GameFailed(FailReason.Impact);
+        game.WaitUntil(() => game.Sees<GameDialog>(countDown));
+        game.WaitUntil(() => !game.Sees<GameDialog>(countDown));
+        Assert.Contains("GuideGearD", ShownMarkers());
+
+        game.Shift(Key.Digit2);
+        Assert.DoesNotContain("GuideGearD", ShownMarkers());
+    }
+
+    [Fact]
     public void SteeringFirstDoesNotLeaveTheGearMarkerOnForEver()
     {
         using var game = Start(Straight, level: 1001);
