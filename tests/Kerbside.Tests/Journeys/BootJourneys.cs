@@ -38,6 +38,21 @@ public sealed class BootJourneys
     }
 
     [Fact]
+    public void TheWinningKeyWinsOnlyWhileTheLevelIsDriven()
+    {
+        using var game = TestGame.InLevel(Profile.AtLevel(1011), 1005, new TestSetup { DeveloperMode = true });
+        int passed = PreferenceTools.TotalPassLevelCounts;
+        game.KeyDown(Key.Control);
+        game.TapKey(Key.B);
+        game.WaitUntilShown<SuccessWindowDialog>();
+        game.TapKey(Key.B);
+        game.TapKey(Key.T);
+        game.Run(2);
+
+        Assert.Equal(passed + 1, PreferenceTools.TotalPassLevelCounts);
+    }
+
+    [Fact]
     public void AnOldWalletIsConvertedOnce()
     {
         using var game = TestGame.Start(Profile.AtLevel(1011).WithWallet(money: 1234, tickets: 3).Then(() =>

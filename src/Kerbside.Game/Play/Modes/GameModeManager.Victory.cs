@@ -87,9 +87,15 @@ public partial class GameModeManager
     private protected static void PayReward(LevelContent.RewardTypeEnum type, int amount) =>
         ConsumeManager.Instance.Consume(type.Currency(), amount, PreferenceTools.Subscription);
 
+    /// <summary>Only while the clock runs: a second win over the results would book the rewards again.</summary>
     private void HandleDeveloperKeys()
     {
         const float secondsLeft = 3;
+        if (!Status.IsCountingDownTime)
+        {
+            return;
+        }
+
         if (Input.DeveloperKeyDown(Key.T))
         {
             Status.CurCountDownTimes = secondsLeft;
