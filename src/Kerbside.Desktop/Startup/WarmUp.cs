@@ -9,7 +9,6 @@ namespace Kerbside.Desktop;
 /// </summary>
 public static class WarmUp
 {
-    private const float ShortestMusic = 30;
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
@@ -24,22 +23,14 @@ public static class WarmUp
     /// <summary>Only once the window is open: the renderer's types look up OpenGL's functions on first use.</summary>
     internal static void CompileRenderer() => InBackground(() => Compile(typeof(WarmUp).Assembly));
 
-    /// <summary>In the order of the library, which lists first what is heard first. Returns at once.</summary>
+    /// <summary>
+    /// Makes the effects, in the order of the library, which lists first what is heard first. Music is made by the mixer
+    /// when it is about to be played. Returns at once.
+    /// </summary>
     internal static void SynthesiseSounds()
     {
-        var clips = Resources.LoadAll<AudioClip>("Sounds");
-        InBackground(() =>
-        {
-            foreach (var clip in clips)
-            {
-                // Mixing a piece of music leaves three times its size behind, which the next one should reuse.
-                clip.Load();
-                if (clip.Length > ShortestMusic)
-                {
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-                }
-            }
-        });
+        var effects = Resources.LoadAll<AudioClip>("Sounds").Where(clip => !clip.IsMadeOnDemand).ToList();
+        InBackground(() => effects.ForEach(clip => clip.Load()));
     }
 
     /// <summary>On a thread of its own, since the pool is kept busy painting textures.</summary>

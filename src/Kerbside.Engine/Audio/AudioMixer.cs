@@ -12,6 +12,9 @@ public sealed class AudioMixer
     private readonly Limiter _limiter = new();
     private readonly Lock _gate = new();
 
+    /// <summary>The clips made on demand whose samples this mixer has asked for and not yet freed.</summary>
+    private readonly List<AudioClip> _madeOnDemand = [];
+
     /// <summary>
     /// For a live device, which cannot wait: a clip whose samples someone else is still making starts when they are ready.
     /// Otherwise rendering makes them.
@@ -42,6 +45,13 @@ public sealed class AudioMixer
         {
             foreach (var source in playing)
             {
+                // A delayed start gives the samples a head start.
+                if (source.Clip is { IsMadeOnDemand: true } clip && !_madeOnDemand.Contains(clip))
+                {
+                    _madeOnDemand.Add(clip);
+                    clip.BeginLoading();
+                }
+
                 if (source is { IsFresh: true, IsUnderWay: true })
                 {
                     source.IsFresh = false;
@@ -52,7 +62,47 @@ public sealed class AudioMixer
             foreach (var voice in _voices)
             {
                 voice.FollowSource(listener);
+                if (voice is { IsAbandoned: true, Clip.IsLoaded: false })
+                {
+                    voice.Free();
+                }
+            }
+
+            UnloadUnheard(playing);
+        }
+    }
+
+    /// <summary>Frees the samples of each clip made on demand that no voice plays and no source is about to play.</summary>
+    private void UnloadUnheard(List<AudioSource> playing)
+    {
+        for (int i = _madeOnDemand.Count - 1; i >= 0; i--)
+        {
+            var clip = _madeOnDemand[i];
+            if (!IsWanted(clip, playing) && clip.Unload())
+            {
+                _madeOnDemand.RemoveAt(i);
             }
         }
+    }
+
+    private bool IsWanted(AudioClip clip, List<AudioSource> playing)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Clip == clip)
+            {
+                return true;
+            }
+        }
+
+        foreach (var source in playing)
+        {
+            if (source.Clip == clip)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

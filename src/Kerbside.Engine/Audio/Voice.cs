@@ -20,6 +20,9 @@ internal sealed class Voice
     /// <summary>Nothing while the voice is free.</summary>
     public AudioClip? Clip { get; private set; }
 
+    /// <summary>Its source was stopped, and it only fades out.</summary>
+    public bool IsAbandoned => Clip != null && _source == null;
+
     public void Start(AudioSource source, AudioListener? listener)
     {
         Clip = source.Clip;
@@ -91,7 +94,7 @@ internal sealed class Voice
         }
     }
 
-    private void Free()
+    public void Free()
     {
         Clip = null;
         _source = null;

@@ -38,5 +38,27 @@ public sealed class SoundContentTests
         Assert.All(pieces, piece => Assert.InRange(SamplesOf(piece).Decibels(), -21, -18));
     }
 
+    /// <summary>A tape is mixed a stretch at a time, and a loop's stretches do not divide it evenly.</summary>
+    [Fact]
+    public void ASignalThatRunsPastTheEndOfALoopComesRoundToItsStartAcrossEveryStretch()
+    {
+        const float seconds = 0.5f;
+        const float start = 0.4f;
+        float[] signal = Signal.Of(1.3f, time => MathF.Sin(time * 300) * (1 + time));
+        var loop = Tape.LoopOnDemand("Seams", seconds, loudness: -20, tape => tape.Add(signal, at: start));
+
+        float[] expected = new float[Signal.Samples(seconds)];
+        for (int i = 0; i < signal.Length; i++)
+        {
+            expected[(Signal.Samples(start) + i) % expected.Length] += signal[i];
+        }
+
+        short[] samples = loop.Load().ToArray();
+        float[] left = [.. samples.Where((_, i) => i % 2 == 0).Select(sample => (float)sample)];
+        float gain = left.Max(Math.Abs) / expected.Max(Math.Abs);
+        Assert.Equal(expected.Length, left.Length);
+        Assert.All(left.Zip(expected), pair => Assert.InRange(pair.First - pair.Second * gain, -1.5f, 1.5f));
+    }
+
     private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Load().ToArray(), sample => sample / 32767f);
 }

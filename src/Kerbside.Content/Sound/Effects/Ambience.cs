@@ -1,6 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>Quiet loops of the places themselves.</summary>
+/// <summary>
+/// Quiet loops of the places themselves. A level plays one of them, and at three megabytes each they are made when they
+/// are about to be heard: they fade in, so a moment's wait goes unnoticed.
+/// </summary>
 internal static class Ambience
 {
     private const float Seconds = 16;
@@ -8,9 +11,9 @@ internal static class Ambience
 
     public static IEnumerable<AudioClip> Clips() =>
     [
-        Tape.Loop("CityDay", Seconds, Loudness, CityDay),
-        Tape.Loop("CityDusk", Seconds, Loudness, CityDusk),
-        Tape.Loop("Mall", Seconds, Loudness, Mall),
+        Tape.LoopOnDemand("CityDay", Seconds, Loudness, CityDay),
+        Tape.LoopOnDemand("CityDusk", Seconds, Loudness, CityDusk),
+        Tape.LoopOnDemand("Mall", Seconds, Loudness, Mall),
     ];
 
     private static void CityDay(Tape tape)

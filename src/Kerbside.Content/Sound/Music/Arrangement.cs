@@ -8,7 +8,8 @@ internal sealed class Arrangement(Tape tape, Metre metre)
 {
     private const float StrumSeconds = 0.011f;
 
-    private readonly Dictionary<(Instrument, int Pitch, int Centiseconds), float[]> _notes = [];
+    /// <summary>Each note that has been played, kept on the tape, so that the instrument's own copy dies young.</summary>
+    private readonly Dictionary<(Instrument, int Pitch, int Centiseconds), Tape.Take> _notes = [];
     private readonly Random _touch = new(1);
     private Chord[][] _chords = [];
     private string _melody = "";
@@ -19,7 +20,7 @@ internal sealed class Arrangement(Tape tape, Metre metre)
     /// index.
     /// </summary>
     public static AudioClip Piece(string name, Metre metre, Strain[] form, Action<Arrangement, int> arrange) =>
-        Tape.Loop(name, metre.TimeOf(form.Length * Strain.Bars), loudness: -15, tape =>
+        Tape.LoopOnDemand(name, metre.TimeOf(form.Length * Strain.Bars), loudness: -15, tape =>
         {
             var arrangement = new Arrangement(tape, metre);
             for (int i = 0; i < form.Length; i++)
@@ -115,9 +116,10 @@ internal sealed class Arrangement(Tape tape, Metre metre)
     /// <summary>Strikes on each "x", and more softly on each "o".</summary>
     public void Drum(float[] stroke, string pattern, float level, float pan = 0, float room = 0.1f)
     {
+        var kept = tape.Keep(stroke);
         foreach (var (symbol, start, _) in Strokes(pattern))
         {
-            tape.Add(stroke, metre.TimeOf(_firstBar + start), level * AccentOf(symbol) * Touch(), pan, room);
+            tape.Add(kept, metre.TimeOf(_firstBar + start), level * AccentOf(symbol) * Touch(), pan, room);
         }
     }
 
@@ -164,9 +166,9 @@ internal sealed class Arrangement(Tape tape, Metre metre)
         float at = metre.TimeOf(_firstBar + start);
         int centiseconds = (int)((metre.TimeOf(_firstBar + start + length) - at) * 100 + 0.3f);
         var key = (player.Instrument, pitch, centiseconds);
-        if (!_notes.TryGetValue(key, out float[]? note))
+        if (!_notes.TryGetValue(key, out var note))
         {
-            _notes[key] = note = player.Instrument(Notes.Hertz(pitch), centiseconds / 100f);
+            _notes[key] = note = tape.Keep(player.Instrument(Notes.Hertz(pitch), centiseconds / 100f));
         }
 
         tape.Add(note, at + lateSeconds + 0.006f * _touch.NextSingle(), player.Level * accent * Touch(), player.Pan, player.Room);

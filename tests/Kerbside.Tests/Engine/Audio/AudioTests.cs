@@ -89,6 +89,52 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void APieceMadeOnDemandIsFreedOnceItFallsSilentAndMadeAgainToSoundTheSame()
+    {
+        int made = 0;
+        var piece = AudioClip.OnDemand("Piece", 1, AudioClip.SampleRate, samples =>
+        {
+            made++;
+            Tone.Load().CopyTo(samples);
+        });
+        var source = new Node("Speaker").Add(new AudioSource { Clip = piece, Loop = true });
+
+        source.Play();
+        float[] first = _game.Record(0.5f);
+        source.Stop();
+        _game.Record(0.2f);
+        Assert.False(piece.IsLoaded);
+        source.Play();
+        float[] again = _game.Record(0.5f);
+
+        Assert.Equal(2, made);
+        Assert.Equal(100, first.StrongestHertz(50, 200));
+        Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void ALiveDeviceGoesOnWhileAPieceIsMadeAndThenPlaysItFromTheStart()
+    {
+        using var made = new ManualResetEventSlim();
+        var piece = AudioClip.OnDemand("Piece", 1, AudioClip.SampleRate, samples =>
+        {
+            made.Wait();
+            Tone.Load().CopyTo(samples);
+        });
+        Audio.Mixer = new AudioMixer { SkipsUnloadedClips = true };
+        new Node("Speaker").Add(new AudioSource { Clip = piece, Loop = true, PlayOnAwake = true });
+
+        float[] waiting = _game.Record(0.2f);
+        made.Set();
+        SpinWait.SpinUntil(() => piece.IsLoaded, TimeSpan.FromSeconds(10));
+        float[] playing = _game.Record(0.5f);
+
+        Assert.Equal(0, waiting.Peak());
+        Assert.InRange(Math.Abs(playing[0]), 0, 0.001f);
+        Assert.Equal(0.5f, playing.Peak(), tolerance: 0.01f);
+    }
+
     private static AudioSource Speaker() =>
         new Node("Speaker").Add(new AudioSource { Clip = Tone, Loop = true, PlayOnAwake = true });
 }
