@@ -2,8 +2,7 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// The scenery from one near corner of the road to the next, with light and shadows painted in: two draw calls and no
-/// baking, however fast the map is dragged. Tiles are made when first seen and shared by every game in the process;
-/// those seen last are kept, and the others only while something still draws them.
+/// baking, however fast the map is dragged. Tiles are made when first seen and shared by every game in the process.
 /// </summary>
 /// <param name="Shade">Shadows and pools of lamplight, blended over the ground.</param>
 internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh, Vector3 Hub, float Seconds)> Rotors)
@@ -17,20 +16,15 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
     private static readonly Lazy<MapPlot>[] Plots =
         [.. Enumerable.Range(0, MapRoute.Chapters).Select(chapter => new Lazy<MapPlot>(() => new MapPlot(chapter)))];
 
-    /// <summary>More than the camera sees at once, so that a return to the same place finds its tiles made.</summary>
-    private const int TilesKept = 16;
+    private static readonly Lazy<MapTile>[] Tiles =
+        [.. Enumerable.Range(0, Count).Select(index => new Lazy<MapTile>(() => Build(index)))];
 
-    /// <summary>All of them are half a megabyte each, as much as a level's textures.</summary>
-    private static readonly WeakReference<Lazy<MapTile>>?[] Tiles = new WeakReference<Lazy<MapTile>>?[Count];
-
-    private static readonly Queue<Lazy<MapTile>> Kept = new();
-
-    public static MapTile At(int index) => Slot(index).Value;
+    public static MapTile At(int index) => Tiles[index].Value;
 
     /// <summary>Has a tile made on another thread, so that the frame that first needs it finds it ready.</summary>
     public static void Prepare(int index)
     {
-        if (index >= 0 && index < Count && Slot(index) is { IsValueCreated: false } tile)
+        if (Tiles.ElementAtOrDefault(index) is { IsValueCreated: false } tile)
         {
             _ = Task.Run(() => tile.Value);
         }
@@ -38,29 +32,6 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
 
     public static int IndexAt(float x) =>
         Math.Clamp((int)MathF.Floor((x - MapRoute.StartX) / MapRoute.Period) + Margin, 0, Count - 1);
-
-    private static Lazy<MapTile> Slot(int index)
-    {
-        lock (Kept)
-        {
-            if (Tiles[index] is not { } known || !known.TryGetTarget(out var tile))
-            {
-                tile = new Lazy<MapTile>(() => Build(index));
-                Tiles[index] = new WeakReference<Lazy<MapTile>>(tile);
-            }
-
-            if (!Kept.Contains(tile))
-            {
-                Kept.Enqueue(tile);
-                if (Kept.Count > TilesKept)
-                {
-                    Kept.Dequeue();
-                }
-            }
-
-            return tile;
-        }
-    }
 
     private static MapTile Build(int index)
     {
