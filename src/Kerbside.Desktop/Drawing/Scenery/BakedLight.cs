@@ -13,11 +13,15 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
     // Lower scenery is only ground, and casts nothing.
     private const float LowestCaster = 0.25f;
 
+    // Frames with nothing to bake before the maps are freed, so that a level's restart keeps them.
+    private const int IdleFramesBeforeFreeing = 10;
+
     private readonly LightBaker _baker = new(device, textures);
     private readonly Surface _noSunMap = new(1, 1, Gl.Rg16);
     private readonly Surface _noGroundMap = new(2, 2);
-    private LightMaps _shown = new(device.Quality);
-    private LightMaps _spare = new(device.Quality);
+    private LightMaps? _shown;
+    private LightMaps? _spare;
+    private int _idleFrames;
     private (Lighting? Lighting, Vector3 Sun, float Range, float Shade, int Mask, int Scenery, int Lamps) _bakedFor;
     private IEnumerator<Action>? _steps;
 
@@ -35,21 +39,30 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
         if (layers == 0 && lamps.Count == 0)
         {
             (_bakedFor, _steps) = (default, null);
+            // Also after a rehearsal, which may come at any time.
+            if (++_idleFrames >= IdleFramesBeforeFreeing)
+            {
+                Free();
+            }
+
             return;
         }
+
+        _idleFrames = 0;
 
         int mask = camera.CullingMask & layers;
         float range = lighting.ShadowRange;
         var state = (lighting, lighting.SunDirection, range, lighting.ContactShade, mask, scenery.Revision, HashOf(lamps));
         var focus = FocusOf(camera, lighting);
-        float drift = MathF.Max(MathF.Abs(focus.X - _shown.Centre.X), MathF.Abs(focus.Z - _shown.Centre.Z)) / range;
+        var centre = _shown?.Centre ?? Vector3.Zero;
+        float drift = MathF.Max(MathF.Abs(focus.X - centre.X), MathF.Abs(focus.Z - centre.Z)) / range;
         bool urgent = state != _bakedFor || drift > Limit;
         if (urgent || (drift > Leeway && _steps == null))
         {
             BakeCount++;
             _bakedFor = state;
-            _spare.PlaceAt(focus, range);
-            _steps = _baker.Steps(_spare, lighting, lamps, CastersOn(mask)).GetEnumerator();
+            Spare.PlaceAt(focus, range);
+            _steps = _baker.Steps(Spare, lighting, lamps, CastersOn(mask)).GetEnumerator();
         }
 
         Advance(toTheEnd: urgent);
@@ -60,8 +73,8 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
     {
         if (_steps == null)
         {
-            _spare.PlaceAt(Vector3.Zero, lighting.ShadowRange);
-            _baker.Steps(_spare, lighting, [], casters).ToList().ForEach(step => step());
+            Spare.PlaceAt(Vector3.Zero, lighting.ShadowRange);
+            _baker.Steps(Spare, lighting, [], casters).ToList().ForEach(step => step());
         }
     }
 
@@ -70,11 +83,14 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
     /// </summary>
     public Vector4 Bind(Lighting lighting)
     {
-        bool baked = lighting == _bakedFor.Lighting;
-        (baked ? _shown.Sun : _noSunMap).Bind(TextureUnit.SunMap);
-        (baked ? _shown.Ground : _noGroundMap).Bind(TextureUnit.GroundMap);
-        return _shown.Area;
+        var shown = lighting == _bakedFor.Lighting ? _shown : null;
+        (shown?.Sun ?? _noSunMap).Bind(TextureUnit.SunMap);
+        (shown?.Ground ?? _noGroundMap).Bind(TextureUnit.GroundMap);
+        return _shown?.Area ?? default;
     }
+
+    /// <summary>Where the next bake goes. Both pairs of maps are made when first needed.</summary>
+    private LightMaps Spare => _spare ??= new(device.Quality);
 
     /// <summary>The point on the ground that the camera looks at, or one a little ahead if it looks at the horizon.</summary>
     private static Vector3 FocusOf(Camera camera, Lighting lighting)
@@ -93,6 +109,18 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
         }
 
         return hash.ToHashCode();
+    }
+
+    /// <summary>
+    /// Frees the maps and the baker's working space, which on a software renderer hold as much memory as all of a
+    /// level's textures, while there is nothing to bake: on the map, in the garage and in the menus.
+    /// </summary>
+    private void Free()
+    {
+        _shown?.Dispose();
+        _spare?.Dispose();
+        (_shown, _spare) = (null, null);
+        _baker.Free();
     }
 
     private List<SceneryGroup> CastersOn(int mask) => scenery.Groups.FindAll(

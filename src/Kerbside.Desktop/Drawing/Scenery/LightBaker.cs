@@ -6,14 +6,19 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures)
     private const int SunBlurStrips = 6;
     private const int CasterShares = 5;
 
-    private readonly Surface _sharpSun = new(device.Quality.SunMapSize, device.Quality.SunMapSize, Gl.Rg16);
-    private readonly Surface _halfBlurredGround = new(LightMaps.GroundMapSize, LightMaps.GroundMapSize);
     private readonly ShaderProgram[] _sunCasters = [new("Caster"), new("Caster", "CUTOUT")];
     private readonly ShaderProgram[] _groundCasters = [new("Caster", "FROM_ABOVE"), new("Caster", "FROM_ABOVE", "CUTOUT")];
     private readonly ShaderProgram _blurSun = new("Blur", "SUN");
     private readonly ShaderProgram _blurGround = new("Blur");
     private readonly ShaderProgram _finishGround = new("Blur", "LAST");
     private readonly ShaderProgram _lamp = new("Lamp");
+    private Surface? _sharpSun;
+    private Surface? _halfBlurredGround;
+
+    /// <summary>Working space for a bake, made again after <see cref="Free"/>.</summary>
+    private Surface SharpSun => _sharpSun ??= new(device.Quality.SunMapSize, device.Quality.SunMapSize, Gl.Rg16);
+
+    private Surface HalfBlurredGround => _halfBlurredGround ??= new(LightMaps.GroundMapSize, LightMaps.GroundMapSize);
 
     /// <summary>The bake in steps that each fit into a frame beside its own drawing.</summary>
     public IEnumerable<Action> Steps(LightMaps maps, Lighting lighting, List<Lamp> lamps, List<SceneryGroup> casters)
@@ -22,13 +27,13 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures)
         var uniforms = View.UniformsOf(lighting, maps.Area);
         foreach (int share in Enumerable.Range(0, CasterShares))
         {
-            yield return () => DrawCasters(_sharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, casters, share);
+            yield return () => DrawCasters(SharpSun, _sunCasters, View.ShadowReach(lighting), uniforms, casters, share);
         }
 
         for (int i = 0; i < SunBlurStrips; i++)
         {
             var strip = new Rect(0, (float)i / SunBlurStrips, 1, 1f / SunBlurStrips);
-            yield return () => Blur(_sharpSun, maps.Sun, strip, _blurSun, new Vector3(1, 0.45f, 0) / maps.Sun.Width);
+            yield return () => Blur(SharpSun, maps.Sun, strip, _blurSun, new Vector3(1, 0.45f, 0) / maps.Sun.Width);
         }
 
         foreach (int share in Enumerable.Range(0, CasterShares))
@@ -36,10 +41,18 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures)
             yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, casters, share);
         }
 
-        yield return () => Blur(maps.Ground, _halfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
+        yield return () => Blur(maps.Ground, HalfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
         yield return () =>
-            Blur(_halfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
+            Blur(HalfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
         yield return () => DrawLamps(maps.Ground, lamps, uniforms);
+    }
+
+    /// <summary>Frees the working space until the next bake.</summary>
+    public void Free()
+    {
+        _sharpSun?.Dispose();
+        _halfBlurredGround?.Dispose();
+        (_sharpSun, _halfBlurredGround) = (null, null);
     }
 
     private void DrawCasters(

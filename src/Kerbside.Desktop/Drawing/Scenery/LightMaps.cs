@@ -1,7 +1,7 @@
 namespace Kerbside.Desktop;
 
 /// <summary>A sun map and a ground map, and the square of the world that they cover.</summary>
-internal sealed class LightMaps(Quality quality)
+internal sealed class LightMaps(Quality quality) : IDisposable
 {
     public const int GroundMapSize = 1024;
 
@@ -16,6 +16,12 @@ internal sealed class LightMaps(Quality quality)
 
     /// <summary>The square, as Common.glsl describes it.</summary>
     public Vector4 Area { get; private set; }
+
+    public void Dispose()
+    {
+        Sun.Dispose();
+        Ground.Dispose();
+    }
 
     public void PlaceAt(Vector3 focus, float side)
     {
