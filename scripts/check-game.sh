@@ -23,6 +23,20 @@ refuses() {
     fi
 }
 
+# The game plays its sounds into a silent device, so that its mixer runs on every machine and nobody hears it. The
+# loop drains the device as fast as a speaker would.
+if [ "$(uname)" = Linux ]; then
+    mkfifo "$scratch/speaker"
+    cat >"$scratch/asound.conf" <<SETTINGS
+pcm.!default {
+    type plug
+    slave { pcm { type file slave.pcm { type null } file "$scratch/speaker" format "raw" } format S16_LE rate 48000 channels 2 }
+}
+SETTINGS
+    (while :; do head -c 19200 >/dev/null; sleep 0.1; done <"$scratch/speaker") &
+    export ALSA_CONFIG_PATH="$scratch/asound.conf"
+fi
+
 touch "$scratch/file"
 refuses "--nonsense" "$game" --nonsense
 refuses "WxH" "$game" --size big

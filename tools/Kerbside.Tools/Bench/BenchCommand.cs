@@ -11,23 +11,31 @@ internal static class BenchCommand
         var only = Discovery.OnlyOption();
         var size = WindowOptions.SizeOption();
         var json = new Option<bool>("--json") { Description = "Print only the worst figures, as one JSON object." };
+        var silent = new Option<bool>("--no-sound")
+        {
+            Description = "Open no sound device, as on a machine without one, so that no sound is made. Otherwise a "
+                + "machine without one plays into a silent device.",
+        };
         var command = new Command("bench", "Measures the game in the real window, and fails if it misses a budget.")
         {
-            only, size, json,
+            only, size, json, silent,
         };
-        command.SetAction(result =>
-            Run(result.GetRequiredValue(only), result.GetValue(size) ?? WindowOptions.DefaultSize, result.GetValue(json)));
+        command.SetAction(result => Run(
+            result.GetRequiredValue(only),
+            result.GetValue(size) ?? WindowOptions.DefaultSize,
+            result.GetValue(json),
+            withSound: !result.GetValue(silent)));
         return command;
     }
 
-    private static int Run(string only, (int, int) size, bool json)
+    private static int Run(string only, (int, int) size, bool json, bool withSound)
     {
         using var window = new GameWindow(new WindowOptions { Size = size });
         var rig = new BenchRig(window, json ? TextWriter.Null : Console.Out);
         int ran = RunMatching([new("boot", BootBench.Run)]);
 
         // The tour comes before anything else that draws, so that it meets the process as cold as a player does.
-        using (var tour = new Tour(window))
+        using (var tour = new Tour(window, withSound))
         {
             ran += RunMatching(tour.Cases);
         }

@@ -7,7 +7,8 @@ namespace Kerbside.Tools;
 /// One launch of the real game, for a player who has opened everything: the fullest level of each scene, the map and the
 /// garage. Nothing is warmed up that the game does not warm up itself.
 /// </summary>
-internal sealed class Tour(GameWindow window) : IDisposable
+/// <param name="withSound">False plays as on a machine without a sound device.</param>
+internal sealed class Tour(GameWindow window, bool withSound) : IDisposable
 {
     /// <summary>In each view. The two together are long enough to take in a periodic save.</summary>
     private const int DrivingFrames = 630;
@@ -22,6 +23,7 @@ internal sealed class Tour(GameWindow window) : IDisposable
 
     private TestGame? _game;
     private AudioOutput? _audio;
+    private bool _speakerIsSilent;
 
     public IEnumerable<BenchCase> Cases =>
     [
@@ -43,7 +45,25 @@ internal sealed class Tour(GameWindow window) : IDisposable
     /// <summary>The tool and its driver are counted too, so the game by itself takes a little less.</summary>
     private void ReportMemory(BenchRig rig)
     {
-        rig.Note(_audio == null ? "without a sound device, so the sounds were not made" : "with all the sounds");
+        if (_game == null)
+        {
+            rig.Note("only a launch was measured: the figure is meant for the whole tour");
+        }
+
+        _ = Game;
+        string sound = (_audio, _speakerIsSilent) switch
+        {
+            (null, _) when !withSound => "without sound, as asked, so the music and effects were not made",
+            (null, _) => "WITHOUT SOUND: no sound device could be opened, so the music and effects were not made",
+            (_, true) => "with all the sounds, played into a silent device since this machine has none",
+            _ => "with all the sounds",
+        };
+        rig.Note(sound);
+        if (_audio == null && withSound)
+        {
+            Console.Error.WriteLine($"peak_mb is too low: {sound}.");
+        }
+
         using var process = Process.GetCurrentProcess();
         rig.Report(Budget.PeakMegabytes, process.PeakWorkingSet64 / (1024.0 * 1024));
     }
@@ -59,7 +79,13 @@ internal sealed class Tour(GameWindow window) : IDisposable
     {
         WarmUp.Begin();
         var game = _game = TestGame.Saved(Profile.AtLevel(GameConfig.MaxNormalLevelID));
-        _audio = AudioOutput.Open();
+        _audio = withSound ? AudioOutput.Open() : null;
+        if (withSound && _audio == null && SilentSpeaker.Install())
+        {
+            _audio = AudioOutput.Open();
+            _speakerIsSilent = _audio != null;
+        }
+
         GameLoop.Begin(window);
         while (Scenes.ActiveName != SceneNames.Game)
         {
