@@ -1,6 +1,9 @@
 namespace Kerbside.Game.LB;
 
-/// <summary>The root of a level under construction.</summary>
+/// <summary>
+/// The root of a level under construction. Every level that play loads is built on one, and made final by
+/// <see cref="RegroupComponet"/>; the editing members serve the authoring front end.
+/// </summary>
 public sealed class LBLevel : Component, IBuildBind
 {
     /// <summary>The name of the start pose, and the path of its template.</summary>

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Plants and deletes lengths of fence as its children.</summary>
+/// <summary>Plants and deletes lengths of fence as its children. Every level's fences are planted through one.</summary>
 public sealed class FrenceArea : Component
 {
     /// <summary>Has the feet "Bones/1" and "Bones/2" and a box collider.</summary>

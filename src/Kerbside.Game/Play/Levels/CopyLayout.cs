@@ -1,6 +1,6 @@
 namespace Kerbside.Game.LB;
 
-/// <summary>Where the placement tools put their copies. Level files lay things out by the same rules.</summary>
+/// <summary>Where the placement tools put their copies. Every level file is laid out by the same rules when it is read.</summary>
 public static class CopyLayout
 {
     /// <summary>Along X, centred on the origin.</summary>
