@@ -61,8 +61,7 @@ public sealed partial class SaveDataManager
             return;
         }
 
-        // A new day brings new tasks: the task manager draws when it finds none.
-        Data.DailyTasks.Clear();
+        RenewDailyTasks();
         OnLoginDayChangeEvent?.Invoke();
         Data.LoginTime = today;
         Data.LoginRecord.CheckRecordNeedRefrsh(today);
