@@ -110,6 +110,12 @@ public sealed partial class SaveDataManager
         SaveDataVersion stored;
         try
         {
+            // In plain words, since the cipher would name only its missing argument.
+            if (new FileInfo(PATH_DATA).Length == 0)
+            {
+                throw new InvalidDataException("The file is empty.");
+            }
+
             var record = ReadDataTo<BaseSaveDataContent>();
             stored = SaveVersions.VersionOf(record);
             Log.Info(stored == Version ? $"存档版本一致,版本号：{Version}" : $"升级存档...本地版本：{stored}      到.....目标版本:{Version}");

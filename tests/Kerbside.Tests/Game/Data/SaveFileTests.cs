@@ -104,12 +104,13 @@ public sealed class SaveFileTests
         {
             game.RestartHost(() => File.WriteAllBytes(path, bytes));
 
-            Assert.Single(game.TakeErrors(() => Save.Build()));
+            var error = Assert.Single(game.TakeErrors(() => Save.Build()));
             Assert.True(Save.IsLevelUnlock(1001));
             Assert.Equal([Vehicles.Gazelle], Save.OwnVehicleList());
             Assert.Equal(Vehicles.Gazelle, GameConfig.DefaultNoLimitVehicle);
             Assert.Equal(1, Save.TotalUnlockInteriorSetNums());
             Assert.Equal(700, PreferenceTools.Money);
+            Assert.Equal(bytes.Length == 0, error.Message.EndsWith(".damaged: The file is empty.", StringComparison.Ordinal));
         }
 
         Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "SAVE.dat.damaged*").Order().Select(File.ReadAllBytes));
