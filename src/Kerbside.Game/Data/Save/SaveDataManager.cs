@@ -77,13 +77,16 @@ public sealed partial class SaveDataManager
 
     private void Init()
     {
-        if (File.Exists(PATH_DATA))
-        {
-            ReadTryUpdateSaveData();
-        }
-        else
+        if (!SafeFile.Exists(PATH_DATA))
         {
             CreateData();
+        }
+
+        // A first launch reads back the record that it has just written, so that it plays on what is stored from the
+        // start. Only a disk that refused the write leaves it the record it made.
+        if (SafeFile.Exists(PATH_DATA))
+        {
+            ReadTryUpdateSaveData();
         }
 
         AddEvent();
