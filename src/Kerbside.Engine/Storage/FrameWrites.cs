@@ -24,6 +24,8 @@ internal sealed class FrameWrites(string folder)
         }
     }
 
+    public bool IsStaged(string path) => _staged.Contains(path);
+
     /// <summary>Puts every staged file in its place. A lone file needs no list: its rename is whole or not at all.</summary>
     public void Commit()
     {

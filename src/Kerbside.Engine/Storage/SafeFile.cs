@@ -24,6 +24,12 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Whether the file exists, counting one that the running frame has written and not yet put in place.</summary>
+    public static bool Exists(string path) => File.Exists(LatestOf(path));
+
+    /// <summary>The file as last written, also when the running frame wrote it and has not yet put it in place.</summary>
+    public static byte[] ReadAllBytes(string path) => File.ReadAllBytes(LatestOf(path));
+
     /// <summary>Renames a damaged file to a name not yet taken, and returns that.</summary>
     public static string SetAside(string path)
     {
@@ -48,6 +54,9 @@ public static class SafeFile
     }
 
     internal static void PutInPlace(string path) => File.Move(path + TemporaryEnding, path, overwrite: true);
+
+    private static string LatestOf(string path) =>
+        GameHost.Writes?.IsStaged(path) == true ? path + TemporaryEnding : path;
 
     private static void WriteTemporary(string path, ReadOnlySpan<byte> bytes)
     {

@@ -28,6 +28,7 @@ public static class SharedText
     public const int GearLever = 1017004;
     public const int Use = 1017010;
     public const int SignInReward = 1017012;
+    public const int HeritagePart = 1018005;
     public const int Claim = 1018007;
     public const int Collect = 1018015;
     public const int Next = 1024005;

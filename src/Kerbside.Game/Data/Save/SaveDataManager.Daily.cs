@@ -59,4 +59,33 @@ public sealed partial class SaveDataManager
     }
 
     public void ClearTask() => SetDailyTask([]);
+
+    /// <summary>
+    /// Makes way for a new day's tasks, but a reward that a task has earned is never lost: a task that is complete and not
+    /// claimed keeps its row until it is claimed, and only the other rows are drawn anew. Without such a task the set is
+    /// emptied, and the task manager draws all of it when it finds none.
+    /// </summary>
+    private void RenewDailyTasks()
+    {
+        var rows = Data.DailyTasks.Take(TaskManager.TaskCount).ToList();
+        int[] kept = [.. rows.Where(row => row.Value.TaskComplete && !row.Value.IsGetReward).Select(row => row.Key)];
+        Data.DailyTasks.Clear();
+        if (kept.Length == 0)
+        {
+            return;
+        }
+
+        var drawn = new Queue<int>(TaskManager.DrawTasks(TaskManager.TaskCount - kept.Length, kept));
+        for (int row = 0; row < TaskManager.TaskCount; row++)
+        {
+            if (row < rows.Count && kept.Contains(rows[row].Key))
+            {
+                Data.DailyTasks.Add(rows[row].Key, rows[row].Value);
+            }
+            else
+            {
+                Data.DailyTasks.Add(drawn.Dequeue(), new DailyTaskData());
+            }
+        }
+    }
 }

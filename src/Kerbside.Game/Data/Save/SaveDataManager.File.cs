@@ -82,9 +82,12 @@ public sealed partial class SaveDataManager
         }
     }
 
+    /// <summary>The record that a save file holds. Throws when it is damaged or older than <typeparamref name="T"/>.</summary>
+    public static T Decode<T>(byte[] file) where T : BaseSaveDataContent =>
+        (T)DatFileTools.Bytes2Object(AesEncryptTools.AesDecrypt(file, AES_KEY, AES_IV));
+
     /// <summary>The file's record. Throws when it is missing, damaged or older than <typeparamref name="T"/>.</summary>
-    public T ReadDataTo<T>() where T : BaseSaveDataContent =>
-        (T)DatFileTools.Bytes2Object(AesEncryptTools.AesDecrypt(DatFileTools.ReadFormDat(PATH_DATA), AES_KEY, AES_IV));
+    public T ReadDataTo<T>() where T : BaseSaveDataContent => Decode<T>(DatFileTools.ReadFormDat(PATH_DATA));
 
     /// <summary>The file's record, which must be of that version or later; nothing for a version that never existed.</summary>
     public BaseSaveDataContent? ReadLocalData(SaveDataVersion localVersion)
@@ -110,7 +113,12 @@ public sealed partial class SaveDataManager
         SaveDataVersion stored;
         try
         {
-            var record = ReadDataTo<BaseSaveDataContent>();
+            byte[] file = DatFileTools.ReadFormDat(PATH_DATA);
+
+            // In plain words, since the cipher would name only its missing argument.
+            var record = file.Length == 0
+                ? throw new InvalidDataException("The file is empty.")
+                : Decode<BaseSaveDataContent>(file);
             stored = SaveVersions.VersionOf(record);
             Log.Info(stored == Version ? $"存档版本一致,版本号：{Version}" : $"升级存档...本地版本：{stored}      到.....目标版本:{Version}");
             Data = UpdateDataFrom(record);

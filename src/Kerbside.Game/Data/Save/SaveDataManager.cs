@@ -61,8 +61,7 @@ public sealed partial class SaveDataManager
             return;
         }
 
-        // A new day brings new tasks: the task manager draws when it finds none.
-        Data.DailyTasks.Clear();
+        RenewDailyTasks();
         OnLoginDayChangeEvent?.Invoke();
         Data.LoginTime = today;
         Data.LoginRecord.CheckRecordNeedRefrsh(today);
@@ -78,13 +77,16 @@ public sealed partial class SaveDataManager
 
     private void Init()
     {
-        if (File.Exists(PATH_DATA))
-        {
-            ReadTryUpdateSaveData();
-        }
-        else
+        if (!SafeFile.Exists(PATH_DATA))
         {
             CreateData();
+        }
+
+        // A first launch reads back the record that it has just written, so that it plays on what is stored from the
+        // start. Only a disk that refused the write leaves it the record it made.
+        if (SafeFile.Exists(PATH_DATA))
+        {
+            ReadTryUpdateSaveData();
         }
 
         AddEvent();

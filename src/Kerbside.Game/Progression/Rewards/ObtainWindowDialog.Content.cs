@@ -6,7 +6,6 @@ public sealed partial class ObtainWindowDialog
     private const int ReceivedText = 1016002;
     private const int ExtraText = 1016004;
     private const int EnergyText = 1006110;
-    private const int SignInPartText = 1018005;
     private const string ItemPath = "UIWindow/ImagePart/ImgItem";
 
     private static string Amount(ObtainType currency, int count) => $" {Digits(count)} " + Localized(currency switch
@@ -59,8 +58,8 @@ public sealed partial class ObtainWindowDialog
             (AssetsPath.IMG_ENERGY_L, Localized(ReceivedText, " " + Localized(SharedText.FreeEnergyHours, _count))),
         ObtainType.normalVehicle =>
             (AssetsPath.IMG_SIGNIN_VEHICLE, Localized(ReceivedText, UtilsTools.FindVehicleContent(_count).Name)),
-        ObtainType.interior =>
-            (SignInPart(_count).Picture, Localized(ReceivedText, Localized(SignInPartText, SignInPart(_count).Name))),
+        ObtainType.interior => (SignInPart(_count).Picture,
+            Localized(ReceivedText, Localized(SharedText.HeritagePart, SignInPart(_count).Name))),
         ObtainType.probationaryVehicle => (Prize().PreviewPath, $"{Prize().Name} {Localized(SharedText.OnTrial)}"),
         ObtainType.presenterVehicle => (Prize().PreviewPath, Prize().Name),
         ObtainType.paint => (AssetsPath.IMG_VEHICLE_PAINT_OBTAIN, Prize().Name),

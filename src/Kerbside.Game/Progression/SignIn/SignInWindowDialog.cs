@@ -149,6 +149,7 @@ public sealed class SignInWindowDialog : GameTimeWindow<SignInWindowDialog>
             AwardTypeEnum.Money => (AssetsPath.IMG_MONEY3, Localized(ExtraMoneyText, day.ExtraAwardAmount)),
             AwardTypeEnum.Ticket => (AssetsPath.IMG_TICKET3, Localized(ExtraTicketsText, day.ExtraAwardAmount)),
             AwardTypeEnum.Vehicle => (today.ImgPath, Localized(NewCarText, today.RewardText)),
+            AwardTypeEnum.Interior => (today.ImgPath, Localized(SharedText.HeritagePart, today.RewardText)),
             _ => (today.ImgPath, today.RewardText),
         };
         SetSprite("UIWindow/SignInInfo/ImagePart/Img", picture);

@@ -54,6 +54,27 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
         LoadTasks();
     }
 
+    /// <summary>So many distinct tasks, at random among the usable rows but for those in <paramref name="held"/>.</summary>
+    public static int[] DrawTasks(int count, IReadOnlyCollection<int> held)
+    {
+        var candidates = ContentManager.Instance.DicTaskContents.Values
+            .Where(row => row.IsUse && row.ChapterLimit < MaxChapter && !held.Contains(row.Id)).ToList();
+        if (candidates.Count < count)
+        {
+            throw new InvalidOperationException($"The daily task table offers fewer than {TaskCount} tasks.");
+        }
+
+        int[] ids = new int[count];
+        for (int i = 0; i < ids.Length; i++)
+        {
+            int drawn = Rand.Range(0, candidates.Count);
+            ids[i] = candidates[drawn].Id;
+            candidates.RemoveAt(drawn);
+        }
+
+        return ids;
+    }
+
     public void Test() => Log.Info($"{CurDailyTasks[0].TaskID}");
 
     /// <summary>Has the record written within <see cref="SaveInterval"/>, and at once on pause or quit.</summary>
@@ -82,33 +103,13 @@ public sealed class TaskManager : BaseSinglton<TaskManager>
 
     protected override void OnQuit() => SaveProgress();
 
-    private static int[] DrawTasks()
-    {
-        var candidates =
-            ContentManager.Instance.DicTaskContents.Values.Where(row => row.IsUse && row.ChapterLimit < MaxChapter).ToList();
-        if (candidates.Count < TaskCount)
-        {
-            throw new InvalidOperationException($"The daily task table offers fewer than {TaskCount} tasks.");
-        }
-
-        int[] ids = new int[TaskCount];
-        for (int i = 0; i < ids.Length; i++)
-        {
-            int drawn = Rand.Range(0, candidates.Count);
-            ids[i] = candidates[drawn].Id;
-            candidates.RemoveAt(drawn);
-        }
-
-        return ids;
-    }
-
     private void LoadTasks()
     {
         // A set that names a task which the table no longer has is drawn anew, like an empty one.
         var saved = Save.Data.DailyTasks;
         if (saved.Count != TaskCount || !saved.Keys.All(ContentManager.Instance.DicTaskContents.ContainsKey))
         {
-            Save.SetDailyTask(DrawTasks());
+            Save.SetDailyTask(DrawTasks(TaskCount, []));
         }
 
         (OnLevelComplete, OnParkingComplete, OnDriveDistanceChange) = (null, null, null);

@@ -14,7 +14,7 @@ public sealed class FrameWritesTests
 
         var purchase = new Node("Purchase").Add(new Purchase(record));
         game.Step();
-        Assert.Equal("bought nothing", purchase.SeenDuringTheFrame);
+        Assert.Equal(("bought nothing", "bought a car"), (purchase.SeenDuringTheFrame, purchase.ReadBackDuringTheFrame));
         Assert.Equal(("bought a car", 90), (File.ReadAllText(record), MoneyIn(preferences)));
         Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.tmp"));
         Assert.False(File.Exists(list));
@@ -45,6 +45,9 @@ public sealed class FrameWritesTests
     {
         public string? SeenDuringTheFrame { get; private set; }
 
+        /// <summary>What the game itself reads back in the frame that wrote it.</summary>
+        public string? ReadBackDuringTheFrame { get; private set; }
+
         protected internal override void OnUpdate()
         {
             if (SeenDuringTheFrame != null)
@@ -56,6 +59,7 @@ public sealed class FrameWritesTests
             Preferences.Save();
             SafeFile.Write(record, "bought a car"u8);
             SeenDuringTheFrame = File.ReadAllText(record);
+            ReadBackDuringTheFrame = System.Text.Encoding.UTF8.GetString(SafeFile.ReadAllBytes(record));
         }
     }
 }

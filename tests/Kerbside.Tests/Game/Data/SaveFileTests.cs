@@ -49,6 +49,24 @@ public sealed class SaveFileTests
         Assert.False(plain.AsSpan((int)stream.Position).ContainsAnyExcept((byte)0));
     }
 
+    [Fact]
+    public void AFirstLaunchReadsBackTheRecordThatItWrote()
+    {
+        const string sameVersion = "存档版本一致,版本号：Version19";
+        using var game = TestGame.Start(Profile.NewPlayer);
+        game.Restart();
+        game.RestartHost();
+
+        string[] said =
+        [
+            .. File.ReadLines(Path.Combine(game.DataFolder, "log", "log_20260311.txt"))
+                .Where(line => line.Contains("初始化V", StringComparison.Ordinal) || line.Contains("存档", StringComparison.Ordinal))
+                .Select(line => line[(line.IndexOf("]: ", StringComparison.Ordinal) + 3)..]),
+        ];
+        string[] built = ["初始化V_0", .. new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 }.Select(step => $"初始化V1_{step}")];
+        Assert.Equal([.. built, sameVersion, sameVersion], said);
+    }
+
     [Theory]
     [MemberData(nameof(RecordClasses))]
     public void EveryVersionIsUpgradedWhateverTheVersionKeySays(Type recordClass)
@@ -104,12 +122,13 @@ public sealed class SaveFileTests
         {
             game.RestartHost(() => File.WriteAllBytes(path, bytes));
 
-            Assert.Single(game.TakeErrors(() => Save.Build()));
+            var error = Assert.Single(game.TakeErrors(() => Save.Build()));
             Assert.True(Save.IsLevelUnlock(1001));
             Assert.Equal([Vehicles.Gazelle], Save.OwnVehicleList());
             Assert.Equal(Vehicles.Gazelle, GameConfig.DefaultNoLimitVehicle);
             Assert.Equal(1, Save.TotalUnlockInteriorSetNums());
             Assert.Equal(700, PreferenceTools.Money);
+            Assert.Equal(bytes.Length == 0, error.Message.EndsWith(".damaged: The file is empty.", StringComparison.Ordinal));
         }
 
         Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "SAVE.dat.damaged*").Order().Select(File.ReadAllBytes));

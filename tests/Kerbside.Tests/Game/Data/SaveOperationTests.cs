@@ -79,6 +79,36 @@ public sealed class SaveOperationTests
     }
 
     [Fact]
+    public void ANewDayKeepsEachEarnedUnclaimedTaskInItsRowTillItIsClaimed()
+    {
+        using var game = TestGame.Empty();
+        Save.SetDailyTask([4, 7, 12]);
+        Save.AddTaskCompleteTimes(4, 3);
+        Save.TaskComplete(4);
+        Save.TaskComplete(7);
+        Save.GetReward(7);
+        Save.TaskComplete(12);
+
+        game.RestartHost(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        var tasks = Save.Data.DailyTasks;
+        var (first, middle, last) = (tasks.GetAt(0), tasks.GetAt(1), tasks.GetAt(2));
+        Assert.Equal((4, 3f, true), (first.Key, first.Value.TaskCompleteTimes, first.Value.TaskComplete));
+        Assert.Equal((12, true), (last.Key, last.Value.TaskComplete));
+        Assert.False(first.Value.IsGetReward || last.Value.IsGetReward);
+        Assert.DoesNotContain(middle.Key, (int[])[4, 12]);
+        Assert.Equal((0f, false), (middle.Value.TaskCompleteTimes, middle.Value.TaskComplete));
+
+        Save.GetReward(4);
+        game.RestartHost(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        Assert.Equal([12], Save.Data.DailyTasks.Keys.Where(id => Save.Data.DailyTasks[id].TaskComplete));
+        Assert.Equal(12, Save.Data.DailyTasks.GetAt(2).Key);
+
+        Save.GetReward(12);
+        game.RestartHost(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        Assert.Empty(Save.Data.DailyTasks);
+    }
+
+    [Fact]
     public void LevelQueriesKeepTheModesApart()
     {
         using var game = TestGame.Empty();

@@ -104,6 +104,41 @@ public sealed class DailyTaskJourneys
     }
 
     [Fact]
+    public void ARewardEarnedBeforeMidnightWaitsInItsRowUntilItIsClaimed()
+    {
+        const string badge = "LeftPart/BtnMission/TabNews";
+        using var game = TestGame.Start(
+            Profile.AtLevel(1017).WithTasks(Drive, Park, ReverseIn)
+                .Then(() => SaveDataManager.Instance.AddTaskCompleteTimes(Park, 4)),
+            new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 50, 0) });
+        game.StartLevel(1003);
+        game.WinLevel();
+        Assert.True(Tasks[1].CanClaim);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.ComeBack();
+        game.SkipPopUps();
+        Assert.Equal(12, game.Clock.GetLocalNow().Day);
+        Assert.Equal((Park, true), (Tasks[1].TaskID, Tasks[1].CanClaim));
+        Assert.All([Tasks[0], Tasks[2]], task => Assert.Equal((0, false), (task.CurTaskCount, task.IsComplete)));
+        Assert.Distinct(Tasks.Select(task => task.TaskID));
+        Assert.True(game.Sees<StartDialog>(badge));
+        int money = PreferenceTools.Money;
+
+        game.Tap<StartDialog>("LeftPart/BtnMission");
+        game.Claim(MissionWindowDialog.Instance.DicMissionItem[1]);
+        game.CloseBy<MissionWindowDialog>(CloseButton);
+        Assert.False(game.Sees<StartDialog>(badge));
+        game.ComeBack();
+        Assert.Equal((money + 300, Park, true), (PreferenceTools.Money, Tasks[1].TaskID, Tasks[1].IsGetReward));
+        Assert.True(SaveDataManager.Instance.Data.DailyTasks[Park].IsGetReward);
+
+        game.ComeBack(days: 1);
+        Assert.All(Tasks, task => Assert.Equal((0, false), (task.CurTaskCount, task.IsComplete)));
+        Assert.Equal(money + 300, PreferenceTools.Money);
+    }
+
+    [Fact]
     public void ASetThatNamesAnUnknownTaskIsDrawnAnew()
     {
         using var game = TestGame.Start(Profile.AfterTutorial.WithTasks(Park, 9999, Drive));

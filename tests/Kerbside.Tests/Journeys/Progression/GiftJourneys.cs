@@ -98,6 +98,21 @@ public sealed class GiftJourneys
         Assert.Contains("40 tickets", game.Read<ObtainWindowDialog>("UIWindow/Txt1"));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, 1, "Heritage set: Steering wheel")]
+    [InlineData(LanguageType.English, 5, "Heritage set: Gear lever")]
+    [InlineData(LanguageType.German, 3, "Retro-Set: Armaturen")]
+    public void APartsDayNamesItsSetWithThePart(LanguageType language, int signedDays, string detail)
+    {
+        using var game = TestGame.Start(
+            Regular.Then(() => Enumerable.Range(0, signedDays).ToList().ForEach(_ => Save.SignInCurDay())),
+            new TestSetup { Language = (int)language });
+        game.ComeBack(days: 1);
+        game.WaitUntilShown<SignInWindowDialog>();
+        Assert.Equal(SignInContent.AwardTypeEnum.Interior, ContentManager.Instance.DicSignInContents[signedDays + 1].AwardType);
+        Assert.Equal(detail, game.Read<SignInWindowDialog>("UIWindow/SignInInfo/TxtValue"));
+    }
+
     [Fact]
     public void RandomRewardsFollowTheNeedAndCanBeSwitchedOffAfterTwoRefusals()
     {

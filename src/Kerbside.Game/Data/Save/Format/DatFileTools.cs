@@ -3,8 +3,9 @@ namespace Kerbside.Game;
 /// <summary>A save record as bytes, and bytes as a file.</summary>
 public static class DatFileTools
 {
+    /// <summary>The file as last written, also earlier in the running frame.</summary>
     public static byte[] ReadFormDat(string path) =>
-        File.Exists(path) ? File.ReadAllBytes(path) : throw new FileNotFoundException($"不存在路径：{path}!", path);
+        SafeFile.Exists(path) ? SafeFile.ReadAllBytes(path) : throw new FileNotFoundException($"不存在路径：{path}!", path);
 
     /// <summary>If this fails, the file is as it was.</summary>
     public static void SaveToDat(string path, byte[] dataBytes) => SafeFile.Write(path, dataBytes);
