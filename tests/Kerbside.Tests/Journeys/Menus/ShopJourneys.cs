@@ -78,6 +78,32 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void FreeOffersUsedUpInTheShopTakeTheFreeTagOffTheBarOfTheScreenItWasOpenedFrom()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.DismissInterstitials();
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.WaitUntilShown<LevelDialog>();
+        Assert.Equal([true, true], FreeTagsOn<LevelDialog>());
+        UseUpFreeVideosInTheShopOf<LevelDialog>(game, "Money", 1001);
+        Assert.Equal([false, true], FreeTagsOn<LevelDialog>());
+
+        // Back on the start screen, a shop opened there is its bar's again.
+        game.Tap<LevelDialog>("TopPart/BtnBack");
+        game.WaitUntilShown<StartDialog>();
+        Assert.Equal([false, true], FreeTagsOn<StartDialog>());
+        UseUpFreeVideosInTheShopOf<StartDialog>(game, "Ticket", 3001);
+        Assert.Equal([false, false], FreeTagsOn<StartDialog>());
+
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.WaitUntilShown<LevelDialog>();
+        Assert.Equal([false, false], FreeTagsOn<LevelDialog>());
+
+        bool[] FreeTagsOn<T>() where T : UIDialog<T>, new() => Array.ConvertAll(
+            ["Money", "Ticket"], counter => game.Sees<T>($"TopPart/InfoConsumes/Info{counter}/TabFree/UIWindow"));
+    }
+
+    [Fact]
     public void FreeEnergyComesBackAfterTwoMinutesEvenAcrossMidnight()
     {
         using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 59, 0) });
@@ -207,6 +233,23 @@ public sealed class ShopJourneys
         game.Tap<StartDialog>("TopPart/BtnMall");
         game.Tap<RechargeWindowDialog>(Tabs + tab);
         game.Run(0.5f);
+    }
+
+    /// <summary>Opens the shop from a screen's bar, watches both of the day's videos of a free offer and closes it.</summary>
+    private static void UseUpFreeVideosInTheShopOf<T>(TestGame game, string tab, int offer) where T : UIDialog<T>, new()
+    {
+        game.Tap<T>("TopPart/BtnMall");
+        game.Tap<RechargeWindowDialog>(Tabs + tab);
+        for (int i = 0; i < 2; i++)
+        {
+            game.Run(1);
+            game.Tap(Offer(offer).Child("Free/BtnVideo"));
+            game.WatchAd();
+            TakeReward(game);
+        }
+
+        Assert.DoesNotContain(offer, OffersOnShow);
+        game.CloseShop();
     }
 
     private static RectNode Offer(int id) =>
