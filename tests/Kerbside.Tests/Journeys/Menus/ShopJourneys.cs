@@ -6,6 +6,7 @@ public sealed class ShopJourneys
     private const string PackageButton = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/BtnBuy";
     private const string PayButton = "UIWindow/BtnPart/BtnPay";
     private const int StartEnergy = GameConfig.DriveLicenseRewardEnergy;
+    private const string FreeOfferShownEvent = "f4qtop";
 
     private static (int Money, int Tickets, int Energy) Gains =>
         (PreferenceTools.Money, PreferenceTools.Ticket, Energy - StartEnergy);
@@ -101,6 +102,29 @@ public sealed class ShopJourneys
 
         bool[] FreeTagsOn<T>() where T : UIDialog<T>, new() => Array.ConvertAll(
             ["Money", "Ticket"], counter => game.Sees<T>($"TopPart/InfoConsumes/Info{counter}/TabFree/UIWindow"));
+    }
+
+    [Fact]
+    public void AVideoThatLoadsAfterTheMapIsShownBringsTheFreeTagsThatTheDayAllows()
+    {
+        using var game = TestGame.Saved(Profile.AfterTutorial.Then(() =>
+        {
+            PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+            PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+        }));
+        game.Ads.HasAds = false;
+        game.Boot();
+        game.OpenMap();
+        Assert.Equal([false, false, false], FreeTags());
+
+        game.Ads.HasAds = true;
+        game.Step(2);
+        Assert.Equal([true, false, true], FreeTags());
+        Assert.Contains(FreeOfferShownEvent, game.EventsSent());
+
+        bool[] FreeTags() => Array.ConvertAll(
+            ["InfoConsumes/InfoMoney", "InfoConsumes/InfoTicket", "InfoEnergy"],
+            counter => game.Sees<LevelDialog>($"TopPart/{counter}/TabFree/UIWindow"));
     }
 
     [Fact]
