@@ -37,12 +37,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
     }
 
     /// <summary>Starts a career level for one energy point.</summary>
-    public void SkipToAssignLevel(int levelId) => GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
-    {
-        GameManager.Instance.BeforePlayGame();
-        GameManager.Instance.PlayCareerMode(levelId);
-        Hide();
-    });
+    public void SkipToAssignLevel(int levelId) => LevelStart.PayAndPlay(levelId, this, isReported: false);
 
     public void ShowMask() => _objMask.SetActive(true);
 
