@@ -4,10 +4,25 @@ public sealed partial class AdManager
 {
     private const string VideoRequestedEvent = "bav0ic";
 
-    /// <summary>
-    /// Whether a rewarded video is ready. The answer is immediate, so <paramref name="callBack"/> is never called.
-    /// </summary>
-    public bool HasVideo(string pageType, Action<bool>? callBack, AdEnvironment tag) => SdkFor(tag)?.HasVideo(pageType) ?? false;
+    /// <summary>Whether a rewarded video is ready.</summary>
+    /// <param name="callBack">
+    /// When none is, hears true once one has loaded: only once, however often it was handed in meanwhile.
+    /// </param>
+    public bool HasVideo(string pageType, Action<bool>? callBack, AdEnvironment tag)
+    {
+        if (SdkFor(tag) is not { } sdk)
+        {
+            return false;
+        }
+
+        bool isReady = sdk.HasVideo(pageType);
+        if (!isReady && callBack != null)
+        {
+            CommonSDKManager.Instance.AnswerWhenVideoLoads(callBack);
+        }
+
+        return isReady;
+    }
 
     /// <summary>Shows a rewarded video. <paramref name="onFinish"/> runs, with 0, only if the reward is earned.</summary>
     public void ShowVideo(string pageType, Action<int>? onFinish, AdEnvironment tag)

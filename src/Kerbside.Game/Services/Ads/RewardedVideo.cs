@@ -6,7 +6,9 @@ public static class RewardedVideo
     /// <summary>The ad page of the free offers that have none of their own.</summary>
     public const string FreePage = "free";
 
-    public static bool IsReady(string page) => AdManager.Instance.HasVideo(page, null, AdEnvironment.both);
+    /// <param name="onLateAnswer">When none is ready, hears true once one has loaded.</param>
+    public static bool IsReady(string page, Action<bool>? onLateAnswer = null) =>
+        AdManager.Instance.HasVideo(page, onLateAnswer, AdEnvironment.both);
 
     /// <param name="onPaid">Runs behind the ad, and only if it is watched to the end.</param>
     public static void Show(string page, Action onPaid) => AdManager.Instance.ShowVideo(page, _ => onPaid(), AdEnvironment.both);

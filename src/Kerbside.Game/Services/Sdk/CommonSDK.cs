@@ -99,6 +99,7 @@ public partial class CommonSDK : ICommonSDK
     private void SetUpRewardedAds()
     {
         var ads = Mediation.Rewarded;
+        ads.Loaded += () => CommonSDKManager.Instance.OnVideoLoaded();
         ads.LoadFailed += () => Log.Info("!@OnRewardedAdFailedEvent " + CurRewardAdId);
         ads.DisplayFailed += () => AfterAd("!@OnRewardedAdFailedToDisplayEvent " + CurRewardAdId, LoadRewardedAd);
         ads.Displayed += () => Telemetry.Attribution(VideoDisplayEvent);

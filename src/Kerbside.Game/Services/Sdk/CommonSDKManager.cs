@@ -9,6 +9,7 @@ public sealed class CommonSDKManager : Component
     private Action<bool>? _onHasBannerCallBack;
     private Action<bool>? _onHasVideoCallBack;
     private Action<bool>? _onHasNativeCallBack;
+    private List<Action<bool>> _videoLoadWaiters = [];
 
     public static CommonSDKManager Instance => ServiceHost.Resolve(Current, made => made.Init());
 
@@ -72,6 +73,23 @@ public sealed class CommonSDKManager : Component
     {
         _onHasNativeCallBack = onCallBack;
         CurSdk.HasNative(pageType);
+    }
+
+    /// <summary>Calls <paramref name="onLoaded"/> with true when the next rewarded video has loaded.</summary>
+    public void AnswerWhenVideoLoads(Action<bool> onLoaded)
+    {
+        if (!_videoLoadWaiters.Contains(onLoaded))
+        {
+            _videoLoadWaiters.Add(onLoaded);
+        }
+    }
+
+    /// <summary>A rewarded video has loaded: those that asked for one in vain hear of it.</summary>
+    public void OnVideoLoaded()
+    {
+        var waiters = _videoLoadWaiters;
+        _videoLoadWaiters = [];
+        waiters.ForEach(onLoaded => onLoaded(true));
     }
 
     public void InvokeIOSHasAdCallBack(int type, bool state)

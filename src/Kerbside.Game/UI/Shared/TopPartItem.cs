@@ -19,12 +19,11 @@ public sealed class TopPartItem : UIView
     private Text? _txtEnergyRecoverTime;
     private Routine? _countdown;
     private bool _isOnlyShowEnergy;
+    private bool _isShown;
 
     public Action? OnMoneyChangeHandle { get; set; }
 
     protected override RectNode Root => _node;
-
-    private static bool IsVideoReady => RewardedVideo.IsReady(RewardedVideo.FreePage);
 
     /// <param name="node">The bar; it shows no energy if it has no "InfoEnergy".</param>
     /// <param name="isOnlyShowEnergy">Binds and shows nothing, and only lets energy recover at each showing.</param>
@@ -64,8 +63,7 @@ public sealed class TopPartItem : UIView
             _money?.JumpTo(PreferenceTools.Money);
             TicketChange();
             EnergyChange();
-            FreeMoneyAndTicketShow();
-            ReportFreeOffer();
+            ShowFreeOffers();
         }
 
         SaveDataManager.Instance.CheckEnergyRecovery();
@@ -74,10 +72,12 @@ public sealed class TopPartItem : UIView
         Hide();
         _countdown = TimerManager.Instance.StartRoutine(CountDownRecovery());
         TimerManager.Instance.UpdateEvent += Update;
+        _isShown = true;
     }
 
     public void Hide()
     {
+        _isShown = false;
         _countdown?.Stop();
         TimerManager.Instance.UpdateEvent -= Update;
     }
@@ -91,14 +91,6 @@ public sealed class TopPartItem : UIView
     }
 
     public void CloseFreeTips(RechargeType rechargeType) => _freeTags.GetValueOrDefault(rechargeType)?.SetActive(false);
-
-    private static void ReportFreeOffer()
-    {
-        if (IsVideoReady && GameConfig.Times_FreeMoneyAndTicket < GameConfig.MaxFreeMoneyAndTicket)
-        {
-            Telemetry.Statistic(FreeOfferShownEvent);
-        }
-    }
 
     /// <summary>Free energy has no daily count of its own, so its tag goes with the money's.</summary>
     private static bool HasFreeVideosLeft(RechargeType type) => type == RechargeType.Ticket
@@ -114,11 +106,27 @@ public sealed class TopPartItem : UIView
         return Find<Text>(path + "/TxtValue");
     }
 
-    private void FreeMoneyAndTicketShow()
+    /// <summary>Tags the counters that a video can pay for now, or else once one has loaded.</summary>
+    private void ShowFreeOffers()
     {
+        bool isVideoReady = RewardedVideo.IsReady(RewardedVideo.FreePage, OnLateVideoAnswer);
         foreach (var (type, tag) in _freeTags)
         {
-            tag.SetActive(IsVideoReady && HasFreeVideosLeft(type));
+            tag.SetActive(isVideoReady && HasFreeVideosLeft(type));
+        }
+
+        if (isVideoReady && GameConfig.Times_FreeMoneyAndTicket < GameConfig.MaxFreeMoneyAndTicket)
+        {
+            Telemetry.Statistic(FreeOfferShownEvent);
+        }
+    }
+
+    /// <summary>A bar that has been put away meanwhile settles its tags when it is next shown.</summary>
+    private void OnLateVideoAnswer(bool isReady)
+    {
+        if (isReady && _isShown)
+        {
+            ShowFreeOffers();
         }
     }
 

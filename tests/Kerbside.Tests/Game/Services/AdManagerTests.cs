@@ -58,6 +58,25 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Fact]
+    public void AskingInVainIsAnsweredOnceWhenTheNextVideoHasLoaded()
+    {
+        var heard = new List<bool>();
+        Assert.True(Facade.HasVideo(Page, heard.Add, both));
+
+        // Showing uses the video up, and the next one loads only after the card is gone.
+        Facade.ShowVideo(Page, null, both);
+        _game.Ads.Close();
+        Assert.False(Facade.HasVideo(Page, heard.Add, both) || Facade.HasVideo(Page, heard.Add, both));
+        Assert.False(Facade.HasVideo(Page, _ => Assert.Fail("The other edition waits for nothing."), onlyOttam));
+        _game.Step(3);
+        Assert.Equal([true], heard);
+
+        WatchVideo();
+        _game.Step(3);
+        Assert.Equal([true], heard);
+    }
+
+    [Fact]
     public void TheCardCoversAPausedGameAndItsButtonsCloseIt()
     {
         var below = new RectNode("Below", Canvas.Create("Game", 100)).Stretch().Add<Button>();

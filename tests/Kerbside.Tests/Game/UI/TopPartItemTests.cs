@@ -52,6 +52,28 @@ public sealed class TopPartItemTests : IDisposable
         Assert.Equal([true, false, false], FreeTags());
     }
 
+    [Theory]
+    [InlineData(false, new[] { true, false, true })]
+    [InlineData(true, new[] { false, false, false })]
+    public void AVideoThatLoadsLaterTagsTheBarUnlessItWasPutAwayMeanwhile(bool isPutAway, bool[] tags)
+    {
+        _ = CommonSDKManager.Instance;
+        _game.Step(2);
+        (GameConfig.Times_FreeMoney, GameConfig.Times_FreeTicket) = (1, 2);
+        RewardedVideo.Show(RewardedVideo.FreePage, () => { });
+        _game.Ads.Close();
+
+        _bar.Show();
+        Assert.Equal([false, false, false], FreeTags());
+        if (isPutAway)
+        {
+            _bar.Hide();
+        }
+
+        _game.Step(2);
+        Assert.Equal(tags, FreeTags());
+    }
+
     [Fact]
     public void TheCountdownRunsWhileEnergyIsShortAndGoesWhenItIsFull()
     {

@@ -6,6 +6,7 @@ public sealed class MapJourneys
     private const string ChapterFace = "LevelInfoPart/ContentOutside/ChapterLockContent";
     private const string Play = PlayFace + "/BtnPlay";
     private const string Title = "LevelInfoPart/ContentOutside/TitleBg/TxtLevel";
+    private const string StartedEvent = "Startgame";
 
     private static readonly Vector2 OpenGround = new(960, 840);
 
@@ -86,6 +87,7 @@ public sealed class MapJourneys
         game.Tap(play);
         AssertDriving(game, 1003);
         Assert.Equal(1, Energy);
+        Assert.Contains(StartedEvent, game.EventsSent(SocialNetwork.LogPrefix));
     }
 
     [Fact]
@@ -132,6 +134,7 @@ public sealed class MapJourneys
         game.Tap(rows[2]);
         AssertDriving(game, 1003);
         Assert.Equal(energy - 1, Energy);
+        Assert.DoesNotContain(StartedEvent, game.EventsSent(SocialNetwork.LogPrefix));
         WinAndReturnToMap(game, stars: 3);
         game.Tap<LevelDialog>(ChapterFace + "/BtnPlay");
         Assert.Equal("22/25", game.Read<ChapterLockWindowDialog>("UIWindow/TipsPart/TxtStars"));
@@ -243,6 +246,7 @@ public sealed class MapJourneys
 
         game.Tap<LevelInfoWindowDialog>("UIWindow/BtnPlay");
         AssertDriving(game, 1004);
+        Assert.Contains(StartedEvent, game.EventsSent(SocialNetwork.LogPrefix));
     }
 
     private static TestGame OnMap(Profile profile)

@@ -6,6 +6,7 @@ public sealed class ShopJourneys
     private const string PackageButton = "UIWindow/ContentWindow/PackageWindow/RechargeItem/Cost/BtnBuy";
     private const string PayButton = "UIWindow/BtnPart/BtnPay";
     private const int StartEnergy = GameConfig.DriveLicenseRewardEnergy;
+    private const string FreeOfferShownEvent = "f4qtop";
 
     private static (int Money, int Tickets, int Energy) Gains =>
         (PreferenceTools.Money, PreferenceTools.Ticket, Energy - StartEnergy);
@@ -75,6 +76,55 @@ public sealed class ShopJourneys
         game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(1)));
         OpenShop(game, tab);
         Assert.Contains(offer, OffersOnShow);
+    }
+
+    [Fact]
+    public void FreeOffersUsedUpInTheShopTakeTheFreeTagOffTheBarOfTheScreenItWasOpenedFrom()
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial);
+        game.DismissInterstitials();
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.WaitUntilShown<LevelDialog>();
+        Assert.Equal([true, true], FreeTagsOn<LevelDialog>());
+        UseUpFreeVideosInTheShopOf<LevelDialog>(game, "Money", 1001);
+        Assert.Equal([false, true], FreeTagsOn<LevelDialog>());
+
+        // Back on the start screen, a shop opened there is its bar's again.
+        game.Tap<LevelDialog>("TopPart/BtnBack");
+        game.WaitUntilShown<StartDialog>();
+        Assert.Equal([false, true], FreeTagsOn<StartDialog>());
+        UseUpFreeVideosInTheShopOf<StartDialog>(game, "Ticket", 3001);
+        Assert.Equal([false, false], FreeTagsOn<StartDialog>());
+
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.WaitUntilShown<LevelDialog>();
+        Assert.Equal([false, false], FreeTagsOn<LevelDialog>());
+
+        bool[] FreeTagsOn<T>() where T : UIDialog<T>, new() => Array.ConvertAll(
+            ["Money", "Ticket"], counter => game.Sees<T>($"TopPart/InfoConsumes/Info{counter}/TabFree/UIWindow"));
+    }
+
+    [Fact]
+    public void AVideoThatLoadsAfterTheMapIsShownBringsTheFreeTagsThatTheDayAllows()
+    {
+        using var game = TestGame.Saved(Profile.AfterTutorial.Then(() =>
+        {
+            PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+            PreferenceTools.AddAdTimes(PreferenceName.TimesFreeTicket);
+        }));
+        game.Ads.HasAds = false;
+        game.Boot();
+        game.OpenMap();
+        Assert.Equal([false, false, false], FreeTags());
+
+        game.Ads.HasAds = true;
+        game.Step(2);
+        Assert.Equal([true, false, true], FreeTags());
+        Assert.Contains(FreeOfferShownEvent, game.EventsSent());
+
+        bool[] FreeTags() => Array.ConvertAll(
+            ["InfoConsumes/InfoMoney", "InfoConsumes/InfoTicket", "InfoEnergy"],
+            counter => game.Sees<LevelDialog>($"TopPart/{counter}/TabFree/UIWindow"));
     }
 
     [Fact]
@@ -207,6 +257,23 @@ public sealed class ShopJourneys
         game.Tap<StartDialog>("TopPart/BtnMall");
         game.Tap<RechargeWindowDialog>(Tabs + tab);
         game.Run(0.5f);
+    }
+
+    /// <summary>Opens the shop from a screen's bar, watches both of the day's videos of a free offer and closes it.</summary>
+    private static void UseUpFreeVideosInTheShopOf<T>(TestGame game, string tab, int offer) where T : UIDialog<T>, new()
+    {
+        game.Tap<T>("TopPart/BtnMall");
+        game.Tap<RechargeWindowDialog>(Tabs + tab);
+        for (int i = 0; i < 2; i++)
+        {
+            game.Run(1);
+            game.Tap(Offer(offer).Child("Free/BtnVideo"));
+            game.WatchAd();
+            TakeReward(game);
+        }
+
+        Assert.DoesNotContain(offer, OffersOnShow);
+        game.CloseShop();
     }
 
     private static RectNode Offer(int id) =>

@@ -72,9 +72,6 @@ public sealed class LevelInfoPart : UIView
         SetText(ChapterFace + "/TxtStars", OutOf(GameManager.Instance.CurCareerStars, level.UnlockNeedStars));
     }
 
-    /// <summary>The social network's event for a level started from the menus.</summary>
-    internal static void ReportGameStarted() => Telemetry.SocialOncePerDevice("Startgame");
-
     internal static void ShowCurrency(Image icon, LevelContent level) =>
         icon.Sprite = level.RewardType.Currency().Icon() is { } path ? UtilsTools.LoadSprite(path) : icon.Sprite;
 
@@ -85,16 +82,7 @@ public sealed class LevelInfoPart : UIView
 
     private static void CollectStars() => ChapterLockWindowDialog.Instance.Show(isDisplayOnLevel: true, isTips: true);
 
-    private void Play()
-    {
-        GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
-        {
-            GameManager.Instance.BeforePlayGame();
-            LevelDialog.Instance.Hide();
-            GameManager.Instance.PlayCareerMode(CurLevelID);
-            ReportGameStarted();
-        });
-    }
+    private void Play() => LevelStart.PayAndPlay(CurLevelID, LevelDialog.Instance, isReported: true);
 
     private void LookAround() => LevelDialog.Instance.PreviewLevel(CurLevelID);
 }

@@ -82,20 +82,9 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
     protected override void AnimOutEnd()
     {
         Hide();
-        if (_exitType != DialogExitEnum.Play)
+        if (_exitType == DialogExitEnum.Play)
         {
-            return;
-        }
-
-        GameManager.Instance.BeforePlayGame();
-        LevelDialog.Instance.Hide();
-        if (IsOffRoad)
-        {
-            GameManager.Instance.PlayOffRoadMode(_curLevelID);
-        }
-        else
-        {
-            GameManager.Instance.PlayCareerMode(_curLevelID);
+            LevelStart.Play(_curLevelID, IsOffRoad, LevelDialog.Instance);
         }
     }
 
@@ -125,15 +114,12 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
         ShowCurrency(Find<Image>(RewardValue + "/ImgIcon"), level);
     }
 
-    private void Play()
+    /// <summary>The level starts once the window has closed.</summary>
+    private void Play() => LevelStart.Pay(isReported: true, () =>
     {
-        GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
-        {
-            StartDialog.Instance.Hide();
-            Leave(DialogExitEnum.Play);
-            ReportGameStarted();
-        });
-    }
+        StartDialog.Instance.Hide();
+        Leave(DialogExitEnum.Play);
+    });
 
     private void Leave(DialogExitEnum exitType)
     {

@@ -22,7 +22,6 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
     {
         base.Init();
         _itemTopPart.BuildBind(Find("TopPart"), isOnlyShowEnergy: false);
-        _itemTopPart.BindCloseTips();
         _objMask = Find("AnimationMask");
         _mapInput = new LevelMapInput(Find<PointerHandleEvent>("ScrollArea"), OnLevelTapped);
         BindButton("TopPart/BtnBack", UISoundType.UI_MenuOut, Back);
@@ -38,12 +37,7 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
     }
 
     /// <summary>Starts a career level for one energy point.</summary>
-    public void SkipToAssignLevel(int levelId) => GameManager.Instance.ConsumeEnergy(GameConfig.NormalGameEnergyCost, () =>
-    {
-        GameManager.Instance.BeforePlayGame();
-        GameManager.Instance.PlayCareerMode(levelId);
-        Hide();
-    });
+    public void SkipToAssignLevel(int levelId) => LevelStart.PayAndPlay(levelId, this, isReported: false);
 
     public void ShowMask() => _objMask.SetActive(true);
 
@@ -76,6 +70,9 @@ public abstract class LevelMapDialog<T> : UIDialog<T> where T : LevelMapDialog<T
         base.AfterShow();
         UIShowByOrder.ReadyShowDialog();
         _itemTopPart.Show();
+
+        // The start screen hands the shop its own bar at each showing, so this one is handed back at each of ours.
+        _itemTopPart.BindCloseTips();
         Map.Active();
         StartUpdating();
         if (_isShowNextLevel)
