@@ -55,6 +55,14 @@ public sealed class SoundData(AudioSource audioSource, SoundType soundType, floa
 
     public void WhenLoaderDestroy() => CompleteLerpStop();
 
+    /// <summary>Sets the volume at once. A fade that is under way would undo it, so it ends here.</summary>
+    public void SetVolume(float volume)
+    {
+        _coroutineLerp?.Stop();
+        _coroutineLerp = null;
+        audioSource.Volume = volume;
+    }
+
     /// <summary>Fades to a fraction of the table's volume, also while the game is paused.</summary>
     /// <param name="percent">0..1.</param>
     /// <param name="speed">Both the size of a step and the real seconds between steps.</param>

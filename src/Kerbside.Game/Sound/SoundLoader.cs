@@ -68,13 +68,13 @@ public sealed class SoundLoader : Component, ISoundLoader
     {
         if (Find(id) is { } sound)
         {
-            sound.AudioSource.Volume = sound.OriginalVolume * percent;
+            sound.SetVolume(sound.OriginalVolume * percent);
         }
     }
 
     public void SetCurVolumeByPercent(float percent) => SetVolume(_curSoundId, percent);
 
-    public void SetCurVolume(float value) => Find(_curSoundId)?.AudioSource.Volume = value;
+    public void SetCurVolume(float value) => Find(_curSoundId)?.SetVolume(value);
 
     public void SetLerpVolume(float percent) => Find(_curSoundId)?.LerpToVolume(percent, FadeRate * Time.UnscaledDelta);
 

@@ -23,6 +23,9 @@ public sealed class VehicleImpact : Component, IContactListener
 
     public bool JustImpact => Time.Now < _nextImpactTime;
 
+    /// <summary>The car lies on its side or on its roof.</summary>
+    public bool IsTurnedOver => MathF.Abs(Maths.DeltaAngle(0, Node.EulerAngles.Z)) > TurnOverAngle;
+
     public void Init()
     {
         CanImpact = true;
@@ -57,7 +60,7 @@ public sealed class VehicleImpact : Component, IContactListener
 
     protected override void OnUpdate()
     {
-        if (CanImpact && MathF.Abs(Maths.DeltaAngle(0, Node.EulerAngles.Z)) > TurnOverAngle)
+        if (CanImpact && IsTurnedOver)
         {
             CanImpact = false;
             GameManager.Instance.CurGameModeManager?.GameFailed(FailReason.TurnOver);

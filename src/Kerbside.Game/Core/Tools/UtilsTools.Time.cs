@@ -16,12 +16,26 @@ public static partial class UtilsTools
     /// <summary>Seconds as "mm:ss" or "mm:ss.ff".</summary>
     public static string TimeToStringFormat(float time, bool isNeedToShowMsec)
     {
+        int shown = ShownHundredths(time);
+        int seconds = shown / 100;
+        string text = string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+        return isNeedToShowMsec ? text + string.Create(CultureInfo.InvariantCulture, $".{shown % 100:00}") : text;
+    }
+
+    /// <summary>
+    /// The figure that <see cref="TimeToStringFormat"/> shows, in hundredths of a second. Whatever is coloured by the
+    /// time must ask this, or it changes a frame before or after the figure does.
+    /// </summary>
+    public static int ShownHundredths(float time)
+    {
         float rest = time % 60;
         int seconds = (int)rest;
-        string text = string.Create(CultureInfo.InvariantCulture, $"{(int)(time / 60):00}:{seconds:00}");
 
-        // Rounding must not carry into the seconds, which are already written.
-        return isNeedToShowMsec ? text + MathF.Min(rest - seconds, 0.99f).ToString(".00", CultureInfo.InvariantCulture) : text;
+        // The seconds are cut, and the hundredths rounded without carrying into them, so no second shows early. The
+        // product is exact in double, so a fraction just below a half-hundredth is not rounded up.
+        double fraction = (double)(rest - seconds) * 100;
+        int hundredths = Math.Min((int)Math.Round(fraction, MidpointRounding.AwayFromZero), 99);
+        return (((int)(time / 60) * 60) + seconds) * 100 + hundredths;
     }
 
     public static string FormatSecondToMinSec(int second) =>

@@ -55,14 +55,14 @@ public sealed class NoviceGameManager : GameModeManager
         GuideIntoPark(state, onBrake: () => Milestone(FirstBrakeEvent), onPark: () => Milestone(FirstParkEvent));
     }
 
-    /// <summary>A bump only starts the count-down over.</summary>
+    /// <summary>A bump, or turning over, only starts the count-down over.</summary>
     public override void GameFailed(FailReason failReason)
     {
         if (GameConfig.IsInFirstGuide && !IsInterrupted)
         {
             IsInterrupted = true;
             Telemetry.Attribution(FailedEvent);
-            PlayTip(GameDialog.GameDialogState.Collision, () => Resurrection(false));
+            PlayTip(GameDialog.GameDialogState.Collision, () => StartPlayRoutine(CountDownOnTheWheels()));
         }
     }
 
@@ -113,6 +113,25 @@ public sealed class NoviceGameManager : GameModeManager
         yield return Wait.Seconds(HudDelay);
         Hud.ShowByAnim(Status);
         NoviceDialog.Instance.Show(StartLesson);
+    }
+
+    /// <summary>
+    /// A car on its roof would only turn over again when the count-down ends, so it is first set down at rest on the
+    /// start, which nothing stands on.
+    /// </summary>
+    private IEnumerator<Wait> CountDownOnTheWheels()
+    {
+        if (Cars.CurVehicleImpact!.IsTurnedOver)
+        {
+            Cars.SetVehicleLocation(Status.VehiclePos, Status.VehicleRotate);
+            Cars.StopCurVehicleToGearP(null);
+
+            // A bay that the car has been lifted out of hears so at the next step, and would take the markers of the
+            // count-down away.
+            yield return Wait.FixedStep;
+        }
+
+        Resurrection(false);
     }
 
     private void StartLesson()

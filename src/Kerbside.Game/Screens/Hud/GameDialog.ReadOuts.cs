@@ -5,8 +5,8 @@ public sealed partial class GameDialog
 {
     public const string ANIM_UI_LIFE_CHANGE = "UIImpactTimesReduce";
 
-    /// <summary>The count-down turns red from this many seconds.</summary>
-    private const float HurrySeconds = 30;
+    /// <summary>The count-down turns red from the moment it shows "00:30.00".</summary>
+    private const int HurryHundredths = 30 * 100;
 
     private Text _txtLimitTime = null!;
     private Text _txtCumulativeTime = null!;
@@ -28,7 +28,8 @@ public sealed partial class GameDialog
         if (countDownTime != _shownCountDown)
         {
             _shownCountDown = countDownTime;
-            _txtLimitTime.Color = countDownTime > HurrySeconds ? Color.White : LIMIT_TIME_RED;
+            bool hurry = UtilsTools.ShownHundredths(countDownTime) <= HurryHundredths;
+            _txtLimitTime.Color = hurry ? LIMIT_TIME_RED : Color.White;
             _txtLimitTime.Value = UtilsTools.TimeToStringFormat(countDownTime, true);
         }
 

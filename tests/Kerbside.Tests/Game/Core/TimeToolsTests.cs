@@ -6,6 +6,8 @@ public sealed class TimeToolsTests
     [InlineData(75.5f, false, "01:15")]
     [InlineData(75.5f, true, "01:15.50")]
     [InlineData(5.996f, true, "00:05.99")]
+    [InlineData(30.004f, true, "00:30.00")]
+    [InlineData(30.006f, true, "00:30.01")]
     [InlineData(6000, false, "100:00")]
     public void TimesAreFormatted(float seconds, bool hundredths, string expected) =>
         Assert.Equal(expected, UtilsTools.TimeToStringFormat(seconds, hundredths));

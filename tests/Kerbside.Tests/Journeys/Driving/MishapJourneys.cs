@@ -82,6 +82,27 @@ public sealed class MishapJourneys
     }
 
     [Fact]
+    public void TheCountDownTurnsRedInTheFrameThatFirstShowsThirtySeconds()
+    {
+        const float frameTime = 0.001f;
+        using var game = Start(DeadEnd);
+        var clock = Part("InteriorPart/LevelInfo/LimitTime").Require<Text>();
+        game.Status.CurCountDownTimes = 30.02f;
+        List<(string Shown, float Left)> frames = [];
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Step(1, frameTime);
+            var colour = string.CompareOrdinal(clock.Value, "00:30.00") <= 0 ? GameDialog.LIMIT_TIME_RED : Color.White;
+            Assert.True(clock.Color == colour, $"{clock.Value} in {clock.Color}");
+            frames.Add((clock.Value, game.Status.CurCountDownTimes));
+        }
+
+        Assert.Contains(frames, frame => frame.Shown == "00:30.01");
+        Assert.Contains(frames, frame => frame.Shown == "00:30.00" && frame.Left > 30);
+        Assert.Contains(frames, frame => frame.Shown == "00:29.99");
+    }
+
+    [Fact]
     public void TrafficStopsForThePlayerHonksAndDrivesOn()
     {
         using var game = Start("bay 0 10 0\ntraffic -10 -15 90");

@@ -23,6 +23,31 @@ public sealed class PauseJourneys
     }
 
     [Fact]
+    public void UnderTheSensorsBeepTheMusicIsLowAgainAfterThePauseMenu()
+    {
+        using var game = Start(DeadEnd);
+        var music = BgmSounds.Instance.Node.Require<SoundLoader>().GetSoundData(GameConfig.BgmIndex);
+        float MusicLevel() => music.AudioSource.Volume / music.OriginalVolume;
+        game.Shift(Key.Digit4);
+        game.WaitUntil(() => UISounds.Instance.IsPlaying(UISoundType.Car_RadarMid), timeout: 20);
+        game.KeyDown(Key.S);
+        game.TapKey(Key.Escape);
+        game.Run(2);
+        Assert.Equal(0.3f, MusicLevel(), tolerance: 0.02f);
+
+        // The menu's fade back to full volume takes longer than its out clip.
+        game.CloseBy<PauseWindowDialog>("BottomPart/BtnContinue");
+        game.Run(2);
+        Assert.True(game.Hears("RadarMid"));
+        Assert.Equal(0.3f, MusicLevel(), tolerance: 0.001f);
+
+        game.KeyUp(Key.S);
+        game.Shift(Key.Digit2);
+        game.WaitUntil(() => !game.Hears("RadarMid") && !game.Hears("RadarFast"));
+        Assert.Equal(1, MusicLevel(), tolerance: 0.001f);
+    }
+
+    [Fact]
     public void ARestartCostsOneEnergyHoweverOftenItIsClickedAndWithoutEnergyOpensTheShop()
     {
         using var game = Start(Straight);

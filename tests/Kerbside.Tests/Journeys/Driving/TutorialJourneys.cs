@@ -61,6 +61,39 @@ public sealed class TutorialJourneys
         Assert.Empty(ShownMarkers());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarTurnedOverInTheTutorialIsSetBackOnTheStartAndTheLessonGoesOn(bool inTheBay)
+    {
+        const string collision = "TipsPart/TipsCollision";
+        const string countDown = "TipsPart/TipsCountDown";
+        using var game = TestGame.Start(Profile.NewPlayer);
+        game.ReadTutorialIntroduction();
+        game.Shift(Key.Digit4);
+        game.DriveUntil(() => inTheBay ? game.Status.CurMissionState == MissionState.ReadyComplete : Car.Speed > 1);
+        var roof = Car.Node.Rotation * Rotations.Euler(0, 0, 170);
+        VehicleManager.Instance.SetVehicleLocation(Car.Node.Position + Vector3.UnitY, roof);
+        game.WaitUntil(() => game.Sees<GameDialog>(collision));
+        game.Run(0.5f);
+        Assert.True(Car.Node.Up.Y < 0, "the car lies on its roof while the tip plays");
+
+        game.WaitUntil(() => game.Sees<GameDialog>(countDown));
+        Assert.True(Car.Node.Up.Y > 0.99f, "the car stands on its wheels");
+        Assert.InRange(Vector3.Distance(Car.Node.Position, game.Status.VehiclePos), 0, 0.1f);
+        Assert.Equal((MissionState.InTheTask, TransmissionGearSelector.P), (game.Status.CurMissionState, Gear));
+        Assert.Contains("GuideGearD", ShownMarkers());
+
+        game.WaitUntil(() => !game.Sees<GameDialog>(countDown));
+        game.Run(1);
+        Assert.False(game.Sees<GameDialog>(collision));
+        game.Shift(Key.Digit4);
+        game.DriveUntil(() => game.Status.CurMissionState == MissionState.ReadyComplete);
+        game.Brake();
+        game.TapKey(Key.Digit1);
+        game.WaitUntilShown<DriveLicenseWindowDialog>();
+    }
+
     [Fact]
     public void TheGearMarkerThatABumpBringsBackGoesWithTheFirstShift()
     {
