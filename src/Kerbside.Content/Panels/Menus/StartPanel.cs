@@ -81,7 +81,7 @@ internal sealed class StartPanel : IContentPack
                 "ImgVip",
                 Picture("ImgCrown", Art.Crown, 72).Top(-28).Right(-16).Turned(-16),
                 Box("Plate", Theme.Well).Corners(16).Wide(8).Height(34).Bottom(14),
-                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(16).Height(34).Bottom(14)))
+                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(12).Height(34).Bottom(14)))
             .Width(192);
 
     private static RectNode GarageCard() =>
