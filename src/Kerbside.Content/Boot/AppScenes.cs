@@ -46,6 +46,7 @@ internal sealed class AppScenes : IContentPack
             GarageObj = ShowroomSet.Build(),
             GarageCamera = ShowroomCamera.Build(),
             GameCamera = PreviewCamera(),
+            ObjLogo = StartDialog.Instance.PanelTran.Child(StartPanel.LogoPath),
             AICarInitialTime = 0.5f,
         });
     }

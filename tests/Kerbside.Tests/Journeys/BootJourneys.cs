@@ -14,6 +14,35 @@ public sealed class BootJourneys
     }
 
     [Fact]
+    public void TheStartScreensLogoTakesOverFromTheBootScreensAndNeverStandsBesideIt()
+    {
+        using var game = TestGame.Saved(Profile.AfterTutorial);
+        Scenes.Load(SceneNames.Loading);
+        var frames = new List<string[]>();
+        for (int afterBoot = 0; afterBoot < 60; afterBoot += Scenes.ActiveName == SceneNames.Game ? 1 : 0)
+        {
+            game.Step();
+            frames.Add(LogosInSight());
+        }
+
+        Assert.All(frames, logos => Assert.True(logos.Length <= 1, string.Join(", ", logos)));
+        string startScreens = StartDialog.Instance.PanelTran.Child(StartPanel.LogoPath).Path;
+        Assert.Equal(["UICanvas/ImgLoge", startScreens], frames.SelectMany(logos => logos).Distinct());
+        Assert.Equal([startScreens], frames[^1]);
+
+        static string[] LogosInSight()
+        {
+            var logo = Resources.Load<Sprite>(Art.Logo);
+            return
+            [
+                .. from image in Scenes.FindAll<Image>()
+                   where image.Enabled && image.Sprite == logo && image.Node.ShownOpacity() > 0
+                   select image.Node.Path,
+            ];
+        }
+    }
+
+    [Fact]
     public void TheWipeFlagMakesTheNextLaunchAFirstOne()
     {
         using var game =

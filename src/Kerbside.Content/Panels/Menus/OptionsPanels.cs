@@ -53,8 +53,8 @@ internal sealed class OptionsPanels : IContentPack
         Well(
             "Select",
             IconButton("BtnLeft", Glyph.Left).Size(72).Left(),
-            Picture("ImgIcon", AssetsPath.IMG_ENGLISH).Size(66, 44).Left(92),
-            Figure("Txt", 32).Fill(164, 0, 80, 0),
+            Picture("ImgIcon", AssetsPath.IMG_ENGLISH).Size(90, 60).Holding(Highlight("Frame").Corners(14).Fill(-5)),
+            Figure("Txt", 32).Fill(80, 0, 80, 0),
             IconButton("BtnRight", Glyph.Right).Size(72).Right()).Height(72);
 
     private static RectNode Rate() =>

@@ -13,6 +13,12 @@ internal sealed class StartPanel : IContentPack
     private const int OffersText = 9711012;
     private const int NewText = 1004015;
 
+    /// <summary>
+    /// The logo in the top bar. It is built hidden: the game scene shows it once it has started, when the boot screen's
+    /// logo has gone.
+    /// </summary>
+    internal const string LogoPath = "TopPart/ImgLogo";
+
     private static readonly AnimationClip In = Clips.In(StartDialog.InClip, 0.45f)
         .SlideIn("TopPart", 0, 160).SlideIn("LeftPart", -240, 0).SlideIn("RightPart", 240, 0).SlideIn("BottomPart", 0, -300)
         .Pop("BtnTryVehicle", 0.2f);
@@ -26,7 +32,7 @@ internal sealed class StartPanel : IContentPack
                 "TopPart",
                 hasEnergy: true,
                 IconButton("BtnOptions", Glyph.Settings).Top(24).Left(Theme.Margin),
-                Picture("ImgLogo", Art.Logo).Size(504, 108).Top(18).Left(168)),
+                Picture("ImgLogo", Art.Logo).Size(504, 108).Top(18).Left(168).Inactive()),
             Side(
                 "LeftPart",
                 MenuButton("BtnMission", Art.Tasks).Holding(RedDot("TabNews").Inactive()),
@@ -81,7 +87,7 @@ internal sealed class StartPanel : IContentPack
                 "ImgVip",
                 Picture("ImgCrown", Art.Crown, 72).Top(-28).Right(-16).Turned(-16),
                 Box("Plate", Theme.Well).Corners(16).Wide(8).Height(34).Bottom(14),
-                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(16).Height(34).Bottom(14)))
+                Figure("Text", Theme.SmallSize, Theme.Gold).Wide(12).Height(34).Bottom(14)))
             .Width(192);
 
     private static RectNode GarageCard() =>

@@ -23,8 +23,8 @@ public sealed class GameStart : Component
 
     public required Camera GameCamera { get; init; }
 
-    /// <summary>Shown once the scene has started.</summary>
-    public Node? ObjLogo { get; init; }
+    /// <summary>The logo that takes over from the boot screen's, shown once the scene has started.</summary>
+    public required Node ObjLogo { get; init; }
 
     /// <summary>Seconds before a traffic car pulls away.</summary>
     public float AICarInitialTime { get; init; } = 3;
@@ -67,7 +67,7 @@ public sealed class GameStart : Component
             StartTutorial();
         }
 
-        ObjLogo?.SetActive(true);
+        ObjLogo.SetActive(true);
     }
 
     private static void StartTutorial()

@@ -38,6 +38,9 @@ public sealed class OptionsWindowDialog : RealTimeWindow<OptionsWindowDialog>
         BindButton(Selector + "BtnLeft", () => BrowseLanguage(-1));
         BindButton(Selector + "BtnRight", () => BrowseLanguage(1));
 
+        // Only the flag shows, which reads the same in every language.
+        Find(Selector + "Txt").SetActive(false);
+
         BindLabelled(BriscaButtons + "/BtnRate", 1020003, Rate);
         BindLabelled(BriscaButtons + "/BtnContactUs", 1002022, Contact);
         BindLabelled(BriscaButtons + "/BtnSave", SaveText, Save);

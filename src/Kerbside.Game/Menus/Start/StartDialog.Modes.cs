@@ -81,7 +81,9 @@ public sealed partial class StartDialog
     private void ShowSubscriptionTimeLeft()
     {
         var left = TimeSpan.FromTicks(Math.Max(0, (PreferenceTools.SubscriptionExpirationTime - Clock.Now).Ticks));
-        _txtSubCountDownTime.Value = left.ToString(@"d\:hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+        // The days have two digits like the rest, so that the figures keep their places when fewer than ten are left.
+        _txtSubCountDownTime.Value = left.ToString(@"dd\:hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 
     private void OpenGarage()

@@ -10,6 +10,12 @@ public sealed class MapJourneys
 
     private static readonly Vector2 OpenGround = new(960, 840);
 
+    private static readonly Profile OffRoader = Profile.AtLevel(1011).Then(() =>
+    {
+        SaveDataManager.Instance.OwnVehicle(GameConfig.FirstOffRoadVehicle);
+        PreferenceTools.UsingOffRoadVehicle = GameConfig.FirstOffRoadVehicle;
+    });
+
     private static LevelManager Map => LevelManager.Instance;
 
     [Fact]
@@ -204,11 +210,7 @@ public sealed class MapJourneys
     [Fact]
     public void TheOffRoadLookAroundReturnsToTheStartScreenAndItsWindowStartsTheLevel()
     {
-        using var game = TestGame.Start(Profile.AtLevel(1011).Then(() =>
-        {
-            SaveDataManager.Instance.OwnVehicle(GameConfig.FirstOffRoadVehicle);
-            PreferenceTools.UsingOffRoadVehicle = GameConfig.FirstOffRoadVehicle;
-        }));
+        using var game = TestGame.Start(OffRoader);
         game.DismissInterstitials();
         game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
         game.Tap<LevelInfoWindowDialog>("UIWindow/BtnCheck");
@@ -226,6 +228,30 @@ public sealed class MapJourneys
         game.Tap(LevelInfoWindowDialog.Instance.PanelTran.RectAt("UIWindow/BtnPlay").ScreenCenter);
         AssertDriving(game, 2001);
         Assert.Equal(energy - 1, Energy);
+    }
+
+    [Fact]
+    public void TheOffRoadWindowSaysStartInEveryLanguageWhereTheMapSaysPlay()
+    {
+        const string label = "UIWindow/BtnPlay/Txt1";
+        using var game = TestGame.Start(OffRoader);
+        game.DismissInterstitials();
+        var start = LevelInfoWindowDialog.Instance.PanelTran.Require<Text>(label);
+        foreach (var language in (LanguageType[])[.. Enum.GetValues<LanguageType>(), LanguageType.English])
+        {
+            LanguageManager.Instance.ChangeLanguageType(language);
+            game.Tap<StartDialog>("BottomPart/BtnModeOffRoad");
+            game.WaitUntilShown<LevelInfoWindowDialog>();
+            game.Step();
+            Assert.Equal(LanguageManager.Instance.GetValue(SharedText.Start), start.Value);
+            Assert.False(start.Overflows || start.HasMissingGlyph || start.ShownFontSize < start.FontSize, start.Value);
+            game.CloseBy<LevelInfoWindowDialog>(CloseButton);
+        }
+
+        Assert.Equal("Start", start.Value);
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.WaitUntilShown<LevelDialog>();
+        Assert.Equal("Play", game.Read<LevelDialog>(Play + "/Txt1"));
     }
 
     [Fact]

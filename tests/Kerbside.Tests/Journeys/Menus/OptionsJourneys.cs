@@ -61,17 +61,23 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
-    public void TheLanguageChooserWrapsBothWaysAndSavingRewritesTheScreenBehind()
+    public void TheLanguageChooserShowsOnlyFlagsWrapsBothWaysAndSavingRewritesTheScreenBehind()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
         game.Tap<StartDialog>("TopPart/BtnOptions");
-        var name = OptionsWindowDialog.Instance.PanelTran.Require<Text>(Selector + "Txt");
-        var seen = new HashSet<string>();
+        var panel = OptionsWindowDialog.Instance.PanelTran;
+        var flag = panel.Require<Image>(Selector + "ImgIcon");
+        var seen = new HashSet<Sprite?>();
         for (int i = 0; i < 15; i++)
         {
             game.Tap<OptionsWindowDialog>(Selector + "BtnRight");
-            Assert.True(seen.Add(name.Value) && !name.HasMissingGlyph, name.Value);
+            Assert.True(flag.Sprite != null && seen.Add(flag.Sprite), flag.Sprite?.Name);
+            Assert.True(game.Sees<OptionsWindowDialog>(Selector + "ImgIcon/Frame"));
+            Assert.False(game.Sees<OptionsWindowDialog>(Selector + "Txt"));
         }
+
+        var (left, right) = (panel.RectAt(Selector + "BtnLeft"), panel.RectAt(Selector + "BtnRight"));
+        Assert.Equal((left.ScreenCenter.X + right.ScreenCenter.X) / 2, flag.RectNode.ScreenCenter.X, precision: 0);
 
         game.Tap<OptionsWindowDialog>(Selector + "BtnLeft");
         game.Tap<OptionsWindowDialog>(Selector + "BtnLeft");

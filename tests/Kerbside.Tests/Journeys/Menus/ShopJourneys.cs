@@ -235,12 +235,12 @@ public sealed class ShopJourneys
         Assert.False(game.Sees<RechargeWindowDialog>(Tabs + "Subscription"));
         Assert.False(game.Sees<StartDialog>("RightPart/BtnAds"));
         Assert.Equal("15/10", game.Read<StartDialog>("TopPart/InfoEnergy/TxtValue"));
-        Assert.StartsWith($"{days - 1}:23:59:", game.Read<StartDialog>(countdown));
+        Assert.StartsWith($"{days - 1:D2}:23:59:", game.Read<StartDialog>(countdown));
 
         AdManager.Instance.InPurchasing(SubscriptionWindowDialog.WeekID, null);
         game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(8)));
         game.Run(1);
-        Assert.Equal("0:00:00:00", game.Read<StartDialog>(countdown));
+        Assert.Equal("00:00:00:00", game.Read<StartDialog>(countdown));
         Assert.Equal((2000, 10, true), (PreferenceTools.Money, PreferenceTools.EnergyMaxLimit, GameConfig.Noads));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kerbside.Tests;
 
 public sealed class StartScreenJourneys
@@ -141,6 +143,20 @@ public sealed class StartScreenJourneys
         Assert.Equal((0, 0), (PreferenceTools.Money, PreferenceTools.Ticket));
         game.Tap<StartDialog>(Competition);
         game.WaitUntilShown<CompetitionWindowDialog>();
+    }
+
+    /// <param name="shown">The seconds move on while the game boots.</param>
+    [Theory]
+    [InlineData("3.04:05:30", @"03:04:05:[12]\d")]
+    [InlineData("365.00:00:00", @"364:23:59:[45]\d")]
+    public void TheSubscriptionsTimeLeftHasTwoDigitsInEachFieldAndFitsItsPlate(string left, string shown)
+    {
+        using var game = TestGame.Start(Profile.AfterTutorial.Then(() => (PreferenceTools.Subscription,
+            PreferenceTools.SubscriptionExpirationTime) = (true, Clock.Now + TimeSpan.Parse(left, CultureInfo.InvariantCulture))));
+        game.Run(1);
+        var plate = StartDialog.Instance.PanelTran.Require<Text>("BottomPart/BtnSubscription/ImgVip/Text");
+        Assert.Matches($"^{shown}$", plate.Value);
+        Assert.Empty(Proofreader.Faults());
     }
 
     private static void TakeOnlyPopUp<T>(TestGame game, string button) where T : UIDialog<T>, new()

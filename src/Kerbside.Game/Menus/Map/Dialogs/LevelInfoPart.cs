@@ -5,8 +5,8 @@ public sealed class LevelInfoPart : UIView
 {
     internal const int TargetText = 1004006;
     internal const int TimeLimitText = 1004009;
-    internal const int PlayText = 1001002;
 
+    private const int PlayText = 1001002;
     private const int PassFirstText = 1004016;
 
     private const string PlayFace = "ContentOutside/PlayContent";

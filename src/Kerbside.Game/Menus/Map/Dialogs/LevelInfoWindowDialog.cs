@@ -38,7 +38,7 @@ public sealed class LevelInfoWindowDialog : GameTimeWindow<LevelInfoWindowDialog
         base.Init();
         BindText(TargetLabel, TargetText);
         BindText(TimeLabel, TimeLimitText);
-        BindText("UIWindow/BtnPlay/Txt1", PlayText);
+        BindText("UIWindow/BtnPlay/Txt1", SharedText.Start);
         BindText("UIWindow/LevelBonus/TxtBonus", OffRoadRewardText);
         BindButton("UIWindow/BtnPlay", UISoundType.UI_StartGame, Play);
         BindButton("UIWindow/BtnClose", UISoundType.UI_MenuOut, () => Leave(DialogExitEnum.Exit));
