@@ -27,6 +27,9 @@ public sealed class AnimationState
 
     public AnimationClip Clip { get; }
 
+    /// <summary>Whether this is its player's current clip.</summary>
+    public bool IsPlaying => _player.Current == this;
+
     public string Name => Clip.Name;
 
     public float Length => Clip.Length;

@@ -24,6 +24,9 @@ public sealed class UiGroup : Component
         set => (field, SwallowsInput) = (value, false);
     } = true;
 
+    /// <summary>While this clip plays, keys press nothing below the group, though fingers still do.</summary>
+    public AnimationState? KeysWaitFor { get; set; }
+
     /// <summary>Touches reach neither it nor what it covers. Setting <see cref="TakesInput"/> ends it.</summary>
     public bool SwallowsInput { get; private set; }
 

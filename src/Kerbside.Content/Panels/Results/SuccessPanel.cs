@@ -4,15 +4,15 @@ using static Kerbside.Content.ResultParts;
 namespace Kerbside.Content;
 
 /// <summary>
-/// The result of a career level: stars, reward, the way to the next gift. Each button has a fixed place, so that none
-/// moves from under the pointer when another comes or goes.
+/// The result of a career level: stars, reward, the way to the next gift. The buttons keep their places as offers come
+/// and go, and close up once the offers are used.
 /// </summary>
 internal sealed class SuccessPanel : IContentPack
 {
     private const int NextGiftText = 1010014;
     private const int GiftsInGroup = 10;
     private const float StarsY = 184;
-    private const float ButtonSpacing = 432;
+    private const float ButtonGap = 24;
     private const string Buttons = "SettlementPart/BottomPart";
 
     private static readonly (float X, float Y, float Size, float Degrees)[] StarPlaces =
@@ -117,20 +117,21 @@ internal sealed class SuccessPanel : IContentPack
     private static RectNode BottomPart() =>
         Group(
             "BottomPart",
-            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384).X(-ButtonSpacing)
+            Secondary("BtnRestart", glyph: Glyph.Restart).Width(384)
                 .Holding(EnergyLabel().Says(SharedText.Free)),
             VideoButton().Width(432).Font(48)
                 .Inner("Txt1", label => label.Snug().X(-8).Holding(Picture("Image", Art.Money, 60).Right(-72)))
                 .Holding(Gleam(), GuideHand().Inactive())
                 .Animated(new AnimationClip(SuccessWindowDialog.VideoButtonClip, 0.3f).Pop("")),
             VideoButton("BtnThreeStars").Width(432).Holding(Gleam()),
-            LinkButton("BtnNoThanks").Y(-88).Appearing(),
-            Primary("BtnNext").Width(384).X(ButtonSpacing).Priced(Art.Energy, digits: 1)
+            LinkButton("BtnNoThanks").Y(-88).Appearing().Floating(),
+            Primary("BtnNext").Width(384).Priced(Art.Energy, digits: 1)
                 .Inner("TxtValue", price => price.Says($"{GameConfig.NormalGameEnergyCost}"))
                 .Holding(EnergyLabel().Says($"-{GameConfig.NormalGameEnergyCost}"), GuideHand().Inactive())
                 .KeyedWithCap(Key.Enter).Appearing(),
-            Secondary("BtnSubscription", glyph: Glyph.Crown).Right(Theme.Margin).Y(120).Inactive())
-        .Height(Theme.ButtonHeight).Bottom(ButtonMargin);
+            Secondary("BtnSubscription", glyph: Glyph.Crown).Right(Theme.Margin).Y(120).Inactive().Floating())
+        .Height(Theme.ButtonHeight).Bottom(ButtonMargin)
+        .Using(new FlankedRow(ButtonGap, "BtnVideo", "BtnThreeStars"));
 
     private static RectNode EnergyLabel() =>
         Figure("TxtConsume", 44, Theme.Green).Shadowed().Width(200).Right(-24).Top(-48).Faded(0).Animated(EnergyFloat);

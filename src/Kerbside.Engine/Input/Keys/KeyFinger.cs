@@ -2,7 +2,8 @@ namespace Kerbside.Engine;
 
 /// <summary>
 /// Lets keys press the control that carries it, as a further finger. The finger only comes down where a real one would
-/// reach the control, so a dialog on top blocks the keys too, and it never presses anything else.
+/// reach the control, so a dialog on top blocks the keys too, and it never presses anything else. A group above the
+/// control can hold the keys back while a clip plays (<see cref="UiGroup.KeysWaitFor"/>).
 /// </summary>
 public class KeyFinger : UiComponent
 {
@@ -77,7 +78,21 @@ public class KeyFinger : UiComponent
         }
     }
 
-    private Node? Reach(Vector2 point) => Input.TouchScreen.HitAt(point) is { } hit && hit.IsWithin(Node) ? hit : null;
+    private Node? Reach(Vector2 point) =>
+        Input.TouchScreen.HitAt(point) is { } hit && hit.IsWithin(Node) && !IsKeptFromKeys() ? hit : null;
+
+    private bool IsKeptFromKeys()
+    {
+        for (Node? node = Node; node != null; node = node.Parent)
+        {
+            if (node.Get<UiGroup>() is { IsRunning: true, KeysWaitFor.IsPlaying: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Lift(TouchPhase phase, Node? hit)
     {

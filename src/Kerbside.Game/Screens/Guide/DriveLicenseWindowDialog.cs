@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>The licence at the end of the tutorial. It closes by itself and leads to the level map.</summary>
+/// <summary>
+/// The licence at the end of the tutorial. It closes by itself and leads to the level map: the curtain comes down over
+/// it, and the level is left behind the curtain, so the tutorial's scene and HUD are not seen again on the way.
+/// </summary>
 public sealed class DriveLicenseWindowDialog : GameTimeWindow<DriveLicenseWindowDialog>
 {
     /// <summary>Seconds.</summary>
@@ -34,13 +37,14 @@ public sealed class DriveLicenseWindowDialog : GameTimeWindow<DriveLicenseWindow
         if (_curTime > Close_Time)
         {
             StopUpdating();
-            Close();
+            CurtainDialog.Instance.WhiteToBlack(LeaveForMap);
         }
     }
 
     public override void AfterHide() => StopUpdating();
 
-    protected override void AnimOutEnd()
+    // The map lifts the curtain once it has drawn its first frame.
+    private void LeaveForMap()
     {
         Hide();
         GameManager.Instance.CurGameModeManager.ExitGameToNextLevel();

@@ -84,6 +84,11 @@ public abstract class UIDialog : UIView, IUIDialog
         EnsurePanel();
         PanelCanvasGroup.IgnoresClips = false;
         CanvasShowLogic();
+
+        // Keys wait for the clip that brings the panel in, so that a key pressed twice quickly, to close the window
+        // before, does not act on this one as well. Clicks land at once, for the pointer is aimed at what it hits.
+        PanelCanvasGroup.KeysWaitFor = PanelTran.Get<AnimationPlayer>()?.Current is { WrapMode: WrapMode.Once } inClip
+            ? inClip : null;
         AfterShow();
         IsVisble = true;
         InvokeVisbleChangedEvent();

@@ -44,6 +44,30 @@ public sealed class FingerTests : UiScene
     }
 
     [Fact]
+    public void KeysWaitForTheClipOfAGroupAndAKeyHeldThroughItPressesNothingButFingersNeverWait()
+    {
+        var window = Box(400, 400);
+        var player = window.Add(new AnimationPlayer(new AnimationClip("In", 0.5f)));
+        window.Add<UiGroup>().KeysWaitFor = player["In"];
+        var button = Box(100, 100, parent: window).Add<Button>();
+        button.Node.Add(new KeyFinger { Keys = [Key.Enter] });
+        button.Clicked += () => _heard.Add("click");
+
+        player.Play("In");
+        Game.TapKey(Key.Enter);
+        Game.KeyDown(Key.Enter);
+        Game.Run(0.5f);
+        Game.KeyUp(Key.Enter);
+        Assert.Empty(_heard);
+
+        player.Play("In");
+        Game.Tap(button.Node);
+        Game.Run(0.5f);
+        Game.TapKey(Key.Enter);
+        Assert.Equal(["click", "click"], _heard);
+    }
+
+    [Fact]
     public void LosingTheFocusLiftsEveryFingerWithoutAClick()
     {
         Relay("gas", Box(100, 100)).Node.Add(new KeyFinger { Keys = [Key.W], Holds = true });

@@ -46,6 +46,30 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void TheLicenceGivesWayToTheMapWithoutTheTutorialShowingAgain()
+    {
+        using var game = TestGame.Start(Profile.NewPlayer);
+        game.ReadTutorialIntroduction();
+        game.WinLevel();
+        var licence = game.WaitUntilShown<DriveLicenseWindowDialog>();
+        List<string> uncovered = [];
+        game.Host.Draw = () =>
+        {
+            bool tutorialSeen = Hud.PanelTran.ShownOpacity() > 0 || GameManager.Instance.LevelRoot.ActiveInHierarchy;
+            var (card, curtain) = (licence.PanelTran.ShownOpacity(), CurtainDialog.Instance.PanelTran.ShownOpacity());
+            if (tutorialSeen && MathF.Max(card, curtain) < 1)
+            {
+                uncovered.Add($"licence {card:F2}, curtain {curtain:F2}");
+            }
+        };
+
+        game.WaitUntil(() => LevelDialog.Instance.PanelTran.ShownOpacity() >= 1, timeout: 5);
+        game.Host.Draw = null;
+        Assert.Empty(uncovered);
+        Assert.False(Mode.IsPlayingGame);
+    }
+
+    [Fact]
     public void ABumpInTheTutorialOnlyCountsDownAgainEvenInsideTheBay()
     {
         using var game = TestGame.Start(Profile.NewPlayer);

@@ -167,6 +167,41 @@ public sealed class FailureJourneys
         game.WaitUntilLeftFor<StartDialog>();
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AQuickSecondEnterAfterTheAdWaitsUntilTheFailureHasComeIn(bool isClicked, int restarts)
+    {
+        using var game = TestGame.Start(Profile.AtLevel(1021));
+        game.StartLevel(OffRoadLevel);
+        game.Status.CurCountDownTimes = 1000;
+        game.Step(110 * 10, frameTime: 0.1f);
+        game.LoseLevel(FailReason.TurnOver);
+        game.WaitUntil(() => game.AdIsShowing);
+        var (lost, energy) = (game.Status, Energy);
+
+        game.TapKey(Key.Enter);
+        Assert.False(game.AdIsShowing);
+        game.Run(0.15f);
+        if (isClicked)
+        {
+            game.Tap(FailureWindowDialog.Instance.PanelTran.RectAt("BottomPart/BtnRestart"));
+        }
+        else
+        {
+            game.TapKey(Key.Enter);
+        }
+
+        game.Run(1);
+        Assert.Equal((restarts == 0, energy - restarts), (FailureWindowDialog.Instance.IsVisble, Energy));
+        if (restarts == 0)
+        {
+            game.TapKey(Key.Enter);
+            game.WaitUntilPlaying(OffRoadLevel, after: lost);
+            Assert.Equal(energy - 1, Energy);
+        }
+    }
+
     /// <summary>Takes a second chance, and waits until the level goes on.</summary>
     private static void Take<T>(TestGame game, string button) where T : UIDialog<T>, new()
     {

@@ -83,6 +83,30 @@ public sealed class SuccessJourneys
     }
 
     [Fact]
+    public void TheButtonsHoldTheirPlacesAsTheyComeAndCloseUpOnceTheFourFoldIsUsed()
+    {
+        using var game = Playing(Level);
+        game.Win<SuccessWindowDialog>();
+        game.Run(0.5f);
+        Assert.False(game.Sees<SuccessWindowDialog>(Next));
+        var early = Edges(Restart);
+
+        game.WaitUntil(() => game.Sees<SuccessWindowDialog>(Next));
+        game.Run(0.5f);
+        var (restart, offer, next) = (Edges(Restart), Edges(FourFold), Edges(Next));
+        Assert.Equal(early, restart);
+        Assert.True(restart.Right < offer.Left && offer.Right < next.Left);
+
+        game.Tap<SuccessWindowDialog>(FourFold);
+        game.WatchAd();
+        game.Run(0.5f);
+        var (restartAfter, nextAfter) = (Edges(Restart), Edges(Next));
+        Assert.False(game.Sees<SuccessWindowDialog>(FourFold));
+        Assert.Equal(offer.Left - restart.Right, nextAfter.Left - restartAfter.Right, 0.5f);
+        Assert.Equal((offer.Left + offer.Right) / 2, (restartAfter.Right + nextAfter.Left) / 2, 0.5f);
+    }
+
+    [Fact]
     public void StarsFromAVideoOpenTheOffRoadModeAtOnce()
     {
         using var game = Playing(
@@ -250,6 +274,13 @@ public sealed class SuccessJourneys
         Assert.Equal(
             (UtilsTools.FindLevelContent(giftLevel).LevelGiftNums, time),
             (PreferenceTools.LastLevelGiftRewardValue, SaveDataManager.Instance.GetBestTime(giftLevel)));
+    }
+
+    /// <summary>A button's left and right edges on the screen.</summary>
+    private static (float Left, float Right) Edges(string path)
+    {
+        var button = SuccessWindowDialog.Instance.PanelTran.RectAt(path);
+        return (button.LocalToScreen(button.Rect.Min).X, button.LocalToScreen(button.Rect.Max).X);
     }
 
     private static void KeepGiftCar() =>
