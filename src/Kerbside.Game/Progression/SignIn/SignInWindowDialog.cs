@@ -79,7 +79,7 @@ public sealed class SignInWindowDialog : GameTimeWindow<SignInWindowDialog>
         if (!HasSignInCurDay)
         {
             Telemetry.Attribution(OfferedEvent);
-            OfferVideo(RewardedVideo.IsReady(BriscaSdk.PAGE_SIGNIN));
+            OfferVideo(RewardedVideo.IsReady(BriscaSdk.PAGE_SIGNIN, OnLateVideoAnswer));
         }
 
         ShowSpecial(Today);
@@ -123,6 +123,15 @@ public sealed class SignInWindowDialog : GameTimeWindow<SignInWindowDialog>
         if (KindOf(day.AwardType) is var kind and not ObtainType.none)
         {
             ObtainWindowDialog.Instance.Show(kind, day.AmounOrId, extra, day.ExtraAwardAmount, isAutoClose: true);
+        }
+    }
+
+    /// <summary>A video that loads while the window waits for today's gift is offered as one that was ready.</summary>
+    private void OnLateVideoAnswer(bool isReady)
+    {
+        if (isReady && IsVisble && !HasSignInCurDay)
+        {
+            OfferVideo(isReady);
         }
     }
 

@@ -87,6 +87,28 @@ public sealed class GiftJourneys
     }
 
     [Fact]
+    public void AVideoThatLoadsWhileTheSignInWaitsIsOfferedAndPaysTheExtra()
+    {
+        using var game = TestGame.Saved(Regular);
+        game.Ads.HasAds = false;
+        game.Boot();
+        var window = game.WaitUntilShown<SignInWindowDialog>().PanelTran;
+        var video = window.Require<Button>(VideoButton);
+        Assert.False(video.Interactable);
+        Assert.True(game.Sees<SignInWindowDialog>("UIWindow/SignInInfo/OfflineState"));
+
+        game.Ads.HasAds = true;
+        game.Step(2);
+        Assert.True(video.Interactable);
+        Assert.False(game.Sees<SignInWindowDialog>("UIWindow/SignInInfo/OfflineState"));
+        Assert.Equal("Claim", game.Read<SignInWindowDialog>(VideoButton + "/Txt1"));
+
+        game.Tap<SignInWindowDialog>(VideoButton);
+        game.WatchAd();
+        Assert.Equal(2000, PreferenceTools.Money);
+    }
+
+    [Fact]
     public void TheSignInVideoAddsTheExtraThatItShows()
     {
         using var game = TestGame.Start(Regular);
