@@ -16,8 +16,7 @@ internal static partial class Kit
         var (leftLabel, rightLabel) = (Choice(), Choice());
         return Well(name, thumb, Half(Group(left, leftLabel), 0), Half(Group(right, rightLabel), 1))
             .Size(360, 72)
-            .Using(new MultiImageToggle { PressedScale = 1 })
-            .Using(new SwitchThumb(thumb, leftLabel.Require<Text>(), rightLabel.Require<Text>(), onIsLeft));
+            .Using(new SwitchToggle(thumb, leftLabel.Require<Text>(), rightLabel.Require<Text>(), onIsLeft) { PressedScale = 1 });
 
         RectNode Choice() => Label(label).Font(Theme.NoteSize).Bold().Fill(8, 0, 8, 0);
 

@@ -7,16 +7,19 @@ public sealed class KitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ASwitchMovesItsThumbUnderTheChoiceInForce()
+    public void ASwitchTakesTheSideThatIsClickedAndMovesItsThumbUnderIt()
     {
         var toggle = Open("Controls").Require<Toggle>("UIWindow/Left/Sound/Switch");
+        int changes = 0;
+        toggle.ValueChanged += _ => changes++;
 
-        foreach (string choice in new[] { "SwitchOn", "SwitchOff" })
+        // It starts off. A click on the choice already in force changes nothing.
+        foreach (var (side, changed) in new[] { ("SwitchOff", 0), ("SwitchOn", 1), ("SwitchOn", 1), ("SwitchOff", 2) })
         {
-            _game.Tap(toggle);
+            _game.Tap(toggle.Node.RectAt(side));
             _game.Run(0.2f);
-            Assert.Equal(choice == "SwitchOn", toggle.IsOn);
-            Assert.Equal(toggle.Node.RectAt(choice).ScreenCenter.X, toggle.Node.RectAt("Thumb").ScreenCenter.X, 0.1f);
+            Assert.Equal((side == "SwitchOn", changed), (toggle.IsOn, changes));
+            Assert.Equal(toggle.Node.RectAt(side).ScreenCenter.X, toggle.Node.RectAt("Thumb").ScreenCenter.X, 0.1f);
         }
     }
 

@@ -18,7 +18,14 @@ public sealed partial class TestGame
         WaitUntil(() => !UIDialog<T>.Instance.IsVisble, timeout, $"{typeof(T).Name} is hidden");
 
     /// <summary>Waits for a control of a dialog to come within reach, and taps it.</summary>
-    public void Tap<T>(string path, float timeout = 10) where T : UIDialog<T>, new()
+    public void Tap<T>(string path, float timeout = 10) where T : UIDialog<T>, new() => Tap(WithinReach<T>(path, timeout));
+
+    /// <summary>Waits for a toggle of a dialog to come within reach, and changes it as a player does.</summary>
+    /// <seealso cref="Flip(Toggle)"/>
+    public void Flip<T>(string path, float timeout = 10) where T : UIDialog<T>, new() =>
+        Flip(WithinReach<T>(path, timeout).Require<Toggle>());
+
+    private RectNode WithinReach<T>(string path, float timeout) where T : UIDialog<T>, new()
     {
         var control = WaitUntilShown<T>(timeout).PanelTran.RectAt(path);
         WaitUntil(
@@ -26,7 +33,7 @@ public sealed partial class TestGame
                 && HitTest.At(control.ScreenCenter)?.IsWithin(control) == true,
             timeout,
             $"{control.Path} can be tapped");
-        Tap(control);
+        return control;
     }
 
     /// <summary>The text at a path of a dialog's panel.</summary>

@@ -9,6 +9,16 @@ public sealed partial class TestGame
     /// <inheritdoc cref="Tap(Node)"/>
     public void Tap(Component component) => Tap(component.Node);
 
+    /// <summary>
+    /// Changes a toggle as a player does: a two-sided switch by a tap on the side away from its thumb, anything else by a
+    /// tap on its middle.
+    /// </summary>
+    public void Flip(Toggle toggle)
+    {
+        var middle = Reach(toggle.Node);
+        Tap(toggle.Node.Child("Thumb") is { } thumb ? 2 * middle - thumb.RectAt().ScreenCenter : middle);
+    }
+
     public void Tap(Vector2 point)
     {
         Press(point);

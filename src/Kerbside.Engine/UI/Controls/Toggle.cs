@@ -37,7 +37,7 @@ public class Toggle : Control, IClickHandler
 
     public void SetWithoutNotify(bool isOn) => Set(isOn, notify: false);
 
-    public void OnClick(PointerEvent pointer)
+    public virtual void OnClick(PointerEvent pointer)
     {
         if (Interactable && (!_isOn || Group is null or { AllowSwitchOff: true }))
         {

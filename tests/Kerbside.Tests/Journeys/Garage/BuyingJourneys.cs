@@ -47,14 +47,17 @@ public sealed class BuyingJourneys
         Assert.Equal("Complete level 60", game.Read<GarageDialog>(Actions + "ObtainInfo/Txt2"));
         game.Browse(Vehicles.BlackMolly);
         Assert.False(game.Sees<GarageDialog>("MiddlePart/BtnRightTurn"));
+        game.Tap(Garage.PanelTran.RectAt("TopPart/CarTypeSwitch/SwitchCareer"));
+        game.Run(0.5f);
+        Assert.Equal([Vehicles.BlackMolly], CarsOnShow);
 
-        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Flip<GarageDialog>("TopPart/CarTypeSwitch");
         game.Run(0.5f);
         game.Tap(Garage.DicTotalVehicles[2].CurPreviewItem.RectTran);
         game.Run(0.5f);
         Assert.Equal([Vehicles.BigGuy], CarsOnShow);
 
-        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Flip<GarageDialog>("TopPart/CarTypeSwitch");
         game.Run(0.5f);
         Assert.Equal([GameConfig.FirstNolimitVehicle], CarsOnShow);
         game.Tap<GarageDialog>("TopPart/BtnBack");
@@ -66,7 +69,7 @@ public sealed class BuyingJourneys
     public void ACarGrantedElsewhereTurnsTheWholeGarageToItsListButNotWhileItIsOpen()
     {
         using var game = StartInGarage(Profile.AfterTutorial);
-        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Flip<GarageDialog>("TopPart/CarTypeSwitch");
         Garage.BuyVehicle(Vehicles.Hawkeye, VehicleContent.VehicleTypes.NOLIMIT);
         Assert.Equal(Vehicles.HeavyKnight, Garage.Browsed.Vehicles);
 

@@ -42,7 +42,7 @@ public sealed class RefitJourneys
     public void LeavingUndoesAPreviewedPaintAndTheOrbit()
     {
         using var game = StartInGarage(Profile.AfterTutorial);
-        game.Tap<GarageDialog>("TopPart/CarTypeSwitch");
+        game.Flip<GarageDialog>("TopPart/CarTypeSwitch");
         game.Run(0.5f);
         var camera = LoadGameData.GarageCamera.Node;
         var (worn, home) = (PaintOnShow, camera.Position);

@@ -14,9 +14,18 @@ public sealed class OptionsJourneys
             PreferenceTools.SteerLeftOrRight());
 
     [Fact]
-    public void SwitchesCountOnlyOnceSavedAndThenSurviveARestart()
+    public void SwitchesTakeTheSideClickedCountOnlyOnceSavedAndThenSurviveARestart()
     {
         using var game = TestGame.Start(Profile.AfterTutorial);
+        game.Tap<StartDialog>("TopPart/BtnOptions");
+        foreach (string path in Switches)
+        {
+            game.Tap(OptionsWindowDialog.Instance.PanelTran.RectAt(path + "/Thumb").ScreenCenter);
+        }
+
+        game.CloseBy<OptionsWindowDialog>(Buttons + "BtnSave");
+        Assert.Equal((true, true, false, false), Stored);
+
         FlipAllAndLeaveBy(CloseButton);
         Assert.Equal((true, true, false, false), Stored);
 
@@ -30,7 +39,7 @@ public sealed class OptionsJourneys
         void FlipAllAndLeaveBy(string exit)
         {
             game.Tap<StartDialog>("TopPart/BtnOptions");
-            Array.ForEach(Switches, path => game.Tap<OptionsWindowDialog>(path));
+            Array.ForEach(Switches, path => game.Flip<OptionsWindowDialog>(path));
             game.CloseBy<OptionsWindowDialog>(exit);
         }
     }
@@ -52,7 +61,7 @@ public sealed class OptionsJourneys
         Assert.Equal(0, Time.Scale);
 
         game.Tap<PauseWindowDialog>("TopPart/BtnOptions");
-        Array.ForEach(Switches, path => game.Tap<OptionsWindowDialog>(path));
+        Array.ForEach(Switches, path => game.Flip<OptionsWindowDialog>(path));
         game.Tap<OptionsWindowDialog>(Buttons + "BtnSave");
         game.Tap<PauseWindowDialog>("BottomPart/BtnContinue");
         game.WaitUntil(() => Time.Scale == 1);

@@ -174,7 +174,15 @@ public sealed class CareerPlayer(TestGame game)
             return false;
         }
 
-        game.Tap(control.Node.RectAt().ScreenCenter);
+        if (control is Toggle toggle)
+        {
+            game.Flip(toggle);
+        }
+        else
+        {
+            game.Tap(control.Node.RectAt().ScreenCenter);
+        }
+
         return true;
     }
 }
