@@ -42,6 +42,14 @@ public static class AssetsPath
     public const string IMG_SIGNIN_DASHBOARD = "UISprites/Image_Sign-In_Gift_2";
     public const string IMG_SIGNIN_STEER = "UISprites/Image_Sign-In_Gift_3";
     public const string IMG_SIGNIN_GEAR = "UISprites/Image_Sign-In_Gift_4";
+
+    /// <summary>The sign-in's picture of a kind of interior part.</summary>
+    public static string PictureOf(InteriorContent.InteriorType slot) => slot switch
+    {
+        InteriorContent.InteriorType.Gear => IMG_SIGNIN_GEAR,
+        InteriorContent.InteriorType.DashBoard => IMG_SIGNIN_DASHBOARD,
+        _ => IMG_SIGNIN_STEER,
+    };
     public const string IMG_GIFT_OFFROAD2 = "UISprites/Image_Level_Gift_2";
     public const string IMG_GIFT_OFFROAD3 = "UISprites/Image_Level_Gift_3";
     public const string IMG_GIFT_NORMAL2 = "UISprites/Image_Level_Gift_C2";

@@ -145,7 +145,7 @@ public sealed class InteriorItem : UIComponet
         Save.InteriorBuy(InteriorContent.Id);
         WithdrawFromLevelGifts();
         Counter.Add(Price);
-        TipsWindowDialog.Instance.Show(TipsWindowDialog.TipsType.Interior, null);
+        TipsWindowDialog.Instance.ShowInterior(Slot);
     }
 
     private void WithdrawFromLevelGifts()

@@ -19,6 +19,7 @@ public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
     private Button _btnConfirm = null!;
     private Button _btnClose = null!;
     private TipsType _tipsType;
+    private InteriorContent.InteriorType _interiorSlot;
     private EndType _endType;
     private Action? _onCallBackHandle;
 
@@ -48,6 +49,13 @@ public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
         ShowOnTop();
     }
 
+    /// <summary>The notice of an interior part bought, with the picture of its kind.</summary>
+    public void ShowInterior(InteriorContent.InteriorType slot)
+    {
+        _interiorSlot = slot;
+        Show(TipsType.Interior, null);
+    }
+
     public override void AfterShow()
     {
         base.AfterShow();
@@ -56,7 +64,7 @@ public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
             Log.Info("tips maxlevel");
         }
 
-        var (title, content, picture) = LookOf(_tipsType);
+        var (title, content, picture) = LookOf(_tipsType, _interiorSlot);
         bool leadsToGarage = _tipsType is TipsType.NoOffRoad or TipsType.NoUseOffRoad;
         _txtTitle.Value = Localized(title);
         _txtConfirm.Value = Localized(leadsToGarage ? ToGarageText : SharedText.Confirm);
@@ -92,9 +100,9 @@ public sealed class TipsWindowDialog : GameTimeWindow<TipsWindowDialog>
         }
     }
 
-    private static (int Title, int? Content, string Picture) LookOf(TipsType type) => type switch
+    private static (int Title, int? Content, string Picture) LookOf(TipsType type, InteriorContent.InteriorType slot) => type switch
     {
-        TipsType.Interior => (SharedText.Congratulations, InteriorText, AssetsPath.IMG_SIGNIN_STEER),
+        TipsType.Interior => (SharedText.Congratulations, InteriorText, AssetsPath.PictureOf(slot)),
         TipsType.NoOffRoad => (SharedText.Notice, NoOffRoadText, "UISprites/Image_OffRoad"),
         TipsType.NoUseOffRoad => (SharedText.Notice, NoUseOffRoadText, "UISprites/Image_Garage"),
         TipsType.NewChapter => (SharedText.Congratulations, NewChapterText, "UISprites/Image_Bay"),

@@ -101,6 +101,29 @@ public sealed class RefitJourneys
     }
 
     [Fact]
+    public void TheNoticeOfAPartBoughtPicturesItsKind()
+    {
+        using var game = StartInGarage(Profile.AfterTutorial.WithWallet(money: 3500, tickets: 40));
+        var notice = TipsWindowDialog.Instance.PanelTran.Require<Image>("UIWindow/ImgNotice");
+        game.Tap<GarageDialog>("TopPart/BtnInterior");
+        foreach (var (tab, part, picture) in new[]
+        {
+            ("Gear", "Part12", AssetsPath.IMG_SIGNIN_GEAR),
+            ("Dashboard", "Part8", AssetsPath.IMG_SIGNIN_DASHBOARD),
+            ("SteeringWheel", "Part7", AssetsPath.IMG_SIGNIN_STEER),
+        })
+        {
+            game.Tap<InteriorWindowDialog>("UIWindow/Switch/UIBottom" + tab);
+            game.Tap<InteriorWindowDialog>(Parts + part + "/ButtonPart/BtnBuy");
+            game.WaitUntilShown<TipsWindowDialog>();
+            Assert.Equal(picture.Split('/')[^1], notice.Sprite?.Name);
+            game.Tap<TipsWindowDialog>(SureButton);
+        }
+
+        Assert.Equal((0, 0), (PreferenceTools.Money, PreferenceTools.Ticket));
+    }
+
+    [Fact]
     public void TheCameraStopsGlidingHomeWhenTheGarageIsLeft()
     {
         using var game = StartInGarage(Profile.AfterTutorial);
