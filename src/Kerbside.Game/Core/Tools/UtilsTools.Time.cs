@@ -13,21 +13,28 @@ public static partial class UtilsTools
     /// </summary>
     private static DateTime LocalEpoch => new(TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Clock.Zone).Ticks);
 
-    /// <summary>Seconds as "mm:ss" or "mm:ss.ff".</summary>
+    /// <summary>The longest figure shown, "999999:59.99"; a longer or endless time reads as that.</summary>
+    private const long LongestShownHundredths = (999_999L * 60 + 59) * 100 + 99;
+
+    /// <summary>Seconds as "mm:ss" or "mm:ss.ff", with more digits of minutes where needed.</summary>
     public static string TimeToStringFormat(float time, bool isNeedToShowMsec)
     {
-        int shown = ShownHundredths(time);
-        int seconds = shown / 100;
+        long shown = ShownHundredths(time);
+        long seconds = shown / 100;
         string text = string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
         return isNeedToShowMsec ? text + string.Create(CultureInfo.InvariantCulture, $".{shown % 100:00}") : text;
     }
 
     /// <summary>
-    /// The figure that <see cref="TimeToStringFormat"/> shows, in hundredths of a second. Whatever is coloured by the
-    /// time must ask this, or it changes a frame before or after the figure does.
+    /// The figure that <see cref="TimeToStringFormat"/> shows, in hundredths of a second, from none to
+    /// <see cref="LongestShownHundredths"/>. Whatever is coloured by the time must ask this, or it changes a frame before
+    /// or after the figure does.
     /// </summary>
-    public static int ShownHundredths(float time)
+    public static long ShownHundredths(float time)
     {
+        // A time below zero, or not a number, shows as none. Above the longest figure the float is clamped first, so
+        // that an endless time cannot overflow the minutes.
+        time = float.IsNaN(time) ? 0 : Math.Clamp(time, 0, (LongestShownHundredths + 1) / 100f);
         float rest = time % 60;
         int seconds = (int)rest;
 
@@ -35,7 +42,7 @@ public static partial class UtilsTools
         // product is exact in double, so a fraction just below a half-hundredth is not rounded up.
         double fraction = (double)(rest - seconds) * 100;
         int hundredths = Math.Min((int)Math.Round(fraction, MidpointRounding.AwayFromZero), 99);
-        return (((int)(time / 60) * 60) + seconds) * 100 + hundredths;
+        return Math.Min((((long)(time / 60) * 60) + seconds) * 100 + hundredths, LongestShownHundredths);
     }
 
     public static string FormatSecondToMinSec(int second) =>

@@ -9,6 +9,11 @@ public sealed class TimeToolsTests
     [InlineData(30.004f, true, "00:30.00")]
     [InlineData(30.006f, true, "00:30.01")]
     [InlineData(6000, false, "100:00")]
+    [InlineData(86400, true, "1440:00.00")]
+    [InlineData(3e7f, true, "500000:00.00")]
+    [InlineData(float.PositiveInfinity, true, "999999:59.99")]
+    [InlineData(float.NaN, true, "00:00.00")]
+    [InlineData(-5.5f, true, "00:00.00")]
     public void TimesAreFormatted(float seconds, bool hundredths, string expected) =>
         Assert.Equal(expected, UtilsTools.TimeToStringFormat(seconds, hundredths));
 
