@@ -89,6 +89,9 @@ public sealed partial class StartDialog : UIDialog<StartDialog>
     {
         ExhibitionVehicle?.SetActive(false);
 
+        // A bar out of sight must not offer videos; it settles its tags when it is shown again.
+        _itemTopPart.Hide();
+
         // What is still queued must not open over the next screen.
         UIShowByOrder.ClearAll();
     }

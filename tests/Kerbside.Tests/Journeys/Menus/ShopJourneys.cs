@@ -128,6 +128,29 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void AVideoThatLoadsDuringALevelIsOfferedByNoBarUntilOneIsShown()
+    {
+        using var game = TestGame.Saved(Profile.AfterTutorial);
+        game.Ads.HasAds = false;
+        game.Boot();
+        game.DismissInterstitials();
+        game.Tap<StartDialog>("BottomPart/BtnCareer");
+        game.Tap<LevelDialog>("LevelInfoPart/ContentOutside/PlayContent/BtnPlay");
+        game.WaitUntilDriving();
+
+        game.Ads.HasAds = true;
+        game.Step(2);
+        Assert.DoesNotContain(FreeOfferShownEvent, game.EventsSent());
+
+        game.TapKey(Key.Escape);
+        game.Tap<PauseWindowDialog>("TopPart/BtnBack");
+        game.Tap<ConfirmWindowDialog>("UIWindow/BtnYes");
+        game.WaitUntilShown<StartDialog>();
+        Assert.True(game.Sees<StartDialog>("TopPart/InfoConsumes/InfoMoney/TabFree/UIWindow"));
+        Assert.Contains(FreeOfferShownEvent, game.EventsSent());
+    }
+
+    [Fact]
     public void FreeEnergyComesBackAfterTwoMinutesEvenAcrossMidnight()
     {
         using var game = InShop("Energy", new TestSetup { StartTime = new DateTime(2026, 3, 11, 23, 59, 0) });
