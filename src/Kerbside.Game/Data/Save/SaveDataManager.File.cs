@@ -108,7 +108,10 @@ public sealed partial class SaveDataManager
     /// <summary>
     /// Loads the file and upgrades it. One that cannot be used is moved aside, and a new record takes its place.
     /// </summary>
-    public void ReadTryUpdateSaveData()
+    public void ReadTryUpdateSaveData() => ReadTryUpdateSaveData(isNewRecord: false);
+
+    /// <param name="isNewRecord">Whether the file holds a record just made, which is not made again if it fails.</param>
+    private void ReadTryUpdateSaveData(bool isNewRecord)
     {
         SaveDataVersion stored;
         try
@@ -127,7 +130,7 @@ public sealed partial class SaveDataManager
         {
             // Damage can surface as nearly any exception, from the cipher, the decoder or an upgrade step.
             SetDamagedFileAside(exception);
-            CreateData();
+            CreateData(readsBack: !isNewRecord);
             return;
         }
 
@@ -151,12 +154,15 @@ public sealed partial class SaveDataManager
         UpdateDataFrom(CreateNextVersionData<TOld, TNew>(old));
 
     /// <summary>The file comes first, so that the key never promises a version that is not on the disk.</summary>
-    private void SaveWithVersion()
+    private bool SaveWithVersion()
     {
-        if (SaveData())
+        if (!SaveData())
         {
-            RecordSaveDateVersion(Version);
+            return false;
         }
+
+        RecordSaveDateVersion(Version);
+        return true;
     }
 
     private void SetDamagedFileAside(Exception damage)

@@ -77,28 +77,32 @@ public sealed partial class SaveDataManager
 
     private void Init()
     {
-        if (!SafeFile.Exists(PATH_DATA))
-        {
-            CreateData();
-        }
-
-        // A first launch reads back the record that it has just written, so that it plays on what is stored from the
-        // start. Only a disk that refused the write leaves it the record it made.
         if (SafeFile.Exists(PATH_DATA))
         {
             ReadTryUpdateSaveData();
+        }
+        else
+        {
+            CreateData(readsBack: true);
         }
 
         AddEvent();
         TryRefreshLoginInfo();
     }
 
-    private void CreateData()
+    /// <param name="readsBack">
+    /// Whether the record written is then read back as every later launch reads it, so that play goes on from what is
+    /// stored from the start. Only a disk that refused the write leaves the game the record it made.
+    /// </param>
+    private void CreateData(bool readsBack)
     {
         Data = new DataVersion19.SaveDataContent();
         Data.InitDataContent();
         GrantStartingProgress();
-        SaveWithVersion();
+        if (SaveWithVersion() && readsBack)
+        {
+            ReadTryUpdateSaveData(isNewRecord: true);
+        }
     }
 
     /// <summary>

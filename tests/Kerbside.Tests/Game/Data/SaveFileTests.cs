@@ -60,12 +60,15 @@ public sealed class SaveFileTests
         string[] said =
         [
             .. File.ReadLines(Path.Combine(game.DataFolder, "log", "log_20260311.txt"))
-                .Where(line => line.Contains("初始化V", StringComparison.Ordinal) || line.Contains("存档", StringComparison.Ordinal))
-                .Select(line => line[(line.IndexOf("]: ", StringComparison.Ordinal) + 3)..]),
+                .Select(line => line.Split("]: ", 2)[^1])
+                .Where(IsAboutTheRecord),
         ];
         string[] built = ["初始化V_0", .. new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 }.Select(step => $"初始化V1_{step}")];
         Assert.Equal([.. built, sameVersion, sameVersion], said);
     }
+
+    private static bool IsAboutTheRecord(string message) =>
+        message.StartsWith("初始化V", StringComparison.Ordinal) || message.Contains("存档", StringComparison.Ordinal);
 
     [Theory]
     [MemberData(nameof(RecordClasses))]
@@ -122,7 +125,11 @@ public sealed class SaveFileTests
         {
             game.RestartHost(() => File.WriteAllBytes(path, bytes));
 
+            int logged = game.Logged.Count;
             var error = Assert.Single(game.TakeErrors(() => Save.Build()));
+            Assert.Equal(
+                ["初始化V1_9", "存档版本一致,版本号：Version19"],
+                game.Logged[logged..].Select(entry => entry.Message).Where(IsAboutTheRecord).TakeLast(2));
             Assert.True(Save.IsLevelUnlock(1001));
             Assert.Equal([Vehicles.Gazelle], Save.OwnVehicleList());
             Assert.Equal(Vehicles.Gazelle, GameConfig.DefaultNoLimitVehicle);
