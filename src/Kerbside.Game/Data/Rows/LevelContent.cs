@@ -93,8 +93,15 @@ public sealed class LevelContent : BaseContent
     /// <summary>The share, 0..1, of the level's gift group that is passed.</summary>
     public static float GetLevelGiftLevelRatio(int levelId)
     {
+        var (passed, size) = GetLevelGiftProgress(levelId);
+        return (float)passed / size;
+    }
+
+    /// <summary>How many levels of the level's gift group are passed, and how many it holds.</summary>
+    public static (int Passed, int Size) GetLevelGiftProgress(int levelId)
+    {
         var group = DicLevelGiftLevelId[GetLevelGiftLevelId(levelId)];
-        return (float)group.Count(id => SaveDataManager.Instance.Data.LevelDatas[id].IsPass) / group.Count;
+        return (group.Count(id => SaveDataManager.Instance.Data.LevelDatas[id].IsPass), group.Count);
     }
 
     public static void PaddingUnlockId(List<int> listUnlockId, string value)

@@ -90,11 +90,13 @@ public sealed partial class SuccessWindowDialog
 
     private void ShowGift()
     {
-        float share = LevelContent.GetLevelGiftLevelRatio(LastPassLevel);
-        Find<Slider>(GiftPart + "/SlideGiftProcess").Value = share;
+        var (passed, size) = LevelContent.GetLevelGiftProgress(LastPassLevel);
+        Find<Slider>(GiftPart + "/SlideGiftProcess").Value = LevelContent.GetLevelGiftLevelRatio(LastPassLevel);
 
-        // Seven digits hide the rounding of a float: three tenths read "30".
-        SetText(GiftPart + "/SlideGiftProcess/Text", (share * 100).ToString("G7", CultureInfo.InvariantCulture) + "%");
+        // Figured from the counts rather than from the float share, whose rounding seven digits would show: a third
+        // reads "33.33333", three tenths "30".
+        string percent = (100.0 * passed / size).ToString("G7", CultureInfo.InvariantCulture);
+        SetText(GiftPart + "/SlideGiftProcess/Text", percent + "%");
 
         // A car or a part is shown as it is; an ordinary gift stays wrapped.
         bool isWrapped = UtilsTools.FindLevelContent(_giftLevelId).LevelGift is not (GiftType.Car or GiftType.Interior);

@@ -34,6 +34,20 @@ public sealed class SuccessJourneys
         Assert.Equal(won.CurGameTimes, SaveDataManager.Instance.GetBestTime(Level));
     }
 
+    [Theory]
+    [InlineData(new[] { Level, 1007, 1008 }, "33.33333%")]
+    [InlineData(new[] { 1005, Level, 1007 }, "66.66667%")]
+    [InlineData(new[] { 1005, Level, 1007, 1008 }, "50%")]
+    [InlineData(new[] { 1001, 1002, 1003, 1004, 1005, Level, 1007 }, "85.71429%")]
+    public void TheGiftBarGivesTheShareOfItsGroupInItsShortestForm(int[] group, string shown)
+    {
+        using var game = Playing(Level);
+        var members = LevelContent.DicLevelGiftLevelId[LevelContent.GetLevelGiftLevelId(Level)];
+        members.RemoveAll(id => !group.Contains(id));
+        game.Win<SuccessWindowDialog>();
+        Assert.Equal(shown, game.Read<SuccessWindowDialog>("LevelGiftPart/SlideGiftProcess/Text"));
+    }
+
     [Fact]
     public void RefusingTheUpgradeLeadsToTheOtherOfferAndTheWayHome()
     {
