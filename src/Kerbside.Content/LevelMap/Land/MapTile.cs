@@ -2,7 +2,8 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// The scenery from one near corner of the road to the next, with light and shadows painted in: two draw calls and no
-/// baking, however fast the map is dragged. Tiles are made when first seen and shared by every game in the process.
+/// baking, however fast the map is dragged. Tiles are made as the camera nears them and shared by every game in the
+/// process; one that the camera has left far behind is forgotten, since all of them come to some 25 megabytes.
 /// </summary>
 /// <param name="Shade">Shadows and pools of lamplight, blended over the ground.</param>
 internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh, Vector3 Hub, float Seconds)> Rotors)
@@ -16,22 +17,39 @@ internal sealed record MapTile(Mesh Solid, Mesh Shade, IReadOnlyList<(Mesh Mesh,
     private static readonly Lazy<MapPlot>[] Plots =
         [.. Enumerable.Range(0, MapRoute.Chapters).Select(chapter => new Lazy<MapPlot>(() => new MapPlot(chapter)))];
 
-    private static readonly Lazy<MapTile>[] Tiles =
-        [.. Enumerable.Range(0, Count).Select(index => new Lazy<MapTile>(() => Build(index)))];
+    /// <summary>Made, being made, or not wanted now. Locked while a slot is read or changed.</summary>
+    private static readonly Lazy<MapTile>?[] Tiles = new Lazy<MapTile>?[Count];
 
-    public static MapTile At(int index) => Tiles[index].Value;
+    public static MapTile At(int index) => Slot(index).Value;
 
     /// <summary>Has a tile made on another thread, so that the frame that first needs it finds it ready.</summary>
     public static void Prepare(int index)
     {
-        if (Tiles.ElementAtOrDefault(index) is { IsValueCreated: false } tile)
+        if (index >= 0 && index < Count && Slot(index) is { IsValueCreated: false } tile)
         {
             _ = Task.Run(() => tile.Value);
         }
     }
 
+    /// <summary>Lets a tile go. A game that still shows it keeps its meshes, and one that needs it again makes it anew.</summary>
+    public static void Forget(int index)
+    {
+        lock (Tiles)
+        {
+            Tiles[index] = null;
+        }
+    }
+
     public static int IndexAt(float x) =>
         Math.Clamp((int)MathF.Floor((x - MapRoute.StartX) / MapRoute.Period) + Margin, 0, Count - 1);
+
+    private static Lazy<MapTile> Slot(int index)
+    {
+        lock (Tiles)
+        {
+            return Tiles[index] ??= new Lazy<MapTile>(() => Build(index));
+        }
+    }
 
     private static MapTile Build(int index)
     {

@@ -89,7 +89,7 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
         return _shown?.Area ?? default;
     }
 
-    /// <summary>Where the next bake goes. Both pairs of maps are made when first needed.</summary>
+    /// <summary>Where the next bake goes, made for each bake and shown once it is done.</summary>
     private LightMaps Spare => _spare ??= new(device.Quality);
 
     /// <summary>The point on the ground that the camera looks at, or one a little ahead if it looks at the horizon.</summary>
@@ -132,7 +132,10 @@ internal sealed class BakedLight(Device device, TextureCache textures, Scenery s
         {
             if (!_steps.MoveNext())
             {
-                (_shown, _spare, _steps) = (_spare, _shown, null);
+                // The maps shown until now and the working space wait for the next bake, which may be long in coming.
+                _shown?.Dispose();
+                (_shown, _spare, _steps) = (_spare, null, null);
+                _baker.Free();
                 return;
             }
 

@@ -36,23 +36,37 @@ internal sealed unsafe class LightBaker(Device device, TextureCache textures)
             yield return () => Blur(SharpSun, maps.Sun, strip, _blurSun, new Vector3(1, 0.45f, 0) / maps.Sun.Width);
         }
 
+        // Each piece of working space goes as soon as its part of the bake is done.
         foreach (int share in Enumerable.Range(0, CasterShares))
         {
-            yield return () => DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, casters, share);
+            yield return () =>
+            {
+                Free(ref _sharpSun);
+                DrawCasters(maps.Ground, _groundCasters, Vector2.Zero, uniforms, casters, share);
+            };
         }
 
         yield return () => Blur(maps.Ground, HalfBlurredGround, Rect.Unit, _blurGround, new Vector3(texel, 0, 0));
         yield return () =>
             Blur(HalfBlurredGround, maps.Ground, Rect.Unit, _finishGround, new Vector3(0, texel, lighting.ContactShade));
-        yield return () => DrawLamps(maps.Ground, lamps, uniforms);
+        yield return () =>
+        {
+            Free(ref _halfBlurredGround);
+            DrawLamps(maps.Ground, lamps, uniforms);
+        };
     }
 
-    /// <summary>Frees the working space until the next bake.</summary>
+    /// <summary>Frees the working space until the next bake, also that of a bake cut short.</summary>
     public void Free()
     {
-        _sharpSun?.Dispose();
-        _halfBlurredGround?.Dispose();
-        (_sharpSun, _halfBlurredGround) = (null, null);
+        Free(ref _sharpSun);
+        Free(ref _halfBlurredGround);
+    }
+
+    private static void Free(ref Surface? surface)
+    {
+        surface?.Dispose();
+        surface = null;
     }
 
     private void DrawCasters(

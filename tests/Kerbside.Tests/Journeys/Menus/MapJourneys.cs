@@ -125,6 +125,34 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void TheLandscapeLeftFarBehindGoesWithItsSignsAndIsMadeAgainWhenTheCameraReturns()
+    {
+        using var game = OnMap(Profile.AfterTutorial);
+        var scenery = Assert.Single(Scenes.FindAll<MapScenery>());
+        var (tiles, signs) = ShownAt(CameraLevelMap.MinX);
+        Assert.NotEmpty(signs);
+
+        var atTheEnd = ShownAt(CameraLevelMap.MaxX);
+        Assert.Empty(tiles.Intersect(atTheEnd.Tiles));
+        Assert.Empty(signs.Intersect(atTheEnd.Signs));
+
+        var back = ShownAt(CameraLevelMap.MinX);
+        Assert.Subset(tiles.ToHashSet(), back.Tiles.ToHashSet());
+        Assert.Equal(signs, back.Signs);
+
+        // Every tile in the scene is whole, and nothing of a tile that went is left behind.
+        (int[] Tiles, string[] Signs) ShownAt(float x)
+        {
+            game.ScrollMapTo(x);
+            game.Run(0.2f);
+            int[] shown = [.. scenery.Tiles];
+            var land = scenery.Node.GetAllInChildren<MeshRenderer>().Where(part => part.Node.Name == "Land");
+            Assert.Equal(shown.Length, land.Count());
+            return (shown, [.. scenery.Node.GetAllInChildren<TextRenderer>().Select(sign => sign.Value).Order()]);
+        }
+    }
+
+    [Fact]
     public void ALockedChapterListsLevelsToReplayAndDropsThoseWithAllTheirStars()
     {
         const string list = "UIWindow/LevelPart/LevelList/Viewport/Content";
