@@ -14,19 +14,24 @@ internal sealed class Atlas(IUiTextures textures)
     private const int WhiteSize = 4;
     private const int ShelfStep = 8;
 
-    /// <summary>Pixels of texture memory; past it, whatever is still in use is painted afresh.</summary>
-    private const long Budget = 12L * PageSize * PageSize;
+    /// <summary>
+    /// Pages' worth of texture memory at a 1280x720 picture, past which whatever is still in use is painted afresh.
+    /// Rasters grow with the square of the picture's height, and so does the budget.
+    /// </summary>
+    private const float LeastPages = 2;
+    private const float LeastPagesHeight = 720f / 1080;
 
     private readonly List<uint> _pages = [];
     private readonly List<uint> _singles = [];
     private readonly List<Shelf> _shelves = [];
     private int _freeTop = PageSize;
     private long _pixels;
+    private long _budget = (long)(LeastPages * PageSize * PageSize);
 
     /// <summary>A spot that is white on every page, so that plain colour can join any page's batch.</summary>
     public static Rect WhiteUv => new(WhiteSize / 2f / PageSize, WhiteSize / 2f / PageSize, 0, 0);
 
-    public bool IsOverBudget => _pixels > Budget;
+    public bool IsOverBudget => _pixels > _budget;
 
     /// <summary>A clear bitmap for a picture of this size and its margin.</summary>
     public static SKBitmap NewBitmap(int width, int height)
@@ -49,6 +54,17 @@ internal sealed class Atlas(IUiTextures textures)
         return new Patch(texture, new Vector2(width - 2 * Margin, height - 2 * Margin), Rect.FromCorners(
             new Vector2(x + Margin, y + height - Margin) / textureSize,
             new Vector2(x + width - Margin, y + Margin) / textureSize));
+    }
+
+    /// <summary>
+    /// Sets the budget after everything in sight was painted afresh: the least for the picture's scale, and never less
+    /// than a page beyond what is in sight, so that a screen that needs more is not painted afresh frame after frame.
+    /// </summary>
+    /// <param name="pixelScale">Real pixels to a logical one.</param>
+    public void LeaveRoom(float pixelScale)
+    {
+        float scale = Math.Max(1, pixelScale / LeastPagesHeight);
+        _budget = Math.Max((long)(LeastPages * scale * scale * PageSize * PageSize), _pixels + (long)PageSize * PageSize);
     }
 
     public void Clear()

@@ -28,7 +28,8 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
     public UiMesh Paint(int width, int height)
     {
         float pixelScale = (float)height / Screen.Height;
-        if (pixelScale != _pixelScale || _atlas.IsOverBudget)
+        bool isAfresh = pixelScale != _pixelScale || _atlas.IsOverBudget;
+        if (isAfresh)
         {
             DropRasters();
         }
@@ -46,6 +47,11 @@ public sealed partial class UiPainter(IUiTextures textures) : IDisposable
             {
                 Visit(canvas.Node, Flatten(canvas.Node.Parent?.WorldMatrix ?? Matrix4x4.Identity) * worldToPixels, 1);
             }
+        }
+
+        if (isAfresh)
+        {
+            _atlas.LeaveRoom(pixelScale);
         }
 
         return _mesh;

@@ -3,7 +3,10 @@ namespace Kerbside.Tests;
 [Collection(Counting.Name)]
 public sealed class UiPainterTests : UiScene
 {
-    private readonly UiPainter _painter = new(new NoTextures());
+    private readonly NoTextures _textures = new();
+    private readonly UiPainter _painter;
+
+    public UiPainterTests() => _painter = new(_textures);
 
     [Fact]
     public void ABusyScreenIsAFewBatchesAndThenNeitherAllocatesNorPaintsAgain()
@@ -31,6 +34,33 @@ public sealed class UiPainterTests : UiScene
         sampler.Root.Add(new UiGroup { Opacity = 0 });
         counter.Enabled = false;
         Assert.Equal(0, Paint().Vertices.Length);
+    }
+
+    [Fact]
+    public void RastersOutOfSightGoOnceThePagesFillButAScreenThatNeedsMoreIsPaintedOnlyOnce()
+    {
+        // Large glyphs, all on top of each other in the middle, and all different.
+        var glyphs = Enumerable.Range(0, 250)
+            .Select(index => Box(400, 400).Add(new Text { Value = $"{(char)('A' + index % 26)}", FontSize = 300 + index, Wraps = false }))
+            .ToList();
+        Game.Step();
+        Paint();
+        int painted = _painter.RasterCount;
+        Paint();
+        Paint();
+        Assert.Equal(painted, _painter.RasterCount);
+        Assert.Equal(0, _textures.Deleted);
+
+        // One glyph in sight at a time, each new: those gone from sight are let go long before the memory runs out.
+        glyphs.ForEach(glyph => glyph.Enabled = false);
+        for (int step = 0; step < 300 && _textures.Deleted == 0; step++)
+        {
+            glyphs[0].Enabled = true;
+            glyphs[0].FontSize = 500 + step;
+            Paint();
+        }
+
+        Assert.NotEqual(0, _textures.Deleted);
     }
 
     [Theory]
@@ -65,7 +95,9 @@ public sealed class UiPainterTests : UiScene
 
         public void Upload(uint id, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) { }
 
-        public void Delete(uint id) { }
+        public int Deleted { get; private set; }
+
+        public void Delete(uint id) => Deleted++;
 
         public uint IdOf(Texture texture) => uint.MaxValue;
     }
