@@ -74,8 +74,10 @@ public sealed unsafe partial class WorldRenderer
             Present(_screen!, picture);
         }
 
-        _surfaces.Meshes.EndFrame();
-        Textures.Entries.EndFrame();
+        if (_surfaces.Meshes.EndFrame() | Textures.Entries.EndFrame())
+        {
+            NativeHeap.GiveBackSoon();
+        }
     }
 
     private static bool CoversScreen(Camera camera) =>

@@ -34,28 +34,27 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames) : IDisposable
         return value;
     }
 
-    public void EndFrame()
-    {
-        if (++_frame % SweepInterval == 0)
-        {
-            FreeIdle(atMost: int.MaxValue);
-        }
-    }
+    /// <summary>Returns whether anything was freed.</summary>
+    public bool EndFrame() => ++_frame % SweepInterval == 0 && FreeIdle(atMost: int.MaxValue);
 
     /// <summary>Frees all that the last frame did not use.</summary>
     public void Trim() => FreeIdle(atMost: 1);
 
     public void Dispose() => FreeIdle(atMost: -1);
 
-    private void FreeIdle(int atMost)
+    private bool FreeIdle(int atMost)
     {
+        bool freed = false;
         foreach (var (key, entry) in _entries)
         {
             if (_frame - entry.Used > Math.Min(entry.IdleFrames, atMost))
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);
+                freed = true;
             }
         }
+
+        return freed;
     }
 }

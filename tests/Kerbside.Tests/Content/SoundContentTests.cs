@@ -60,5 +60,29 @@ public sealed class SoundContentTests
         Assert.All(left.Zip(expected), pair => Assert.InRange(pair.First - pair.Second * gain, -1.5f, 1.5f));
     }
 
+    /// <summary>A signal is kept in fewer bits than it was made in, scaled to its own peak, be that faint or loud.</summary>
+    [Theory]
+    [InlineData(1e-4f)]
+    [InlineData(1f)]
+    [InlineData(40f)]
+    public void AKeptSignalIsMixedAsFaithfullyHoweverLoudItIs(float peak)
+    {
+        const float seconds = 0.4f;
+        float[] signal = Signal.Of(seconds, time => peak * MathF.Sin(time * 900) * MathF.Sin(time * 7));
+        float[] silence = new float[signal.Length];
+        var loop = Tape.LoopOnDemand("Peak", seconds, loudness: -12, tape =>
+        {
+            tape.Add(silence, level: 0.5f);
+            tape.Add(signal, pan: -1);
+        });
+
+        short[] samples = loop.Load().ToArray();
+        float[] left = [.. samples.Where((_, i) => i % 2 == 0).Select(sample => (float)sample)];
+        float gain = left.Max(Math.Abs) / signal.Max(Math.Abs);
+        Assert.InRange(left.Max(Math.Abs), 10_000, short.MaxValue);
+        Assert.All(left.Zip(signal), pair => Assert.InRange(pair.First - pair.Second * gain, -1.5f, 1.5f));
+        Assert.All(samples.Where((_, i) => i % 2 == 1), sample => Assert.InRange(sample, -1, 1));
+    }
+
     private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Load().ToArray(), sample => sample / 32767f);
 }

@@ -70,11 +70,13 @@ internal sealed partial class Tape
                     {
                         // Only now: the block of a stroke that is over may have been freed.
                         var signal = _tape._reel[stroke.Signal];
+                        var sides = stroke.Sides * stroke.Signal.Step;
+                        float room = stroke.Level * stroke.Room * stroke.Signal.Step;
                         for (int i = from; i < to; i++)
                         {
                             float sample = signal[(int)(first + i)];
-                            frames[i] += stroke.Sides * sample;
-                            toRoom[i] += sample * stroke.Level * stroke.Room;
+                            frames[i] += sides * sample;
+                            toRoom[i] += sample * room;
                         }
                     }
 

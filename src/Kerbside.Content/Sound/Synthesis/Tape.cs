@@ -174,7 +174,8 @@ internal sealed partial class Tape : IDisposable
     /// <summary>A mono signal kept on a tape.</summary>
     /// <param name="Block">Of the tape's reel.</param>
     /// <param name="Offset">Within the block.</param>
-    public readonly record struct Take(int Block, int Offset, int Length);
+    /// <param name="Step">What one step of a kept sample stands for.</param>
+    public readonly record struct Take(int Block, int Offset, int Length, float Step);
 
     /// <param name="Signal">What is added.</param>
     /// <param name="Start">The frame of its first sample, within a loop.</param>

@@ -6,15 +6,13 @@ namespace Kerbside.Content;
 /// </summary>
 public sealed class Site
 {
-    private readonly Lazy<Model> _model;
-    private readonly Lazy<Model>? _roof;
+    private readonly Action<ModelBuilder> _shape;
+    private readonly Lock _building = new();
+    private Model? _model;
+    private Model? _roof;
 
-    internal Site(GamingSceneType scene, string name, SiteKind kind, Action<ModelBuilder> shape)
-    {
-        (Scene, Name, Kind) = (scene, name, kind);
-        _model = new(() => ModelBuilder.Make(name, LightsOn, shape));
-        _roof = kind == SiteKind.Deck ? new(() => ModelBuilder.Make(name, LightsOn, ParkingDeck.Roof)) : null;
-    }
+    internal Site(GamingSceneType scene, string name, SiteKind kind, Action<ModelBuilder> shape) =>
+        (Scene, Name, Kind, _shape) = (scene, name, kind, shape);
 
     /// <summary>The clear width (X) and length (Z) of the road that crosses a street.</summary>
     public static Vector2 CrossStreet => new(12, 64);
@@ -39,13 +37,40 @@ public sealed class Site
     /// <summary>Whether it is dim enough here for lamps to burn.</summary>
     public bool LightsOn => Scene == GamingSceneType.CityDusk_18X18 || Kind == SiteKind.Deck;
 
-    /// <summary>Built on first use.</summary>
-    public Model Model => _model.Value;
+    /// <summary>Built on first use, and again after <see cref="LetModelGo"/>.</summary>
+    public Model Model
+    {
+        get
+        {
+            lock (_building)
+            {
+                return _model ??= ModelBuilder.Make(Name, LightsOn, _shape);
+            }
+        }
+    }
 
     /// <summary>What only the cab view shows overhead.</summary>
-    public Model? Roof => _roof?.Value;
+    public Model? Roof
+    {
+        get
+        {
+            lock (_building)
+            {
+                return Kind == SiteKind.Deck ? _roof ??= ModelBuilder.Make(Name, LightsOn, ParkingDeck.Roof) : null;
+            }
+        }
+    }
 
     public float HeightAt(float x, float z) => Dunes?.HeightAt(x, z) ?? 0;
+
+    /// <summary>Frees the models once nothing shows them, for when the game has moved to another scene.</summary>
+    internal void LetModelGo()
+    {
+        lock (_building)
+        {
+            (_model, _roof) = (null, null);
+        }
+    }
 
     public override string ToString() => Name;
 

@@ -1,6 +1,10 @@
 namespace Kerbside.Content;
 
-/// <summary>On a scene's root: shows the site that the level asks for, and builds it when it is first wanted.</summary>
+/// <summary>
+/// On a scene's root: shows the site that the level asks for, and builds it when it is first wanted. The scenes are all
+/// kept, so those that are put away let their sites go once a level asks for a site of another scene; each site of a
+/// scene costs a few megabytes, and the scenes together would hold them all.
+/// </summary>
 public sealed class SiteStage(GamingSceneType scene) : Component
 {
     /// <summary>The child that the game switches on for the cab view.</summary>
@@ -8,6 +12,7 @@ public sealed class SiteStage(GamingSceneType scene) : Component
 
     private static readonly PerGame<Site?> Wanted = new();
     private static readonly PerGame<List<SiteStage>> Running = new(() => []);
+    private static readonly PerGame<List<SiteStage>> Holding = new(() => []);
 
     private readonly Dictionary<Site, Node[]> _built = [];
 
@@ -16,17 +21,32 @@ public sealed class SiteStage(GamingSceneType scene) : Component
 
     public Site? Shown { get; private set; }
 
+    private GamingSceneType Scene => scene;
+
     /// <summary>Turns the site's scene to it: at once if that scene is active, otherwise when it becomes so.</summary>
     public static void Select(Site site)
     {
         Wanted.Value = site;
+        foreach (var stage in Holding.Value.Where(stage => !stage.IsRunning && stage.Scene != site.Scene).ToList())
+        {
+            stage.LetGo();
+        }
+
+        foreach (var other in Sites.All.Where(other => other.Scene != site.Scene))
+        {
+            other.LetModelGo();
+        }
+
         Running.Value.ForEach(stage => stage.ShowWanted());
     }
 
     protected override void OnEnable()
     {
         Running.Value.Add(this);
-        ShowWanted();
+        if (!ShowWanted() && _built.Count == 0 && Shown is { } last)
+        {
+            Show(last);
+        }
     }
 
     /// <summary>Not before now, so that a level made in the same frame spares us building a site that nobody sees.</summary>
@@ -38,14 +58,35 @@ public sealed class SiteStage(GamingSceneType scene) : Component
 
         // A roof left over from the cab view would be in the way of the next preview.
         Node.Find(RoofHolder)?.SetActive(false);
+        if (Wanted.Value is { } site && site.Scene != scene)
+        {
+            LetGo();
+        }
     }
 
-    private void ShowWanted()
+    protected override void OnDestroy() => Holding.Value.Remove(this);
+
+    private bool ShowWanted()
     {
         if (Wanted.Value is { } site && site.Scene == scene)
         {
             Show(site);
+            return true;
         }
+
+        return false;
+    }
+
+    /// <summary>Until the scene is shown again, which builds the site that it showed last.</summary>
+    private void LetGo()
+    {
+        foreach (var node in _built.Values.SelectMany(nodes => nodes))
+        {
+            node.DestroyNow();
+        }
+
+        _built.Clear();
+        Holding.Value.Remove(this);
     }
 
     private void Show(Site site)
@@ -54,6 +95,10 @@ public sealed class SiteStage(GamingSceneType scene) : Component
         if (!_built.ContainsKey(site))
         {
             _built[site] = Build(site);
+            if (!Holding.Value.Contains(this))
+            {
+                Holding.Value.Add(this);
+            }
         }
 
         foreach (var (built, nodes) in _built)

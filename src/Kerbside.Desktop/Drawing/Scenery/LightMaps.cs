@@ -8,9 +8,14 @@ internal sealed class LightMaps(Quality quality) : IDisposable
     // Metres of ground below the centre that the sun map can still tell apart.
     private const float DepthBelow = 24;
 
-    public Surface Sun { get; } = new(quality.SunMapSize, quality.SunMapSize, Gl.Rg16);
+    private Surface? _sun;
+    private Surface? _ground;
 
-    public Surface Ground { get; } = new(GroundMapSize, GroundMapSize);
+    /// <summary>Made when the bake first draws into it, so that a new pair costs nothing until then.</summary>
+    public Surface Sun => _sun ??= new(quality.SunMapSize, quality.SunMapSize, Gl.Rg16);
+
+    /// <summary>Made when the bake reaches it, by which time the sun's working space has been freed.</summary>
+    public Surface Ground => _ground ??= new(GroundMapSize, GroundMapSize);
 
     public Vector3 Centre { get; private set; }
 
@@ -19,8 +24,8 @@ internal sealed class LightMaps(Quality quality) : IDisposable
 
     public void Dispose()
     {
-        Sun.Dispose();
-        Ground.Dispose();
+        _sun?.Dispose();
+        _ground?.Dispose();
     }
 
     public void PlaceAt(Vector3 focus, float side)

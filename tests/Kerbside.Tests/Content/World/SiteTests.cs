@@ -23,6 +23,45 @@ public sealed class SiteTests
         }
     }
 
+    /// <summary>The scenes are all kept, and each site of theirs costs a few megabytes.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoredSceneLetsItsSiteGoOnceALevelOfAnotherSceneBeginsAndBuildsItAgainWhenShown(bool putAwayFirst)
+    {
+        using var game = TestGame.Empty();
+        var town = Sites.All[0];
+        var mall = Sites.All.First(site => site.Scene != town.Scene);
+        var first = Resources.Require<Template>($"Scenes/{town.Scene}").Instantiate();
+        var second = Resources.Require<Template>($"Scenes/{mall.Scene}").Instantiate();
+        first.SetActive(true);
+        new Node("Level").Add(new SiteAnchor(town));
+        var model = town.Model;
+        Assert.NotEmpty(first.GetAllInChildren<MeshRenderer>());
+
+        // A scene keeps its site while it is put away for the map, and until a level of another scene has begun.
+        if (putAwayFirst)
+        {
+            first.SetActive(false);
+            Assert.NotEmpty(first.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        }
+
+        second.SetActive(true);
+        new Node("Level").Add(new SiteAnchor(mall));
+        first.SetActive(false);
+        Assert.Empty(first.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        Assert.NotSame(model, town.Model);
+        Assert.NotEmpty(second.GetAllInChildren<MeshRenderer>());
+
+        second.SetActive(false);
+        first.SetActive(true);
+        Assert.Equal(town.Name, Assert.Single(first.GetAllInChildren<Lighting>()).Node.Name);
+        new Node("Level").Add(new SiteAnchor(town));
+        Assert.Equal(town.Name, Assert.Single(first.GetAllInChildren<Lighting>()).Node.Name);
+        Assert.NotEmpty(first.GetAllInChildren<MeshRenderer>());
+        Assert.Empty(second.GetAllInChildren<MeshRenderer>(includeInactive: true));
+    }
+
     [Fact]
     public void TheDecksRoofIsTheScenesTopAndCannotBeSeenFromAbove()
     {
